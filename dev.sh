@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# The developers' tools. Without arguments it lists them.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+
+# The verbs that play or measure the game need an optimised build.
+case "${1:-}" in
+  playthrough | bench | monkey | sounds) configuration=release ;;
+  *) configuration=debug ;;
+esac
+
+log=$(dotnet build "$root/tools/Simmerix.Dev" -c "$configuration" -v quiet --nologo 2>&1) || { echo "$log" >&2; exit 1; }
+exec dotnet "$root/artifacts/bin/Simmerix.Dev/$configuration/Simmerix.Dev.dll" "$@"

@@ -1,0 +1,85 @@
+namespace Simmerix.Engine;
+
+// What a host calls to run the game.
+public static partial class Stage
+{
+    public static void Boot(Platform platform, Action start)
+    {
+        Platform = platform;
+        Log.Sink = platform.Logger;
+        Time = new GameTime(platform.Clock);
+        Random = new Dice(platform.Seed);
+        Settings = new StoredSettings(platform.Files);
+        Mailbox = new Mailbox();
+        Http = new WebClient(platform.Network, Mailbox);
+        Scheduler = new Scheduler();
+        Root = Node.NewRoot();
+        Finder = new NodeFinder(Root);
+        Input = new Input(Root);
+        Log.Guard(start);
+        LoadRequestedScene();
+    }
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public static void Step()
+    {
+        Time.Advance();
+        Input.Dispatch();
+        Mailbox.Deliver();
+        Scheduler.Step();
+        LoadRequestedScene();
+    }
+
+    public static void Draw(DrawList list) => list.Collect(Root);
+
+    public static void Focus(bool focused)
+    {
+        if (!focused)
+            Input.CancelPress();
+        Broadcast(node => node.RaiseFocus(focused));
+    }
+
+    public static void Pause(bool paused)
+    {
+        Broadcast(node => node.RaisePause(paused));
+        Settings.Save();
+    }
+
+    /// <summary>Runs the quit handlers. The game takes no further step.</summary>
+    public static void Shutdown()
+    {
+        RaiseSceneEnding();
+        Broadcast(node => node.RaiseQuit());
+        Settings.Save();
+        Http.Dispose();
+    }
+
+    private static void Broadcast(Action<Node> raise)
+    {
+        foreach (var node in Root.Descendants().Where(node => node.IsActiveInTree).ToList())
+            Log.Guard(node, raise);
+    }
+
+    private static void RaiseSceneEnding()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(SceneEnding))
+            Log.Guard(handler);
+    }
+
+    private static void LoadRequestedScene()
+    {
+        if (nextScene is not { } build)
+            return;
+        nextScene = null;
+        if (Scene is not null)
+            RaiseSceneEnding();
+        Scene?.Destroy();
+        Log.Guard(build, static build =>
+        {
+            Scene = build();
+            Root.Insert(0, Scene);
+        });
+        // The new scene is drawn this frame, so let it arrange itself first.
+        Scheduler.RunStartHandlers();
+    }
+}

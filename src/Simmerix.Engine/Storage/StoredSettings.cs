@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Simmerix.Engine;
+
+/// <summary>Small values kept as text between runs. One that does not parse as the type asked for counts as absent.</summary>
+public sealed class StoredSettings
+{
+    public const string FileName = "settings.json";
+
+    private readonly DataFolder files;
+    private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    private bool unsaved;
+    private bool mustNotOverwrite;
+
+    public StoredSettings(DataFolder files)
+    {
+        this.files = files;
+        if (files.Exists(FileName))
+            Load();
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => Get<int>(key) ?? fallback;
+    public long GetLong(string key, long fallback = 0) => Get<long>(key) ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Get<float>(key) ?? fallback;
+    public bool GetBool(string key, bool fallback = false) => Get<bool>(key) ?? fallback;
+
+    public T? Get<T>(string key) where T : struct, IParsable<T> =>
+        T.TryParse(values.GetValueOrDefault(key), null, out var value) ? value : null;
+
+    public void Set(string key, string value)
+    {
+        unsaved |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public void Set(string key, long value) => Set(key, value.ToString());
+    public void Set(string key, float value) => Set(key, value.ToString());
+
+    /// <summary>Stores "True" or "False".</summary>
+    public void Set(string key, bool value) => Set(key, value.ToString());
+
+    public void Delete(string key) => unsaved |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        unsaved = true;
+    }
+
+    /// <summary>Writes any changes. If the disk refuses they stay in memory for the next try.</summary>
+    public void Save()
+    {
+        if (!unsaved || mustNotOverwrite)
+            return;
+        try
+        {
+            files.WriteText(FileName, new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
+            unsaved = false;
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"The settings could not be saved: {failure.Message}");
+        }
+    }
+
+    private void Load()
+    {
+        try
+        {
+            var stored = Json.ParseObject(files.ReadText(FileName));
+            foreach (var (key, _) in stored)
+                values[key] = stored.GetString(key);
+        }
+        catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"The settings could not be read: {failure.Message}");
+            SetAside();
+        }
+    }
+
+    private void SetAside()
+    {
+        try
+        {
+            files.SetAside(FileName);
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            mustNotOverwrite = true;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Simmerix.Game;
+
+/// <summary>Where a host enters the game.</summary>
+public static class GameStart
+{
+    /// <summary>Places what outlives every scene and opens the splash.</summary>
+    public static void Run(GameConfig config)
+    {
+        GameConfig.Current = config;
+        Scenes.Load(Scenes.Splash);
+    }
+}
