@@ -13,6 +13,8 @@ public sealed record GameConfig
 
     public required FeatureSwitches Features { get; init; }
     public required DeviceSettings Device { get; init; }
+    public required SiblingGames SiblingGames { get; init; }
+    public required InternetCheck InternetCheck { get; init; }
 }
 
 /// <summary>Complete features that can be switched off.</summary>

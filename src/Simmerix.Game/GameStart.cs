@@ -7,6 +7,7 @@ public static class GameStart
     public static void Run(GameConfig config)
     {
         GameConfig.Current = config;
+        Stage.Keep(new GameData());
         Scenes.Load(Scenes.Splash);
     }
 }

@@ -1,0 +1,8 @@
+namespace Simmerix.Game.Daily;
+
+/// <summary>The fortune wheel's reward popup.</summary>
+public sealed partial class SpinRewardScreen : Node
+{
+    public static SpinRewardScreen? Instance { get; set; }
+    public void OkPressed() { }
+}

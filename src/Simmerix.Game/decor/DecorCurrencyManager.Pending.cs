@@ -1,0 +1,4 @@
+namespace Simmerix.Game.Decor;
+
+/// <summary>The balances as the decoration rooms see them.</summary>
+public sealed partial class DecorCurrencyManager;

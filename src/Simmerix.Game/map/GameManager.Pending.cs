@@ -1,0 +1,12 @@
+namespace Simmerix.Game.Map;
+
+/// <summary>The map's navigator, which opens and closes its popups.</summary>
+public sealed partial class GameManager : Node
+{
+    public static GameManager? Instance { get; set; }
+    public Node? SpinRewardPanel { get; set; }
+    public void OnBackPressed() { }
+    public void OpenShopPanel(int tab) { }
+    public void OpenGetEnergyPanel() { }
+    public void OpenAlertPanel(string title, string message, bool showAd) { }
+}

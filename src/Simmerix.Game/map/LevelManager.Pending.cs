@@ -1,0 +1,8 @@
+namespace Simmerix.Game.Map;
+
+/// <summary>The map's level panel.</summary>
+public sealed partial class LevelManager : Node
+{
+    public static LevelManager? Instance { get; set; }
+    public void Reset() { }
+}

@@ -1,0 +1,9 @@
+namespace Simmerix.Game.Online;
+
+/// <summary>The login to the social network.</summary>
+public sealed partial class FacebookLoginScript : Node
+{
+    public static FacebookLoginScript? instance;
+    public bool IsFBLogin() => false;
+    public void StartFacebookInit() { }
+}

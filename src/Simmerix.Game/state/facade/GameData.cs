@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Simmerix.Game.State;
+
+/// <summary>Owns the player's record for the whole run; every subsystem reads and changes it through here.</summary>
+public sealed partial class GameData : Singleton<GameData>
+{
+    public const string SaveFileName = "Simmerix.json";
+
+    /// <summary>Seconds between closing the curtain and loading a scene.</summary>
+    public const float OpeningTime = 1.5f;
+
+    /// <summary>Seconds that the curtain takes to open on arriving in a scene.</summary>
+    public const float ClosingTime = 0.5f;
+
+    /// <summary>Nothing may touch the record before this is set.</summary>
+    public static bool loadedGameData;
+
+    public static bool isDebugOn;
+    public static bool IsPaused;
+
+    /// <summary>Closing popups shrink away first, where otherwise they are hidden at once.</summary>
+    public static bool RemoveScaleDown;
+
+    public static string dataPath = "";
+    public static DecorCurrencyManager? decorCurrencyManager;
+
+    public readonly GAME_DATA gameData;
+    public readonly List<int> maxLevels;
+    public readonly List<int> maxUnlockedLevels;
+    public readonly List<int> maxUnlockedSubLevels;
+
+    /// <summary>First-time tutorials are enabled.</summary>
+    public bool FTUE = true;
+
+    private readonly SaveFile file = new(SaveFileName);
+    private bool fileConsulted;
+
+    public GameData()
+    {
+        var design = PlayerDesign.Shipped;
+        gameData = new GAME_DATA(design, new AvatarData(OutfitCatalogue.Shipped));
+        maxLevels = [.. design.Locations.Select(location => location.Levels)];
+        maxUnlockedLevels = [.. design.Locations.Select(location => location.OpenLevels)];
+        maxUnlockedSubLevels = [.. design.Locations.Select(location => location.OpenSubLevels)];
+    }
+
+    public static int getRandom(int min, int max) => Stage.Random.Range(min, max);
+
+    /// <summary>Writes the record to its file and, for a player who is logged in, queues its upload.</summary>
+    public void saveData()
+    {
+        // Until the file has been read, the record holds defaults that must not replace a real save.
+        if (!fileConsulted || !file.Save(gameData.getJsonObject().ToCompactText()))
+            return;
+        if (FacebookEnable && IsLoggedIn)
+        {
+            HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.STORE_DATA_API);
+            HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_GAMEDATA);
+        }
+    }
+
+    /// <summary>False, with the record untouched, when the file is missing or cannot be read.</summary>
+    public bool loadData()
+    {
+        var loaded = file.Load(gameData);
+        fileConsulted = true;
+        if (loaded)
+            gameData.BringIntoRange();
+        return loaded;
+    }
+
+    /// <summary>Restores a record fetched from the profile server. A text that is no record changes nothing.</summary>
+    public void SetGameData(string text)
+    {
+        try
+        {
+            gameData.setJsonObject(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Caught Exception :{error.Message}");
+            return;
+        }
+
+        gameData.BringIntoRange();
+        Log.Info("Fetched User Start Game     ----");
+        Log.Guard(setFBReward);
+        // The answer may arrive in a kitchen or a room, where there is no map to refresh.
+        if (LevelManager.Instance is { IsAlive: true } levelPanel)
+            Log.Guard(levelPanel.Reset);
+        FacebookAutoGameStartEnable = AppleAutoGameStartEnable = false;
+        saveData();
+    }
+}
