@@ -27,7 +27,8 @@ public sealed class DrawList
     public void AddRectangle(Rect area, Color color, Color farColor, FillFrom from) =>
         Add(new DrawCommand { Area = area, FarColor = farColor * context.Color, From = from }, Matrix3x2.Identity, color);
 
-    internal void Collect(Node root)
+    /// <summary>Replaces the list with what a node and everything below it show.</summary>
+    public void Collect(Node root)
     {
         commands.Clear();
         order.Clear();

@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Simmerix.Desktop;
+
+/// <summary>Glyphs of one font, or an icon, at an offset in its word.</summary>
+public sealed record Piece(float X, Face? Face, ushort[] Glyphs, SKPoint[] Points, Picture? Icon);
+
+/// <summary>What a line is never broken inside, measured at the shaping size.</summary>
+public sealed record Word(List<Piece> Pieces, float Width, float SpaceAfter);
+
+/// <summary>Cuts a paragraph into words and shapes each, falling back from font to font.</summary>
+public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
+{
+    public const float IconSize = FontShelf.ShapingSize * 1.05f;
+
+    private const float SpaceWidth = FontShelf.ShapingSize * 0.24f;
+    private const string Ideographs = @"\u3000-\u30ff\u3400-\u9fff\uff00-\uffef";
+
+    // Japanese breaks between any two signs, except that these never begin a line.
+    private const string Clinging = "、。！？）」』ーぁぃぅぇぉっゃゅょァィゥェォッャュョ…!?";
+
+    public List<Word> Shape(string paragraph, string font) =>
+        [.. Words().Matches(paragraph).Select(match => ShapeWord(match.Groups[1].Value, match.Groups[2].Length, font))];
+
+    private Word ShapeWord(string word, int spaces, string font)
+    {
+        var pieces = new List<Piece>();
+        var x = 0f;
+        foreach (var part in Icons().Split(word).Where(part => part.Length > 0))
+        {
+            if (Icons().IsMatch(part))
+            {
+                pieces.Add(new Piece(x, null, [], [], content.Picture(part[2..^2])));
+                x += IconSize;
+                continue;
+            }
+
+            foreach (var (face, run) in Runs(part, font))
+            {
+                var shaped = face.Shaper.Shape(run.ToString(), face.Font);
+                pieces.Add(new Piece(x, face, [.. shaped.Codepoints.Select(glyph => (ushort)glyph)], shaped.Points, null));
+                x += shaped.Width;
+            }
+        }
+
+        return new Word(pieces, x, spaces * SpaceWidth);
+    }
+
+    private List<(Face Face, StringBuilder Text)> Runs(string text, string font)
+    {
+        var runs = new List<(Face Face, StringBuilder Text)>();
+        foreach (var letter in text.EnumerateRunes())
+        {
+            var joinsLast = runs.Count > 0 && Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var face = joinsLast ? runs[^1].Face : fonts.FaceFor(letter, font);
+            if (runs.Count == 0 || runs[^1].Face != face)
+                runs.Add((face, new StringBuilder()));
+            runs[^1].Text.Append(letter.ToString());
+        }
+
+        return runs;
+    }
+
+    // French sets a space before some marks, and they stay with their word.
+    [GeneratedRegex($@"([「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[{Clinging}]*|[^ {Ideographs}]+(?: [!?:;%»]+)?[{Clinging}]*)( *)")]
+    private static partial Regex Words();
+
+    [GeneratedRegex(@"(\[\[[\w/-]+\]\])")]
+    private static partial Regex Icons();
+}
