@@ -12,6 +12,7 @@ public sealed record GameConfig
     public required int MaxAreaOpen { get; init; }
 
     public required FeatureSwitches Features { get; init; }
+    public required HindiFontSettings HindiFont { get; init; }
     public required DeviceSettings Device { get; init; }
     public required SiblingGames SiblingGames { get; init; }
     public required InternetCheck InternetCheck { get; init; }

@@ -8,6 +8,7 @@ public sealed partial class CustomAnalytics : Singleton<CustomAnalytics>
     public static bool IsAnalyticsStarted { get; set; }
     public static bool IsShowingAd { get; set; }
     public void GameStarted() { }
+    public void logGameLanguageSelectedEvent(string lang) { }
     public void LocationCompleted(int areaIndex) { }
     public void LocationStarsAchieved(int areaIndex) { }
     public void DecorationUsed(string name) { }

@@ -8,15 +8,32 @@ namespace Simmerix.Game.Presentation;
 /// </summary>
 public static partial class StringConstant
 {
+    private static readonly Dictionary<string, string> Loaded = [];
     private static readonly Dictionary<string, string> Composed = [];
 
     /// <summary>The player's language while English is forced, else empty.</summary>
-    public static string FontBackUp { get; private set; } = "";
+    public static string FontBackUp { get; internal set; } = "";
 
     /// <summary>Set by every reload; the map clears it once its labels are refreshed.</summary>
     public static bool LangChanged { get; set; }
 
-    public static void reloadText() => LangChanged = true;
+    /// <summary>Switches every text, the rooms' included, to the selected language. An unknown language changes nothing.</summary>
+    public static void reloadText()
+    {
+        try
+        {
+            var keys = LocalizationManager.Keys;
+            Loaded.Clear();
+            Composed.Clear();
+            foreach (var key in keys)
+                Loaded[key] = LocalizationManager.Localize(key, convert: true);
+            LangChanged = true;
+        }
+        catch (KeyNotFoundException missing)
+        {
+            Log.Warning(missing.Message);
+        }
+    }
 
     public static string getFont() => Localise.Instance.getFont();
 
@@ -26,14 +43,31 @@ public static partial class StringConstant
 
     public static string GetPerCentageText() => Percent;
 
-    public static void BackUpFont() => FontBackUp = LocalizationManager.Language;
+    /// <summary>Forces English for a location that has no translations. The stored choice stays the player's own.</summary>
+    public static void BackUpFont()
+    {
+        if (FontBackUp.Length > 0)
+            return;
+        FontBackUp = LocalizationManager.Language;
+        Localise.Instance.SwitchTo(Languages.English);
+    }
 
-    public static void ResetFont() => FontBackUp = "";
+    /// <summary>Gives the player's language back after <see cref="BackUpFont"/>.</summary>
+    public static void ResetFont()
+    {
+        if (FontBackUp.Length == 0)
+            return;
+        Localise.Instance.SwitchTo(FontBackUp);
+        FontBackUp = "";
+    }
 
-    /// <summary>Makes the full stops and colons of a number or time fit for a translated text.</summary>
-    public static string Punctuate(string text) => text;
+    /// <summary>Fits a number or a time for use in a translated text: a legacy Hindi font has "." at "-" and ":" at "%".</summary>
+    public static string Punctuate(string text) =>
+        LocalizationManager.IsLegacyHindi ? text.Replace('.', '-').Replace(':', '%') : text;
 
-    internal static string Text([CallerMemberName] string key = "") => key.Replace('_', ' ');
+    /// <summary>The text of a key, which is the member's own name unless one is given.</summary>
+    internal static string Text([CallerMemberName] string key = "") =>
+        Loaded.TryGetValue(key, out var text) ? text : Loaded[key] = LocalizationManager.DefaultText(key);
 
     private static string Filled(string key, string amount) =>
         Composed.TryGetValue(key, out var text) ? text : Composed[key] = Text(key).Replace("XX", amount);
