@@ -12,10 +12,12 @@ public sealed class GalleryVerb : IVerb
         var (width, height) = arguments.Size("--size") ?? (1280, 720);
         var gallery = new Gallery(arguments.Word("The folder"), width, height);
         arguments.End();
+        if (language is not null && !Languages.All.Contains(language))
+            throw new UsageException($"The languages are: {string.Join(", ", Languages.All)}.");
 
         TestGame.DefaultViewSize = Viewport.Fit(width, height).ViewSize;
         if (language is not null)
-            TestGame.AfterEveryStart = () => Speak(language);
+            TestGame.AfterEveryStart = () => Localise.Instance.selectLanguage(language);
         var chapters = Implementations.Of<IGalleryChapter>().FindAll(chapter => NameOf(chapter).Contains(only, StringComparison.OrdinalIgnoreCase));
         if (chapters.Count == 0)
             throw new UsageException($"The chapters are: {string.Join(", ", Implementations.Of<IGalleryChapter>().Select(NameOf))}.");
@@ -23,8 +25,6 @@ public sealed class GalleryVerb : IVerb
     }
 
     private static string NameOf(IGalleryChapter chapter) => chapter.GetType().Name;
-
-    private static void Speak(string language) => Stage.Settings.Set("lang", language);
 
     private static bool Shoot(IGalleryChapter chapter, Gallery gallery)
     {

@@ -17,7 +17,7 @@ public static partial class StringConstant
     /// <summary>Set by every reload; the map clears it once its labels are refreshed.</summary>
     public static bool LangChanged { get; set; }
 
-    /// <summary>Switches every text, the rooms' included, to the selected language. An unknown language changes nothing.</summary>
+    /// <summary>Switches every text to the selected language. An unknown language changes nothing.</summary>
     public static void reloadText()
     {
         try
@@ -61,7 +61,7 @@ public static partial class StringConstant
         FontBackUp = "";
     }
 
-    /// <summary>Fits a number or a time for use in a translated text: a legacy Hindi font has "." at "-" and ":" at "%".</summary>
+    /// <summary>Fits a number or a time into a translated text: a legacy Hindi font has "." at "-" and ":" at "%".</summary>
     public static string Punctuate(string text) =>
         LocalizationManager.IsLegacyHindi ? text.Replace('.', '-').Replace(':', '%') : text;
 

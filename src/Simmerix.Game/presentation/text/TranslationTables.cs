@@ -44,7 +44,7 @@ public sealed partial class TranslationTables
     }
 
     private static string[] Cells(string line) =>
-        Array.ConvertAll(line.Split(',', StringSplitOptions.TrimEntries), cell => cell.Replace(Comma, ",").Replace(LineBreak, "\n"));
+        [.. line.Split(',').Select(cell => cell.Trim().Replace(Comma, ",").Replace(LineBreak, "\n"))];
 
     [GeneratedRegex("\"[^\"]*\"")]
     private static partial Regex QuotedCell();

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Presentation;
 
-/// <summary>Turns Unicode Devanagari into the codes of a legacy font, whose glyphs stand at Latin positions in visual order.</summary>
+/// <summary>Turns Unicode Devanagari into the codes of a legacy font: Latin positions, in visual order.</summary>
 public static partial class UnicodeToKrutidev
 {
     private const char ShortI = '\u093F';

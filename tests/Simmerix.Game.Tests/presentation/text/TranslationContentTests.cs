@@ -77,7 +77,7 @@ public sealed class TranslationContentTests
         var constant = typeof(StringConstant).GetFields(shared);
         return
         [
-            .. translated.Select(text => text.GetValue(null)).SelectMany(value => value as IEnumerable<string> ?? [(string)value!]),
+            .. translated.Select(text => text.GetValue(null)).SelectMany(text => text as IEnumerable<string> ?? [$"{text}"]),
             .. constant.Select(text => (string)text.GetValue(null)!),
             .. Enum.GetValues<ROOM_DECOR_ID>().Where(id => id != ROOM_DECOR_ID.None).Select(DecorConstants.getDecorName),
         ];
