@@ -4,7 +4,12 @@ namespace Simmerix.Game.Design;
 /// <param name="CookingPer">The cooking time, in percent of the recipe's.</param>
 /// <param name="Quantity">The number of places that each prepare and hold one dish.</param>
 /// <param name="PurchasePrice">The coins charged for the upgrade that reaches this level.</param>
-public sealed record UPGRADE_DATA(int CookingPer, float CookingTimeToDisplay, int Quantity, int XpOnUpgrade, int PurchasePrice);
+public sealed record UPGRADE_DATA(
+    int CookingPer,
+    float CookingTimeToDisplay,
+    int Quantity,
+    int PurchasePrice,
+    int XpOnUpgrade = 0);
 
 /// <summary>A stove, whose units cook independently, at one upgrade level.</summary>
 /// <param name="StoveCookingPer">The cooking time, in percent of the recipe's.</param>
@@ -17,5 +22,5 @@ public sealed record STOVE_UPGRADE_DATA(
     int StoveBurnPer,
     float StoveBurnTimeToDisplay,
     int StoveQuantity,
-    int StoveXp,
-    int StovePrice);
+    int StovePrice,
+    int StoveXp = 0);

@@ -1,0 +1,57 @@
+namespace Simmerix.Game.Design;
+
+// A popup that belongs to no level: the requester fills in the kinds and their amounts, then asks for it.
+public sealed partial class GameRewardDesigner
+{
+    public List<GAME_REWARD_TYPE> GenericRewardsList { get; } = [];
+    public int GenericCoinRewardValue { get; set; }
+    public int GenericGemRewardValue { get; set; }
+    public POWERUP_ID GenericBoosterId { get; set; } = POWERUP_ID.None;
+    public int GenericBoosterCount { get; set; }
+    public int GenericLollipopCount { get; set; }
+    public int GenericEnergyCount { get; set; }
+    public int GenericCustomerCount { get; set; }
+
+    /// <summary>Extra time, in steps of 15 seconds.</summary>
+    public int GenericTimeCount { get; set; }
+
+    public FortuneWheel? fortuneListner { get; private set; }
+    public bool Ispremium { get; private set; }
+
+    public List<GAME_REWARD_TYPE> GenericRewardList() => GenericRewardsList;
+
+    public int GenericCoins() => GenericCoinRewardValue;
+
+    public int GenericGems() => GenericGemRewardValue;
+
+    public POWERUP_ID GenericBoostersId() => GenericBoosterId;
+
+    public int GenericBoostesrCount() => GenericBoosterCount;
+
+    public void SetGenericCoins(int value) => GenericCoinRewardValue = value;
+
+    public void SetGenericGems(int value) => GenericGemRewardValue = value;
+
+    public void SetGenericBoostersId(POWERUP_ID value, int genericBoosterCount) =>
+        (GenericBoosterId, GenericBoosterCount) = (value, genericBoosterCount);
+
+    public void CreateGenericPopUp(float wait, string text) => RequestGeneric(wait, text, null, false, textWhenEmpty: popUpText);
+
+    public void CreateFortunePopUp(float wait, string text, FortuneWheel? listner, bool ispremium) =>
+        RequestGeneric(wait, text, listner, ispremium, textWhenEmpty: "");
+
+    /// <summary>The popup reports that it has granted a generic reward. No requester needs to hear of it.</summary>
+    public void OncloseGenricPopUp()
+    {
+    }
+
+    private void RequestGeneric(float wait, string text, FortuneWheel? listener, bool premium, string textWhenEmpty)
+    {
+        var worthShowing = GenericRewardsList.Count > 0;
+        if (!TakeOver(REWARD_POPUP_TYPE.Generic, worthShowing))
+            return;
+        (fortuneListner, Ispremium, popUpText) = (listener, premium, textWhenEmpty);
+        if (worthShowing)
+            Schedule(wait, text);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Simmerix.Game.Design;
+
+/// <summary>The reward table and the map's one pending reward popup. A new request replaces the one before it.</summary>
+public sealed partial class GameRewardDesigner : Singleton<GameRewardDesigner>
+{
+    private const float UsualDelay = 0.5f;
+
+    private REWARD_POPUP_TYPE popUpType = REWARD_POPUP_TYPE.NONE;
+    private string popUpText = "";
+    private int giftValue = -1;
+    private DecorativeId decorativeId = (DecorativeId)(-1);
+    private REWARD_DATA levelReward = REWARD_DATA.Nothing;
+
+    public PerLocation<AREA_REWARD_DATA> areaRewardData { get; } = new(AREA_REWARD_DATA.Read);
+
+    /// <summary>The sub-level last won for the first time, whose key may have to fly.</summary>
+    public static int areaIndex { get; private set; }
+    public static int levelIndex { get; private set; }
+    public static int subLevelIndex { get; private set; }
+
+    /// <summary>That sub-level's key has yet to start its flight on the level panel.</summary>
+    public static bool TransitKey { get; set; }
+
+    /// <summary>That sub-level's key has yet to land.</summary>
+    public static bool TransitingKey { get; set; }
+
+    /// <summary>The map is to open the target panel of the next sub-level.</summary>
+    public static bool OpenObjectiveScreen { get; set; }
+
+    /// <summary>A decoration popup is leading on to that decorative's purchase popup.</summary>
+    public static bool OpeningDecorativePurchasePopUp { get; set; }
+
+    public REWARD_POPUP_TYPE PopUpType() => popUpType;
+
+    public string PopUpText() => popUpText;
+
+    public int GiftValue() => giftValue;
+
+    public DecorativeId DecorId() => decorativeId;
+
+    public REWARD_DATA GetLevelInfo() => levelReward;
+
+    public IReadOnlyList<GAME_REWARD_TYPE> LevelRewardList() => levelReward.LevelRewardType;
+
+    public void CreateLevelPopUp(int AreaIndex, int LevelIndex, int SubLevelIndex, bool transitKey)
+    {
+        var reward = areaRewardData[AreaIndex].levelRewardData[LevelIndex].subLevelRewardData[SubLevelIndex];
+        (areaIndex, levelIndex, subLevelIndex) = (AreaIndex, LevelIndex, SubLevelIndex);
+        TransitKey = TransitingKey = transitKey;
+
+        // The popup has no way to show an outfit piece, so one alone is not worth opening for.
+        var worthShowing = reward.LevelRewardType is not ([] or [GAME_REWARD_TYPE.AVATAR]);
+        if (!TakeOver(REWARD_POPUP_TYPE.LEVEL, worthShowing))
+            return;
+        levelReward = reward;
+        popUpText = "";
+        if (worthShowing)
+            Schedule(UsualDelay, "");
+    }
+
+    public void CreatePopUp(REWARD_POPUP_TYPE type, int Value, float wait, string text)
+    {
+        giftValue = Value;
+        popUpType = type;
+        Schedule(wait, text);
+    }
+
+    public void CreateDecorativePopUp(REWARD_POPUP_TYPE type, DecorativeId Value)
+    {
+        decorativeId = Value;
+        popUpType = type;
+        Schedule(UsualDelay, "");
+        GameData.Instance.SetDecorativeUnlockPopUpShown(Value);
+    }
+
+    // A request with nothing to show must not displace a pending one, whose reward would be lost.
+    private bool TakeOver(REWARD_POPUP_TYPE type, bool worthShowing)
+    {
+        if (createPopUp && !worthShowing)
+            return false;
+        popUpType = type;
+        return true;
+    }
+
+    private void Schedule(float wait, string text)
+    {
+        createPopUp = true;
+        waitTime = wait;
+        popUpText = text;
+    }
+}
