@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Tests.Design;
 
-/// <summary>The rules that the levels of every location keep. A location joins these tests by having a level table.</summary>
+/// <summary>The rules that the levels of every location keep. A location joins these tests by having a design folder.</summary>
 public sealed class LevelContentTests : DesignTest
 {
     [Theory, MemberData(nameof(LocationsWithTables))]

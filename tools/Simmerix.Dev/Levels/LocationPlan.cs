@@ -33,7 +33,7 @@ public sealed record LocationPlan
     /// <summary>The dishes that lead to this one, from the first step to the dish itself.</summary>
     public IEnumerable<RECEIPE_ID> StepsTo(RECEIPE_ID dish)
     {
-        var step = Menu.GetValueOrDefault(dish) ?? throw new InvalidDataException($"{FileName}: the menu lacks {dish}.");
+        var step = Menu.GetValueOrDefault(dish) ?? throw new ContentException($"{FileName}: the menu lacks {dish}.");
         return step.From is { } earlier ? StepsTo(earlier).Append(dish) : [dish];
     }
 

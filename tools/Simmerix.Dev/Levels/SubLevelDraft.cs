@@ -103,7 +103,7 @@ public sealed class SubLevelDraft
         Rules.Coins => (LEVEL_TARGET_TYPE.COIN, Pay),
         Rules.Hearts => (LEVEL_TARGET_TYPE.HEART, ShareOf(orders.Count * HeartShare)),
         Rules.Dishes => (LEVEL_TARGET_TYPE.DISH, ShareOf(orders.Sum(order => order.Length))),
-        _ => throw new InvalidDataException($"{LocationPlan.FileName}: {Id} needs exactly one of Coins, Hearts and Dishes."),
+        _ => throw new ContentException($"{LocationPlan.FileName}: {Id} needs exactly one of Coins, Hearts and Dishes."),
     };
 
     private int ShareOf(double whole) =>

@@ -30,7 +30,7 @@ public sealed record AREA_REWARD_DATA(IReadOnlyList<LEVEL_REWARD_DATA> levelRewa
         var listed = DesignFiles.Read<Dictionary<string, REWARD_DATA>>(area, DesignFiles.Rewards) ?? [];
         var names = SubLevelId.All(GameData.Instance.maxLevels[area]).Select(id => id.ToString()).ToList();
         if (listed.Keys.Except(names).FirstOrDefault() is { } stray)
-            throw new InvalidDataException($"{DesignFiles.PathOf(area, DesignFiles.Rewards)}: there is no sub-level \"{stray}\".");
+            throw new ContentException($"{DesignFiles.PathOf(area, DesignFiles.Rewards)}: there is no sub-level \"{stray}\".");
 
         var rewards = names.Select(name => listed.GetValueOrDefault(name, REWARD_DATA.Nothing));
         return new([.. rewards.Chunk(SubLevelId.PerLevel).Select(level => new LEVEL_REWARD_DATA(level))]);
