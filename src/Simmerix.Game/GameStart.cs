@@ -7,6 +7,10 @@ public static class GameStart
     public static void Run(GameConfig config)
     {
         GameConfig.Current = config;
+        Stage.Keep(new LevelDesigner());
+        Stage.Keep(new ReceipeDeseigner());
+        Stage.Keep(new UpgradeDeseigner());
+        Stage.Keep(new GameRewardDesigner());
         Stage.Keep(new GameData());
         Scenes.Load(Scenes.Splash);
     }

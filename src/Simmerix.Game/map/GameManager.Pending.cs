@@ -5,6 +5,9 @@ public sealed partial class GameManager : Node
 {
     public static GameManager? Instance { get; set; }
     public Node? SpinRewardPanel { get; set; }
+    public Node? GameRewardPanel { get; set; }
+    public bool DecorativePanelOpen { get; set; }
+    public bool DecorativeListPanelOpen { get; set; }
     public void OnBackPressed() { }
     public void OpenShopPanel(int tab) { }
     public void OpenGetEnergyPanel() { }

@@ -8,7 +8,7 @@ public sealed partial class GameRewardDesigner : Singleton<GameRewardDesigner>
     private REWARD_POPUP_TYPE popUpType = REWARD_POPUP_TYPE.NONE;
     private string popUpText = "";
     private int giftValue = -1;
-    private DecorativeId decorativeId = (DecorativeId)(-1);
+    private DecorativeId decorativeId = DecorativeId.None;
     private REWARD_DATA levelReward = REWARD_DATA.Nothing;
 
     public PerLocation<AREA_REWARD_DATA> areaRewardData { get; } = new(AREA_REWARD_DATA.Read);

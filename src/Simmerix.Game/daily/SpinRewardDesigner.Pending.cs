@@ -1,0 +1,7 @@
+namespace Simmerix.Game.Daily;
+
+/// <summary>Schedules the popup that shows the fortune wheel's prize.</summary>
+public sealed partial class SpinRewardDesigner : Singleton<SpinRewardDesigner>
+{
+    public static bool PopUpOpened { get; set; }
+}
