@@ -1,3 +1,5 @@
+using Simmerix.Desktop;
+
 namespace Simmerix.Game.Tests.Design;
 
 /// <summary>A freshly started game for each test, with short names for its design tables.</summary>
