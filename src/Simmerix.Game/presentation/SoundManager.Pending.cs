@@ -4,4 +4,5 @@ namespace Simmerix.Game.Presentation;
 public sealed partial class SoundManager : Singleton<SoundManager>
 {
     public void UpdateSound(int CurrentState) { }
+    public void PlaySound(SoundId id) { }
 }

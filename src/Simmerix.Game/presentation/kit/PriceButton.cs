@@ -7,5 +7,7 @@ public sealed class PriceButton : TextButton
         string currency, int price, Action? clicked, float width = 190, float height = StandardHeight, Tone tone = Tone.Green)
         : base(() => "", tone, clicked, width, height) => Show(currency, price);
 
+    protected override float LetterSize => 40;
+
     public void Show(string currency, int price) => Label.Text = $"{Icons.Inline(currency)} {price}";
 }

@@ -18,7 +18,7 @@ public class TextButton : Button
         var scale = height / StandardHeight;
         var (span, iconRoom) = (width / scale, icon is null ? 0 : IconSize + 4);
         face = Add(new Sprite(tone.Picture("button"), span, StandardHeight).Scaled(scale));
-        Label = face.Add(new Label(words, TextStyles.Number).FitInto(span - 2 * Margin - iconRoom, 54).At(iconRoom / 2, -5));
+        Label = face.Add(new Label(words, TextStyles.Number).FitInto(span - 2 * Margin - iconRoom, 58).At(iconRoom / 2, -5));
         if (icon is not null)
             Icon = face.Add(Kit.Icon(icon, IconSize).At(Margin + (IconSize - span) / 2, -5));
         Tone = tone;
@@ -34,7 +34,9 @@ public class TextButton : Button
         {
             field = value;
             face.Show(value.Picture("button"));
-            Label.Style = TextStyles.Outlined(32, value);
+            Label.Style = TextStyles.Outlined(LetterSize, value);
         }
     }
+
+    protected virtual float LetterSize => 34;
 }
