@@ -8,6 +8,7 @@ public sealed partial class GameManager : Node
     public Node? GameRewardPanel { get; set; }
     public bool DecorativePanelOpen { get; set; }
     public bool DecorativeListPanelOpen { get; set; }
+    public bool EnergyPopOpen { get; set; }
     public void OnBackPressed() { }
     public void OpenShopPanel(int tab) { }
     public void OpenGetEnergyPanel() { }

@@ -1,0 +1,14 @@
+namespace Simmerix.Game.Decor;
+
+/// <summary>Runs a decoration room.</summary>
+public sealed partial class DecorManager : Singleton<DecorManager>
+{
+    public string? getImageForCurrency(UNLOCK_TYPE type) => type switch
+    {
+        UNLOCK_TYPE.TICKETS => "ui/icons/ticket",
+        UNLOCK_TYPE.GEMS => "ui/icons/gem",
+        UNLOCK_TYPE.COINS => "ui/icons/coin",
+        UNLOCK_TYPE.VIDEO => "ui/icons/video",
+        _ => null,
+    };
+}

@@ -1,0 +1,74 @@
+namespace Simmerix.Game.Presentation;
+
+/// <summary>Flies coins, gems and supplies to their counters and credits them when they arrive.</summary>
+/// <param name="supplies">The kind that stands for supplies in this scene.</param>
+public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supplyTarget, EFFECT_TYPE supplies) : FlyingIcons
+{
+    private readonly Dictionary<EFFECT_TYPE, ArrivalBurst> bursts = [];
+
+    public Node CoinTarget => coinTarget;
+    public Node GemTarget => gemTarget;
+    protected Node SuppliesTarget => supplyTarget;
+
+    // Rewards are also handed out by popups that have stopped the level's time.
+    protected override float FrameSeconds => Stage.Time.UnscaledDelta;
+
+    public void AddEffect(Node srcPosition, IEffectListner? listener, EFFECT_TYPE type, int val, DIR_TYPE direction = DIR_TYPE.Y_DIR)
+    {
+        if (TargetOf(type) is not { } target)
+        {
+            NotImplemented();
+            return;
+        }
+
+        var arc = ArcTo(target.WorldPosition, srcPosition, direction);
+        var flight = new EffectDetails(type, val.ToString(), arc, listener) { Money = val };
+
+        // An answer from a server or a video can come after this scene has gone; it is credited without flying.
+        if (IsAlive)
+            Launch(flight);
+        else
+            OnEffectOver(flight);
+    }
+
+    /// <summary>Celebrates at a counter without a flight, and credits nothing.</summary>
+    public void PlayEffect(EFFECT_TYPE type)
+    {
+        if (TargetOf(type) is not { } target)
+        {
+            NotImplemented();
+            return;
+        }
+
+        SoundManager.Instance.PlaySound(SoundId.STAR_AT_HUD_SOUND);
+        if (!bursts.TryGetValue(type, out var burst))
+            bursts[type] = burst = Add(new ArrivalBurst(type));
+        burst.PlayAt(target.WorldPosition);
+    }
+
+    // What is still in the air at a scene change or a quit has been won all the same.
+    protected override void OnCreate() => Stage.SceneEnding += LandAll;
+
+    protected override void OnDestroy() => Stage.SceneEnding -= LandAll;
+
+    protected override void OnEffectOver(EffectDetails flight)
+    {
+        if (flight.Type == EFFECT_TYPE.COINS)
+            GameData.Instance.AddCoins(flight.Money);
+        else if (flight.Type == EFFECT_TYPE.GEMS)
+            GameData.Instance.AddGems(flight.Money);
+        else
+            GameData.Instance.AddEnergy(flight.Money);
+        PlayEffect(flight.Type);
+        OnCredited(flight);
+    }
+
+    protected virtual void OnCredited(EffectDetails flight) => Tell(flight.Listener);
+
+    private Node? TargetOf(EFFECT_TYPE type) => type switch
+    {
+        EFFECT_TYPE.COINS => CoinTarget,
+        EFFECT_TYPE.GEMS => GemTarget,
+        _ => type == supplies ? SuppliesTarget : null,
+    };
+}

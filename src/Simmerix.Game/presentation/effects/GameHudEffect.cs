@@ -1,0 +1,25 @@
+namespace Simmerix.Game.Presentation;
+
+/// <summary>Flies rewards to the map's currency bar, and saves coins and gems as they arrive.</summary>
+public sealed class GameHudEffect(Node coinTarget, Node gemTarget, Node energyTarget)
+    : CurrencyFlights(coinTarget, gemTarget, energyTarget, EFFECT_TYPE.ENERGY)
+{
+    public static GameHudEffect Insatnce { get; private set; } = null!;
+
+    public Node EnergyTarget => SuppliesTarget;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Insatnce = this;
+    }
+
+    protected override void OnCredited(EffectDetails flight)
+    {
+        if (flight.Type == EFFECT_TYPE.ENERGY && GameManager.Instance is { EnergyPopOpen: true })
+            EnergyScreen.Instance?.Reset();
+        base.OnCredited(flight);
+        if (flight.Type != EFFECT_TYPE.ENERGY)
+            GameData.Instance.saveData();
+    }
+}
