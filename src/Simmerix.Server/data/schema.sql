@@ -1,0 +1,72 @@
+-- A commit returns only once it is on the disk, so an answer of "OK" outlives a crash.
+PRAGMA journal_mode = WAL;
+PRAGMA synchronous = FULL;
+PRAGMA foreign_keys = ON;
+
+CREATE TABLE IF NOT EXISTS accounts (
+  id INTEGER PRIMARY KEY,
+  social_id TEXT UNIQUE,
+  apple_id TEXT UNIQUE,
+  mode TEXT,
+  name TEXT,
+  picture TEXT,
+  notification_id TEXT,
+  area INTEGER NOT NULL DEFAULT 0,
+  keys INTEGER NOT NULL DEFAULT 0,
+  level INTEGER NOT NULL DEFAULT 0,
+  sublevel INTEGER NOT NULL DEFAULT 0,
+  gifts_sent TEXT,
+  invite_reward_given INTEGER
+);
+
+-- Cookies and tokens are kept only as hashes.
+CREATE TABLE IF NOT EXISTS sessions (
+  hash TEXT PRIMARY KEY,
+  account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+  found_account INTEGER REFERENCES accounts ON DELETE SET NULL,
+  opened INTEGER NOT NULL
+);
+
+CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, social_id TEXT NOT NULL);
+
+CREATE TABLE IF NOT EXISTS records (
+  account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+  data TEXT NOT NULL,
+  checksum TEXT NOT NULL
+);
+
+-- A gift waits under a social id or an account id, as id_type says. Its own id is never used twice.
+CREATE TABLE IF NOT EXISTS gifts (
+  id INTEGER PRIMARY KEY AUTOINCREMENT,
+  id_type TEXT NOT NULL,
+  receiver TEXT NOT NULL,
+  sender INTEGER NOT NULL,
+  kind INTEGER NOT NULL,
+  information TEXT NOT NULL
+);
+CREATE INDEX IF NOT EXISTS gifts_by_receiver ON gifts (id_type, receiver);
+
+-- The latest push message for each account, for a relay to deliver.
+CREATE TABLE IF NOT EXISTS notices (
+  account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+  message TEXT NOT NULL,
+  sent INTEGER NOT NULL
+);
+
+CREATE TABLE IF NOT EXISTS analytics_profiles (id INTEGER PRIMARY KEY, device TEXT NOT NULL, general TEXT);
+
+CREATE TABLE IF NOT EXISTS analytics_sessions (
+  id INTEGER PRIMARY KEY,
+  profile INTEGER NOT NULL REFERENCES analytics_profiles,
+  opened INTEGER NOT NULL,
+  closed INTEGER
+);
+CREATE INDEX IF NOT EXISTS analytics_sessions_by_profile ON analytics_sessions (profile);
+
+CREATE TABLE IF NOT EXISTS analytics_events (
+  id INTEGER PRIMARY KEY,
+  session INTEGER NOT NULL REFERENCES analytics_sessions,
+  name TEXT NOT NULL,
+  parameters TEXT NOT NULL,
+  received INTEGER NOT NULL
+);

@@ -1,0 +1,89 @@
+using Microsoft.Data.Sqlite;
+
+namespace Simmerix.Server;
+
+/// <summary>The server's SQLite file. The holes of an interpolated statement become its parameters, never its text.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+    private readonly TimeProvider clock;
+
+    public Database(string folder, TimeProvider clock)
+    {
+        this.clock = clock;
+        Directory.CreateDirectory(folder);
+        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        connection = new SqliteConnection(file.ConnectionString);
+        connection.Open();
+        using var schema = connection.CreateCommand();
+        schema.CommandText = File.ReadAllText(ServerOptions.Shipped("schema.sql"));
+        schema.ExecuteNonQuery();
+    }
+
+    /// <summary>Unix time in milliseconds.</summary>
+    public long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>Runs the work alone; it is on the disk when this returns, and undone if it throws.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Run(FormattableString statement)
+    {
+        using var command = Prepare(statement);
+        return command.ExecuteNonQuery();
+    }
+
+    /// <summary>Each row as an object of its columns that are not null.</summary>
+    public List<JsonObject> Rows(FormattableString query)
+    {
+        using var command = Prepare(query);
+        using var reader = command.ExecuteReader();
+        var rows = new List<JsonObject>();
+        while (reader.Read())
+        {
+            var row = new JsonObject();
+            foreach (var column in Enumerable.Range(0, reader.FieldCount).Where(column => !reader.IsDBNull(column)))
+                row[reader.GetName(column)] = reader.GetValue(column) is long number ? number : reader.GetString(column);
+            rows.Add(row);
+        }
+
+        return rows;
+    }
+
+    public JsonObject? Row(FormattableString query) => Rows(query).FirstOrDefault();
+
+    public long? Number(FormattableString query) => Scalar(query) as long?;
+
+    public string? Text(FormattableString query) => Scalar(query) as string;
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    private object? Scalar(FormattableString query)
+    {
+        using var command = Prepare(query);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Prepare(FormattableString statement)
+    {
+        var command = connection.CreateCommand();
+        var names = statement.GetArguments()
+            .Select(object (value, index) => command.Parameters.AddWithValue($"@p{index}", value ?? DBNull.Value).ParameterName);
+        command.CommandText = string.Format(statement.Format, names.ToArray());
+        return command;
+    }
+}

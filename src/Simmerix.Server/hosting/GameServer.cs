@@ -1,0 +1,89 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Simmerix.Server;
+
+/// <summary>The running profile, storage, analytics and content server.</summary>
+internal sealed class GameServer(WebApplication app, Database database) : IAsyncDisposable
+{
+    private const int GameAppId = 19;
+    private const int AnalyticsAppId = 6;
+    private const int MaxBodyBytes = 1 << 20;
+
+    public string Address => app.Urls.First();
+
+    /// <summary>Starts as a program of its own, which logs to the console and ends on a signal.</summary>
+    public static Task<GameServer> StartAsync(string urls, ServerOptions options) => StartAsync(options, builder =>
+    {
+        builder.WebHost.UseUrls(urls.Split(';'));
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+    });
+
+    /// <summary>Starts inside another program, on a socket which that program has opened; signals stay the program's.</summary>
+    public static Task<GameServer> StartAsync(Socket socket, ServerOptions options) => StartAsync(options, builder =>
+    {
+        builder.WebHost.UseSockets(transport => transport.CreateBoundListenSocket = _ => socket);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(socket.LocalEndPoint!));
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+    });
+
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.DisposeAsync();
+        database.Dispose();
+    }
+
+    private static async Task<GameServer> StartAsync(ServerOptions options, Action<WebApplicationBuilder> configure)
+    {
+        var welcome = WelcomeConfiguration.Load(options);
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.Services.AddRoutingCore();
+        configure(builder);
+
+        var database = new Database(options.DataFolder, options.Clock);
+        var app = builder.Build();
+        var server = new GameServer(app, database);
+        try
+        {
+            MapPaths(app, database, options, welcome);
+            await app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    private static void MapPaths(WebApplication app, Database database, ServerOptions options, JsonObject welcome)
+    {
+        // Picture addresses are built from the request, which may have come through a local HTTPS proxy.
+        app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
+
+        var game = new Api(app, database, GameAppId, options.ServerKey);
+        var sessions = new Sessions(database);
+        var network = new LocalNetwork(database);
+        new Profiles(database, sessions, network, welcome).Map(game);
+        new Storage(database, sessions).Map(game);
+        new Gifts(database, sessions).Map(game);
+        new Friends(database, sessions, network).Map(game);
+        network.Map(game);
+        new AnalyticsIntake(database).Map(new Api(app, database, AnalyticsAppId, options.AnalyticsKey));
+        Site.Map(app, options.PacksFolder);
+    }
+
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

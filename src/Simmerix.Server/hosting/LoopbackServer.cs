@@ -1,0 +1,55 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Simmerix.Server;
+
+/// <summary>
+/// The server inside another program. Its port is open at once and the rest starts in the background, so the program does not
+/// wait for it, and an early request waits in the socket's queue.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly Task<IAsyncDisposable?> starting;
+
+    /// <param name="failed">Told, on another thread, if the server cannot start. Requests are then refused.</param>
+    public LoopbackServer(ServerOptions options, Action<Exception> failed)
+    {
+        Options = options;
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Listen();
+        Address = $"http://{socket.LocalEndPoint}/";
+        starting = Task.Run(() => StartAsync(failed));
+    }
+
+    public ServerOptions Options { get; }
+
+    /// <summary>The base address, with its closing slash.</summary>
+    public string Address { get; }
+
+    public void Dispose()
+    {
+        Task.Run(StopAsync).Wait();
+        socket.Dispose();
+    }
+
+    private async Task<IAsyncDisposable?> StartAsync(Action<Exception> failed)
+    {
+        try
+        {
+            return await GameServer.StartAsync(socket, Options);
+        }
+        catch (Exception error)
+        {
+            socket.Dispose();
+            failed(error);
+            return null;
+        }
+    }
+
+    private async Task StopAsync()
+    {
+        if (await starting is { } server)
+            await server.DisposeAsync();
+    }
+}

@@ -1,0 +1,45 @@
+using System.IO.Hashing;
+using System.Text;
+
+namespace Simmerix.Server;
+
+/// <summary>Keeps each account's saved record, as text that the server never looks into.</summary>
+internal sealed class Storage(Database database, Sessions sessions)
+{
+    private const string Folder = "com/quibo/api/client/storage/";
+    private const string RecordKey = "gameData";
+
+    public void Map(Api api)
+    {
+        api.Post(Folder + "StoreData.php", Store);
+        api.Post(Folder + "FetchDataMultiple.php", Fetch);
+    }
+
+    private void Store(Call call)
+    {
+        var account = sessions.Own(call);
+        if (call.Body.List("data") is not [JsonObject entry] || entry.Text("key") != RecordKey)
+            throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
+
+        var data = entry.Text("data");
+        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data));
+        if (entry.Number("checksum") != checksum)
+            throw Refusal.Malformed("The checksum does not match");
+        database.Run($"REPLACE INTO records (account, data, checksum) VALUES ({account}, {data}, {checksum})");
+    }
+
+    private JsonObject Fetch(Call call)
+    {
+        var account = sessions.OwnOrFound(call);
+        var data = new JsonObject();
+        if (call.Body.List("keys").Any(key => key.AsText("keys") == RecordKey)
+            && database.Row($"SELECT data, checksum FROM records WHERE account = {account}") is { } record)
+        {
+            data[RecordKey] = record;
+        }
+
+        // A game that restores the account it found plays on as that account.
+        sessions.MoveTo(call, account);
+        return new() { ["Data"] = data };
+    }
+}

@@ -1,0 +1,13 @@
+namespace Simmerix.Server;
+
+/// <summary>Ends a request with an error answer, undoing whatever it had changed.</summary>
+internal sealed class Refusal(int status, string reason) : Exception(reason)
+{
+    public int Status => status;
+
+    public static Refusal Malformed(string reason) => new(StatusCodes.Status400BadRequest, reason);
+
+    public static Refusal Forbidden(string reason) => new(StatusCodes.Status403Forbidden, reason);
+
+    public static JsonObject Answer(int code, string reason) => new() { ["Result"] = "Error", ["Code"] = code, ["Error"] = reason };
+}

@@ -1,0 +1,62 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Simmerix.Server.Tests;
+
+/// <summary>One game's side of the protocol, with its own cookie.</summary>
+public sealed class Player(string address, string key = Player.Key, int appId = 19)
+{
+    public const string Key = "the game's key";
+    public const string Profile = "com/quibo/api/client/profile/";
+    public const string Storage = "com/quibo/api/client/storage/";
+
+    // The check value that every description of CRC-32 gives.
+    public const string Save = "123456789";
+    public const string SaveChecksum = "3421780262";
+
+    public HttpClient Http { get; } = new() { BaseAddress = new Uri(address) };
+    public long Id { get; private set; } = -1;
+    public string ShownKey { get; set; } = key;
+
+    /// <summary>Posts the members of an anonymous object, adding the credentials and the player's id where it has none.</summary>
+    public async Task<JsonNode> Post(string path, object? members = null)
+    {
+        var body = JsonSerializer.SerializeToNode(members ?? new { })!;
+        body["appId"] ??= appId;
+        body["secretKey"] = ShownKey;
+        body["userId"] ??= Id.ToString();
+        return await PostText(path, body.ToJsonString());
+    }
+
+    public async Task<JsonNode> PostText(string path, string body)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, path);
+        request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+
+        // Lets the server refuse a huge body before it is sent, where it would otherwise cut the connection.
+        request.Headers.ExpectContinue = true;
+        using var response = await Http.SendAsync(request);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
+    }
+
+    public async Task<Player> Welcomed(long id = -1)
+    {
+        var answer = await Post(Profile + "WelcomeAPI.php", new { userId = id });
+        Id = (long)answer["Data"]!["Profile"]!["Data"]!["userId"]!;
+        return this;
+    }
+
+    public async Task<string> TokenOf(string fb_id) => (string)(await Post("network/signin", new { fb_id }))["accessToken"]!;
+
+    public async Task<JsonNode> Link(string fb_id) =>
+        await Post(Profile + "UpdateProfile.php", new { fb_id, accessToken = await TokenOf(fb_id) });
+
+    public Task<JsonNode> Upload(string data = Save, string checksum = SaveChecksum, long? to = null) =>
+        Post(Storage + "StoreData.php", new { userId = to, data = new[] { new { key = "gameData", data, checksum } } });
+
+    public async Task<string?> Download(long? from = null)
+    {
+        var answer = await Post(Storage + "FetchDataMultiple.php", new { userId = from, keys = new[] { "gameData" } });
+        return (string?)answer["Data"]?["gameData"]?["data"];
+    }
+}
