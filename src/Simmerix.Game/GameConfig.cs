@@ -15,7 +15,8 @@ public sealed record GameConfig
     public required HindiFontSettings HindiFont { get; init; }
     public required DeviceSettings Device { get; init; }
     public required SiblingGames SiblingGames { get; init; }
-    public required InternetCheck InternetCheck { get; init; }
+    public required StorePages Store { get; init; }
+    public required ServerSetting Servers { get; init; }
 }
 
 /// <summary>Complete features that can be switched off.</summary>
@@ -26,8 +27,17 @@ public sealed record FeatureSwitches
     public required bool Rooms { get; init; }
     public required bool Outfits { get; init; }
     public required bool NearMissVideo { get; init; }
+    public required bool RoomsTestGroup { get; init; }
+    public required bool CoinShop { get; init; }
+    public required bool Sales { get; init; }
+    public required bool CrossPromotion { get; init; }
+
+    /// <summary>Has the embedded server ask for analytics. A server elsewhere decides for itself.</summary>
     public required bool Analytics { get; init; }
 }
+
+/// <summary>The package identifiers behind the rate-us button and the forced update.</summary>
+public sealed record StorePages(string RateUsId, string UpdateId);
 
 /// <summary>What a phone would know about itself and a desktop has to be told.</summary>
 public sealed record DeviceSettings

@@ -11,7 +11,9 @@ public static class GameStart
         Stage.Keep(new ReceipeDeseigner());
         Stage.Keep(new UpgradeDeseigner());
         Stage.Keep(new GameRewardDesigner());
+        Stage.Keep(new CustomAnalytics());
         Stage.Keep(new GameData());
+        Stage.Keep(new HttpRequestHandler());
         Scenes.Load(Scenes.Splash);
     }
 }

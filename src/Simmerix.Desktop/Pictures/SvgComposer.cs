@@ -32,13 +32,19 @@ public sealed partial class SvgComposer
     {
         var composer = new SvgComposer(content);
         var (x, y, width, height) = picture.Bounds;
-        var body = composer.Copy(picture.Symbol, picture.Sheet, Vars.Empty);
+        var body = picture is SheetPicture drawn ? composer.Copy(drawn.Symbol, drawn.Sheet, Vars.Empty) : Embed((Photo)picture);
         return new XElement(
             Svg + "svg",
             new XAttribute("width", width), new XAttribute("height", height), new XAttribute("viewBox", $"{x} {y} {width} {height}"),
             composer.definitions,
             new XElement(Svg + "g", HousePaint.Defaults(), body)).ToString(SaveOptions.DisableFormatting);
     }
+
+    private static XElement Embed(Photo photo) => new(
+        Svg + "image",
+        new XAttribute("x", photo.Bounds.X), new XAttribute("y", photo.Bounds.Y),
+        new XAttribute("width", photo.Bounds.Width), new XAttribute("height", photo.Bounds.Height),
+        new XAttribute("href", $"data:image/png;base64,{Convert.ToBase64String(photo.Png)}"));
 
     private XElement? Copy(XElement source, Sheet sheet, Vars vars)
     {

@@ -6,11 +6,9 @@ namespace Simmerix.Engine;
 /// <summary>The borders of a picture that keep their size when it is stretched.</summary>
 public readonly record struct Slice(float Left, float Top, float Right, float Bottom);
 
-/// <summary>One symbol of a sheet. The engine knows its extent; turning it into pixels is the host's work.</summary>
-public sealed class Picture(Sheet sheet, XElement symbol, string name, Rect bounds, Slice? slice)
+/// <summary>Something to show. The engine knows its extent; turning it into pixels is the host's work.</summary>
+public abstract class Picture(string name, Rect bounds, Slice? slice)
 {
-    public Sheet Sheet { get; } = sheet;
-    public XElement Symbol { get; } = symbol;
     public string Name { get; } = name;
 
     /// <summary>In canvas pixels around the pivot.</summary>
@@ -19,6 +17,13 @@ public sealed class Picture(Sheet sheet, XElement symbol, string name, Rect boun
     public Slice? Slice { get; } = slice;
 
     public override string ToString() => Name;
+}
+
+/// <summary>One symbol of a sheet.</summary>
+public sealed class SheetPicture(Sheet sheet, XElement symbol, string name, Rect bounds, Slice? slice) : Picture(name, bounds, slice)
+{
+    public Sheet Sheet { get; } = sheet;
+    public XElement Symbol { get; } = symbol;
 }
 
 /// <summary>An SVG file of symbols. It is never changed once read, so any thread may use it.</summary>
@@ -60,7 +65,7 @@ public sealed class Sheet
         if (Numbers(element, "viewBox") is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new FormatException($"the symbol '{id}' needs a viewBox of four numbers");
         Slice? slice = Numbers(element, "slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
-        pictures[id] = new Picture(this, element, $"{Name}/{id}", new Rect(x, y, width, height), slice);
+        pictures[id] = new SheetPicture(this, element, $"{Name}/{id}", new Rect(x, y, width, height), slice);
     }
 
     private static float[]? Numbers(XElement element, string attribute) =>

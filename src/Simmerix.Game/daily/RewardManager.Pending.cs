@@ -4,5 +4,6 @@ namespace Simmerix.Game.Daily;
 public sealed partial class RewardManager : Singleton<RewardManager>
 {
     public static double DifferenceTime;
+    public static bool SERVER_TIME_READY;
     public bool CLEAR_DATA;
 }

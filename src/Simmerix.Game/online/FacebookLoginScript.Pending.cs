@@ -4,6 +4,6 @@ namespace Simmerix.Game.Online;
 public sealed partial class FacebookLoginScript : Node
 {
     public static FacebookLoginScript? instance;
-    public bool IsFBLogin() => false;
+    public bool IsFBLogin() => GameData.Instance.accessToken != "";
     public void StartFacebookInit() { }
 }

@@ -4,12 +4,15 @@ namespace Simmerix.Game.State;
 public static partial class Util
 {
     private const int PageStartLength = 80;
+    private const string PageMarker = "Simmerix is online";
     private static readonly TimeSpan PageTimeout = TimeSpan.FromSeconds(15);
 
     public static IEnumerable<Wait> isInternetAvailbale(Action<bool> answer)
     {
-        var (url, marker) = GameConfig.Current.InternetCheck;
-        return GetHtmlFromUri(url, start => answer(start != "" && start.Contains(marker)));
+        if (ServerAddresses.Current is { } servers)
+            return GetHtmlFromUri(servers.InternetTest, start => answer(start.Contains(PageMarker)));
+        answer(false);
+        return [];
     }
 
     /// <summary>Answers the start of the page, or the empty text after any failure.</summary>

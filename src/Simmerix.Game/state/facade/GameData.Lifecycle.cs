@@ -88,13 +88,13 @@ public sealed partial class GameData
 
     private static void ReportPause(bool paused)
     {
-        if (!CustomAnalytics.IsAnalyticsStarted || CustomAnalytics.IsShowingAd || Stage.Settings.GetLong("vardleUserID", -1) == -1)
+        if (!CustomAnalytics.IsAnalyticsStarted || CustomAnalytics.IsShowingAd || CustomAnalytics.vardleUserID == -1)
             return;
 
         if (paused)
             CustomAnalytics.Instance.CloseSession(false);
         else
-            CustomAnalytics.Instance.addHttpRequest(ANALYTICS_HTTP_STATE.UPDATE_OR_GET_ANALYTICS_PROFILE, []);
+            CustomAnalytics.Instance.addHttpRequest(ANALYTICS_STATE.UPDATE_OR_GET_ANALYTICS_PROFILE, []);
     }
 
     private static void PauseRunningLevel()

@@ -25,7 +25,7 @@ public sealed partial class GameData
     public Picture? FacebookProfileSprite { get => facebookProfileSprite; set => facebookProfileSprite = value; }
     public bool IsFacebookRewardGiven { get => gameData.IsFacebookRewardGiven; set => gameData.IsFacebookRewardGiven = value; }
 
-    private static bool IsLoggedIn => FacebookLoginScript.instance?.IsFBLogin() == true;
+    public static bool IsLoggedIn => FacebookLoginScript.instance?.IsFBLogin() == true;
 
     /// <summary>Makes the login reward due, for the map to grant; a player who has had it hears that the data is in sync.</summary>
     public void setFBReward()

@@ -54,10 +54,7 @@ public sealed partial class GameData : Singleton<GameData>
         if (!fileConsulted || !file.Save(gameData.getJsonObject().ToCompactText()))
             return;
         if (FacebookEnable && IsLoggedIn)
-        {
-            HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.STORE_DATA_API);
-            HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_GAMEDATA);
-        }
+            HttpRequestHandler.Instance.Upload();
     }
 
     /// <summary>False, with the record untouched, when the file is missing or cannot be read.</summary>
@@ -70,8 +67,8 @@ public sealed partial class GameData : Singleton<GameData>
         return loaded;
     }
 
-    /// <summary>Restores a record fetched from the profile server. A text that is no record changes nothing.</summary>
-    public void SetGameData(string text)
+    /// <summary>Restores a record fetched from the profile server. False, with nothing changed, if it is no record.</summary>
+    public bool SetGameData(string text)
     {
         try
         {
@@ -80,7 +77,7 @@ public sealed partial class GameData : Singleton<GameData>
         catch (JsonException error)
         {
             Log.Warning($"Caught Exception :{error.Message}");
-            return;
+            return false;
         }
 
         gameData.BringIntoRange();
@@ -91,5 +88,6 @@ public sealed partial class GameData : Singleton<GameData>
             Log.Guard(levelPanel.Reset);
         FacebookAutoGameStartEnable = AppleAutoGameStartEnable = false;
         saveData();
+        return true;
     }
 }

@@ -1,0 +1,60 @@
+namespace Simmerix.Game.Analytics;
+
+/// <summary>The event names and name suffixes. The services' reports rely on each spelling.</summary>
+public sealed partial class CustomAnalytics
+{
+    public const string event_Start = "_Start";
+    public const string event_Win = "_Win";
+    public const string event_Loose = "_Loose";
+    public const string event_Retry = "_Retry";
+    public const string event_GameLaunch = "Game Launched";
+    public const string event_GameLoadingStarted = "Game Loading Started";
+    public const string event_Location_Started = "Location Started";
+    public const string event_Location_Completed = "Location Completed";
+    public const string event_Location_All_Star_Achieved = "Location All Star Achieved";
+    public const string event_Download_Cafe = "Download Cafe";
+    public const string event_Gems_Purchased = "Gems Purchased";
+    public const string event_Coins_Purchased = "Coins Purchased";
+    public const string event_Upgrades = "Upgrades";
+    public const string event_BoosterShop = "Booster Shop";
+    public const string event_DecorationUsed = "Decoration Used";
+    public const string event_AvtarPurchased = "Avatar Purchased";
+    public const string event_LolliPopUsed = "LolliPop Used";
+    public const string event_Supply_Purchased = "Single Supply Added";
+    public const string event_Supply_Refilled = "All Supply Refilled";
+    public const string event_Need_More_Time_clicked = "Need More Time clicked";
+    public const string event_Need_More_Customer_clicked = "Need More Customer clicked";
+    public const string event_Video_Ad_Shown = "Video_Ad_Shown";
+    public const string event_WatchVideoGem = "Watch Video Gem";
+    public const string event_WatchVideoCoin = "Watch Video Coin";
+    public const string event_FacebookLoginAttempt = "Facebook Login Attempt";
+    public const string event_FacebookLoginSucess = "Facebook Login Sucess";
+    public const string event_FacebookLoginFailed = "Facebook Login Failed";
+    public const string event_FacebookLoginCancel = "Facebook Login Cancel";
+    public const string event_GuestLogin = "Guest Login";
+    public const string event_FriendInViteSent = "FriendInviteSent";
+    public const string event_OVELUNE_CROSSPROMO_CLICKED = "OVELUNE_CROSSPROMO_CLICKED";
+    public const string event_GL_CROSSPROMO_CLICKED = "GLENDARY_CROSSPROMO_CLICKED";
+    public const string event_OVELUNE_CROSSPROMO_INSTALLED = "OVELUNE_CROSSPROMO_INSTALLED";
+    public const string event_GL_CROSSPROMO_INSTALLED = "GLENDARY_CROSSPROMO_INSTALLED";
+    public const string event_RoomDecorOpened = "Room Decor Opened";
+    public const string event_RoomDecorCompleted = "Room Decor Completed";
+    public const string event_RoomDecorLiving = "Room Decor Living";
+    public const string event_RoomItemDecorated = "Room Item Decorated";
+    public const string event_DailyTask_Once_Open = "Daily Task Once Open";
+    public const string event_DailyTask_All_Task_Complete = "Daily Task All Task Complete";
+    public const string event_House_Ad_Shown = "House_Ad_Shown";
+    public const string event_Static_Ad_Shown = "Static_Ad_Shown";
+    public const string event_Triger_Ad_Shown = "Triger_Ad_Shown";
+    public const string event_Language_Selected = "Language Selected";
+    public const string event_OVELUNE_CROSSPROMO_OPENED = "OVELUNE_CROSSPROMO_OPENED";
+    public const string event_GL_CROSSPROMO_OPENED = "GLENDARY_CROSSPROMO_OPENED";
+    public const string event_Level_All_Started = "Actual Level All Start";
+    public const string event_Sub_Level_All_Started = "Actual Sub Level All Start";
+    public const string event_Level_All_Win = "Actual Level All Win";
+    public const string event_Level_All_Loose = "Actual Level All Loose";
+    public const string event_Sub_Level_All_Win = "Actual Sub Level All Win";
+    public const string event_Sub_Level_All_Loose = "Actual Sub Level All Loose";
+    public const string event_Level_All_Retry = "Actual Level All Retry";
+    public const string event_Sub_Level_All_Retry = "Actual Sub Level All Retry";
+}

@@ -1,0 +1,7 @@
+namespace Simmerix.Game.Online;
+
+/// <summary>The friends' popup.</summary>
+public sealed partial class GiftManager : Node
+{
+    public void reset() { }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
+using static Simmerix.Game.Online.TarnwickConstants;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>The answers about friends and their gifts.</summary>
+public static partial class HttpRequest
+{
+    private static void OnInviterThanked(JsonObject gift)
+    {
+        if (Account.IsLinked)
+        {
+            GiftPlayerProfile.getInstance().inviteRewardGiven = true;
+            Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+        }
+
+        foreach (var inviter in gift.GetArray(ATTRIBUTE_toUserId))
+            Handler.NotifyOfGift(inviter, gift);
+    }
+
+    private static void OnGifts(QUIBO_HTTP_STATE state, JsonArray gifts)
+    {
+        GiftPlayerProfile.setGiftsReceieved(gifts, clear: state == RECIEVE_GIFTS_WITH_USER_ID);
+        if (state == RECIEVE_GIFTS)
+            Handler.addHttpRequest(GET_FRIENDS);
+        else if (state == RECIEVE_GIFTS_WITH_USER_ID && Account.IsLinked)
+            Handler.addHttpRequest(UPDATE_FB_DATA);
+        else if (state == RECIEVE_GIFTS_BACKGROUND && !GameData.IsInGame() && Stage.Find<GiftManager>() is { IsShown: true } popup)
+            popup.reset();
+    }
+
+    private static void OnFriends(QUIBO_HTTP_STATE state, JsonArray friends)
+    {
+        GiftPlayerProfile.getInstance().setFriends([.. friends.OfType<JsonObject>().Select(ReadFriend)]);
+        if (state == GET_FRIENDS_BACKGROUND)
+            Handler.addHttpRequest(RECIEVE_GIFTS_BACKGROUND);
+    }
+
+    private static FB_FREIND ReadFriend(JsonObject friend) => new(
+        friend.GetLong(ATTRIBUTE_USER_ID),
+        friend.GetString(FB_ID_ATTRIBUTE_STRING),
+        friend.GetString(ATTRIBUTE_name),
+        friend.GetString(ATTRIBUTE_picUrl),
+        (AVTAR_ID)friend.GetInt(ATTRIBUTE_avtar));
+}

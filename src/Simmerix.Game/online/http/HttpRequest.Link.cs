@@ -1,0 +1,104 @@
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
+using static Simmerix.Game.Online.TarnwickConstants;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>The answers of a login. Where another account already holds the social id, the one that got further wins.</summary>
+public static partial class HttpRequest
+{
+    private const int HeldByAnother = 208;
+
+    /// <summary>The account that was last found to hold the player's social id.</summary>
+    public static int FoundUserid { get; private set; } = -1;
+
+    private static void OnSocialIdLinked()
+    {
+        if (!GameData.loadedGameData)
+            return;
+        GameData.Instance.setFBReward();
+        if (GameData.FacebookAutoGameStartEnable)
+            ResetLevelPanel();
+        GameData.FacebookAutoGameStartEnable = false;
+    }
+
+    private static void OnAppleIdLinked()
+    {
+        if (!GameData.loadedGameData || !GameData.AppleAutoGameStartEnable)
+            return;
+        ResetLevelPanel();
+        GameData.AppleAutoGameStartEnable = false;
+    }
+
+    private static void ResetLevelPanel()
+    {
+        if (LevelManager.Instance is { IsAlive: true } levelPanel)
+            levelPanel.Reset();
+    }
+
+    private static void OnLinkRefused(JsonObject answer)
+    {
+        if (answer.GetInt("Code") != HeldByAnother)
+            return;
+        FoundUserid = answer.Require<int>("User Id Found");
+        Handler.addHttpRequest(GET_PROFILE_API);
+    }
+
+    private static void SettleConflict(JsonObject found)
+    {
+        // An incomplete answer must not read as an empty account, which would be deleted.
+        var userId = found.Require<long>(ATTRIBUTE_USER_ID);
+        var progress = ProgressSummary.Require(found);
+
+        GiftPlayerProfile.getInstance().inviteRewardGiven |= found.GetBool(ATTRIBUTE_InviteRewardGiven);
+        if (progress.IsAheadOf(ProgressSummary.OfDevice()))
+        {
+            Account.UserID = userId.ToString();
+            Account.Progress = progress;
+            Account.AwaitsRestore = true;
+            Handler.addHttpRequest(FETCH_DATA_API);
+        }
+        else
+        {
+            GameData.Instance.IsFacebookRewardGiven = true;
+            Handler.addHttpRequest(DELETE_PROFILE_API);
+        }
+
+        Account.saveData();
+    }
+
+    /// <summary>The summary goes up with the record: without it the next device would take this account for an empty one.</summary>
+    private static void OnOtherAccountDeleted()
+    {
+        Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+        Handler.Upload();
+    }
+
+    /// <summary>An earlier run adopted the account and never got its record. The player may have overtaken it since.</summary>
+    private static void ResumeRestore()
+    {
+        if (Account.Progress.IsAheadOf(ProgressSummary.OfDevice()))
+            Handler.addHttpRequest(FETCH_DATA_API);
+        else
+            ReleaseUploads();
+    }
+
+    private static void OnRecordFetched(JsonObject stored)
+    {
+        // An account without a record has nothing that an upload could destroy.
+        if (!stored.ContainsKey(SAVE_STORAGE_KEY) || Restore(stored.RequireObject(SAVE_STORAGE_KEY).GetString(data_ATTRIBUTE)))
+            ReleaseUploads();
+    }
+
+    private static bool Restore(string text) => GameData.Instance.SetGameData(SaveCodec.Decode(text.Replace("\\", "")));
+
+    private static void ReleaseUploads()
+    {
+        if (!Account.AwaitsRestore)
+            return;
+        Account.AwaitsRestore = false;
+        Account.saveData();
+        if (Account.IsLinked)
+            Handler.Upload();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
+using static Simmerix.Game.Online.TarnwickConstants;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>The answers of start-up: the country, then the welcome, and apart from them the server's time.</summary>
+public static partial class HttpRequest
+{
+    public static int GlobalVersion { get; private set; }
+
+    /// <summary>This run's welcome gave the player their first account.</summary>
+    public static bool isFirstTimeUser { get; private set; }
+
+    public static void SaveOrGetDataFormWelcomeAPI() => Handler.addHttpRequest(isFirstTimeUser ? STORE_DATA_API : FETCH_DATA_API);
+
+    private static void OnCountry(JsonObject answer)
+    {
+        QuiboConstant.CountryName = answer.GetString("Country");
+        Handler.addHttpRequest(WELCOME_API);
+    }
+
+    private static void OnTime(JsonObject answer)
+    {
+        // Timers add to the corrected clock, so it has to stay well within the calendar.
+        var time = answer.Require<long>("Time");
+        if (time <= 0 || time > DateTimeOffset.MaxValue.ToUnixTimeMilliseconds() / 2)
+            throw new JsonException("The server's time is no date.");
+        RewardManager.DifferenceTime = RewardEngine.getDiffernceFromServerTime(time);
+        RewardManager.SERVER_TIME_READY = true;
+        QuiboConstant.IS_SERVER_ACTIVE = true;
+    }
+
+    private static void OnWelcome(JsonObject answer)
+    {
+        var data = answer.RequireObject(Data_ATTRIBUTE);
+        var config = data.RequireObject(Config_ATTRIBUTE).RequireObject(Data_ATTRIBUTE);
+        var profile = data.RequireObject(Profile_ATTRIBUTE).RequireObject(Data_ATTRIBUTE);
+        var userId = profile.Require<long>(ATTRIBUTE_USER_ID);
+
+        // A login that overtook the welcome had no session to link its id in.
+        var linkIsMissing = Account.IsLinked && Account.Fbid != profile.GetString(FB_ID_ATTRIBUTE_STRING);
+
+        GlobalVersion = answer.GetInt("GlobalVersion");
+        isFirstTimeUser = !Account.isUserPresent();
+        Account.UserID = userId.ToString();
+        Account.Progress = ProgressSummary.Read(profile);
+        if (!linkIsMissing)
+            Account.Fbid = profile.GetString(FB_ID_ATTRIBUTE_STRING, Account.Fbid);
+        if (profile.ContainsKey(ATTRIBUTE_GiftsSentData))
+            GiftPlayerProfile.giftsSentData.actualLoad(profile.GetString(ATTRIBUTE_GiftsSentData));
+        GiftPlayerProfile.getInstance().inviteRewardGiven = profile.GetBool(ATTRIBUTE_InviteRewardGiven);
+        QuiboConstant.ApplyWelcome(config);
+
+        if (Account.AwaitsRestore)
+            ResumeRestore();
+        if (linkIsMissing)
+            Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
+using static Simmerix.Game.Online.TarnwickConstants;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>Carries one request to the profile server and applies its answer, which may send the next of a chain.</summary>
+public static partial class HttpRequest
+{
+    private const string CookieName = "PHPSESSID";
+
+    /// <summary>The session cookie, taken from the run's first answer that sets one.</summary>
+    private static string? sessionID;
+
+    private static HttpRequestHandler Handler => HttpRequestHandler.Instance;
+    private static PlayerProfile Account => PlayerProfile.getInstance();
+
+    internal static IEnumerable<Wait> request(string url, QUIBO_HTTP_STATE state, JsonObject body, ExtraData? extraData)
+    {
+        Log.Info($"{state} {JsonPost.ForLog(body.ToCompactText())}");
+        var exchange = JsonPost.Send(url, body, sessionID);
+        yield return exchange;
+        if (exchange.Error is { } error)
+        {
+            Log.Warning($"Intenet error  :  {JsonPost.ForLog(error)}");
+            yield break;
+        }
+
+        sessionID ??= SessionCookie(exchange.Headers.GetValueOrDefault("Set-Cookie", ""));
+        responce(exchange.Text, state, extraData);
+    }
+
+    public static void responce(string json, QUIBO_HTTP_STATE state, ExtraData? extraData = null)
+    {
+        Log.Info($"{JsonPost.ForLog(json)} : {state}");
+        try
+        {
+            var answer = Json.ParseObject(json);
+            if (answer.IsOk() || state is GET_COUNTRY or GET_QUIBO_CURRENT_TIME)
+                Apply(state, answer, extraData?.Gift ?? []);
+            else if (state is UPDATE_PROFILE_FBID or UPDATE_PROFILE_APPLEID)
+                OnLinkRefused(answer);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
+        {
+            Log.Warning($"Caught Exception :{JsonPost.ForLog(failure.Message)}");
+        }
+    }
+
+    private static string? SessionCookie(string header) =>
+        header.LastIndexOf(CookieName, StringComparison.Ordinal) is >= 0 and var start ? header[start..].Split(';')[0] : null;
+
+    private static void Apply(QUIBO_HTTP_STATE state, JsonObject answer, JsonObject gift)
+    {
+        Action? step = state switch
+        {
+            GET_COUNTRY => () => OnCountry(answer),
+            GET_QUIBO_CURRENT_TIME => () => OnTime(answer),
+            WELCOME_API => () => OnWelcome(answer),
+            FETCH_DATA_API => () => OnRecordFetched(answer.RequireObject(Data_ATTRIBUTE)),
+            UPDATE_PROFILE_FBID => OnSocialIdLinked,
+            UPDATE_PROFILE_APPLEID => OnAppleIdLinked,
+            GET_PROFILE_API => () => SettleConflict(answer.RequireObject(Data_ATTRIBUTE)),
+            DELETE_PROFILE_API => OnOtherAccountDeleted,
+            SEND_GIFT => () => Handler.NotifyOfGift(gift.GetObject(ATTRIBUTE_giftOtherInformation)[ATTRIBUTE_toUserId], gift),
+            SEND_GIFT_WITH_USER_ID => () => OnInviterThanked(gift),
+            RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND or RECIEVE_GIFTS_WITH_USER_ID or RECIEVE_GIFTS_WITH_USER_ID_BACKROUND =>
+                () => OnGifts(state, answer.GetArray(ATTRIBUTE_gifts)),
+            CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS => () => GiftPlayerProfile.consumeGifts(gift.GetArray(ATTRIBUTE_giftAutoIds)),
+            GET_FRIENDS or GET_FRIENDS_BACKGROUND => () => OnFriends(state, answer.GetArray(Data_ATTRIBUTE)),
+            _ => null,
+        };
+        step?.Invoke();
+    }
+}

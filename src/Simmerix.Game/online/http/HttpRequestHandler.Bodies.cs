@@ -1,0 +1,79 @@
+using System.IO.Hashing;
+using System.Text;
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
+using static Simmerix.Game.Online.TarnwickConstants;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>The JSON body of each kind of request.</summary>
+public sealed partial class HttpRequestHandler
+{
+    private static PlayerProfile Account => PlayerProfile.getInstance();
+    private static (string, JsonNode?) UserId => (ATTRIBUTE_USER_ID, Account.UserID);
+    private static (string, JsonNode?) FoundId => (ATTRIBUTE_USER_ID, HttpRequest.FoundUserid);
+    private static (string, JsonNode?) Mode => (ModeAtrribute, Account.Mode);
+    private static (string, JsonNode?) SocialId => (FB_ID_ATTRIBUTE_STRING, Account.Fbid);
+    private static (string, JsonNode?) BySocialId => (ATTRIBUTE_idType, FB_ID_ATTRIBUTE_STRING);
+    private static (string, JsonNode?) ByUserId => (ATTRIBUTE_idType, ATTRIBUTE_USER_ID);
+
+    /// <summary>What every body for the profile server begins with.</summary>
+    public static JsonObject Head(ServerAddresses servers) =>
+        new() { [ATTRIBUTE_APP_ID] = AppId_QuiboService, [ATTRIBUTE_SECRET_KEY] = servers.ProfileKey };
+
+    /// <returns>Null if there is nothing to send.</returns>
+    private static JsonObject? BodyOf(QUIBO_HTTP_STATE state, ServerAddresses servers, ExtraData? extra)
+    {
+        var body = Head(servers);
+        var giftIds = (ATTRIBUTE_giftAutoIds, extra?.Gift?[ATTRIBUTE_giftAutoIds]);
+        return state switch
+        {
+            WELCOME_API => WithNewAccount(body.With(Mode, UserId)),
+            STORE_DATA_API => body.With(UserId, (data_ATTRIBUTE, new JsonArray(StoredRecord()))),
+            FETCH_DATA_API => body.With(UserId, ("keys", new JsonArray(SAVE_STORAGE_KEY))),
+            UPDATE_PROFILE_FBID => WithLink(body.With(Mode, UserId, SocialId)),
+            UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId)))),
+            UPDATE_FB_DATA => WithLink(body.With(UserId, Mode, SocialId))
+                .With((ATTRIBUTE_InviteRewardGiven, GiftPlayerProfile.getInstance().inviteRewardGiven)),
+            UPDATE_PROFILE_APPLEID => WithNotificationId(body.With(
+                Mode, UserId, (APPLE_ID_ATTRIBUTE_STRING, Account.Apple_id), (ATTRIBUTE_name, GameData.Instance.appleProfileName))),
+            GET_PROFILE_API => body.With(Mode, FoundId),
+            DELETE_PROFILE_API or DELETE_USER_DATA => body.With(FoundId),
+            GET_FRIENDS or GET_FRIENDS_BACKGROUND => body.With(UserId),
+            SEND_GIFT => WithGift(body, extra?.Gift).With(UserId, BySocialId, SocialId),
+            SEND_GIFT_WITH_USER_ID => WithGift(body, extra?.Gift).With(UserId, ByUserId),
+            RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND => body.With(BySocialId, SocialId, UserId),
+            RECIEVE_GIFTS_WITH_USER_ID or RECIEVE_GIFTS_WITH_USER_ID_BACKROUND => body.With(ByUserId, UserId),
+            CONSUME_GIFTS => body.With(BySocialId, SocialId, UserId, giftIds),
+            CONSUME_APP_INVITE_GIFTS => body.With(ByUserId).WithUnlessEmpty(FB_ID_ATTRIBUTE_STRING, Account.Fbid).With(UserId, giftIds),
+            SEND_NOTIFICATION_FOR_FRIEND_GIFT =>
+                extra?.extraData.GetValueOrDefault(ATTRIBUTE_additionalData) is { } notice ? WithNotice(body, notice) : null,
+            _ => body,
+        };
+    }
+
+    private static JsonObject WithNewAccount(JsonObject body) => Account.isUserPresent()
+        ? body
+        : body.With((data_ATTRIBUTE, WithToken(Account.Progress.AddTo(new JsonObject().With(SocialId)))));
+
+    private static JsonObject StoredRecord()
+    {
+        var text = SaveCodec.Encode(GameData.Instance.gameData.getJsonObject().ToCompactText());
+        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
+        return new() { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = checksum.ToString() };
+    }
+
+    private static JsonObject WithLink(JsonObject body) => WithToken(WithNameAndPicture(WithNotificationId(body)));
+
+    private static JsonObject WithNotificationId(JsonObject body) =>
+        body.WithUnlessEmpty(ATTRIBUTE_Android_Notification_Id, CustomAnalytics.android_notificaion_id);
+
+    private static JsonObject WithNameAndPicture(JsonObject body) => body
+        .WithUnlessEmpty(ATTRIBUTE_name, GameData.Instance.facebookProfileName)
+        .WithUnlessEmpty(ATTRIBUTE_picUrl, GameData.Instance.picUrl);
+
+    private static JsonObject WithToken(JsonObject body) =>
+        GameData.IsLoggedIn && GameData.Instance.accessToken is { Length: > 0 } token
+            ? body.With((ATTRIBUTE_ACCESS_TOKEN, token), (ATTRIBUTE_GiftsSentData, GiftPlayerProfile.giftsSentData.getCompressedGiftData()))
+            : body;
+}

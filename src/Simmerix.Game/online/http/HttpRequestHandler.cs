@@ -1,0 +1,54 @@
+using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>The one door to the profile server. Senders never wait for an answer, and nothing is retried.</summary>
+public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
+{
+    private const string ProfilePaths = "com/quibo/api/client/profile/";
+    private const string StoragePaths = "com/quibo/api/client/storage/";
+    private const string SocialPaths = "com/quibo/api/client/social/";
+
+    private static readonly (string Path, QUIBO_HTTP_STATE[] Kinds)[] Services =
+    [
+        ("util/GetCountry.php", [GET_COUNTRY, GET_QUIBO_CURRENT_TIME]),
+        (ProfilePaths + "WelcomeAPI.php", [WELCOME_API]),
+        (ProfilePaths + "UpdateProfile.php",
+            [UPDATE_PROFILE_FBID, UPDATE_PROFILE_GAMEDATA, UPDATE_FB_DATA, UPDATE_PROFILE_APPLEID, UPDATE_APPLE_DATA]),
+        (ProfilePaths + "GetProfile.php", [GET_PROFILE_API]),
+        (ProfilePaths + "DeleteProfile.php", [DELETE_PROFILE_API, DELETE_USER_DATA]),
+        (ProfilePaths + "SendGift.php", [SEND_GIFT, SEND_GIFT_WITH_USER_ID]),
+        (ProfilePaths + "ReceiveGifts.php",
+            [RECIEVE_GIFTS, RECIEVE_GIFTS_BACKGROUND, RECIEVE_GIFTS_WITH_USER_ID, RECIEVE_GIFTS_WITH_USER_ID_BACKROUND]),
+        (ProfilePaths + "ConsumeGift.php", [CONSUME_GIFTS, CONSUME_APP_INVITE_GIFTS]),
+        (StoragePaths + "StoreData.php", [STORE_DATA_API]),
+        (StoragePaths + "FetchDataMultiple.php", [FETCH_DATA_API]),
+        (SocialPaths + "SendPushNotification.php", [SEND_NOTIFICATION_FOR_FRIEND_GIFT]),
+        (SocialPaths + "FetchFriendsProfile.php", [GET_FRIENDS, GET_FRIENDS_BACKGROUND]),
+    ];
+
+    public static IReadOnlyDictionary<QUIBO_HTTP_STATE, string> SERVICE_MAP { get; } =
+        Services.SelectMany(service => service.Kinds, (service, kind) => (kind, service.Path)).ToDictionary();
+
+    /// <param name="callback">With <paramref name="url"/>, only for <see cref="DOWNLOAD_FRIENDS_IMAGE"/>.</param>
+    public void addHttpRequest(
+        QUIBO_HTTP_STATE state, HttpRequestCallback? callback = null, string? url = null, ExtraData? extraData = null)
+    {
+        if (state == DOWNLOAD_FRIENDS_IMAGE)
+            Run(PictureDownload.Fetch(url, callback));
+        else if (ServerAddresses.Current is { } servers && !IsHeldBack(state) && BodyOf(state, servers, extraData) is { } body)
+            Run(HttpRequest.request(servers.Profile + SERVICE_MAP[state], state, body, extraData));
+    }
+
+    /// <summary>Sends the saved record and then its progress summary.</summary>
+    public void Upload()
+    {
+        addHttpRequest(STORE_DATA_API);
+        addHttpRequest(UPDATE_PROFILE_GAMEDATA);
+    }
+
+    protected override void OnStart() => addHttpRequest(GET_COUNTRY);
+
+    private static bool IsHeldBack(QUIBO_HTTP_STATE state) =>
+        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && PlayerProfile.getInstance().AwaitsRestore;
+}
