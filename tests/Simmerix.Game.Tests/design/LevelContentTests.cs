@@ -39,6 +39,7 @@ public sealed class LevelContentTests : DesignTest
     public void Every_ordered_dish_can_be_made_in_its_kitchen_and_is_waited_for(int area)
     {
         var plan = LocationPlan.Read(area)!;
+        var stations = plan.Menu.Values.SelectMany(step => step.Stations).ToList();
         Assert.All(SubLevels(area), id =>
         {
             var level = SubLevel(area, id);
@@ -49,6 +50,11 @@ public sealed class LevelContentTests : DesignTest
                 Assert.NotEqual(RECEIPE_ID.C7_Taco, dish); // An empty shell has a price, but cannot leave the packer.
                 Assert.True(Recipes.GetReceipePrice(dish) > 0);
                 Assert.True(Recipes.GetReceipeWaitTime(dish) > 0);
+
+                // The plan's steps must fetch all that the dish is priced by, or the menu describes some other dish.
+                var parts = Composition.Of(dish)!;
+                var fetched = plan.StepsTo(dish).SelectMany(step => plan.Menu[step].Stations).ToList();
+                Assert.Empty(parts.Added.Append(parts.BaseFood).Intersect(stations).Except(fetched));
                 Assert.All(plan.StepsTo(dish), step =>
                 {
                     Assert.True(Recipes.IsRecipeUnlocked(step));

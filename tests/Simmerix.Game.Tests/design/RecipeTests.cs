@@ -45,7 +45,8 @@ public sealed class RecipeTests : DesignTest
         EmptyTheTables();
         Assert.True(Recipes.IsRecipeUnlocked(Dish));
 
-        Recipes.receipedata.Add(new() { receipeId = Dish, UnlockedAtLevel = 2, receipeWaitingTimeData = [new([1, 2, 3]), new([4, 5, 6])] });
+        ReceipeWaitingTimeData[] waits = [new([1, 2, 3]), new([4, 5, 6])];
+        Recipes.receipedata.Add(new() { receipeId = Dish, UnlockedAtLevel = 2, receipeWaitingTimeData = waits });
         Assert.Equal((false, 1), (Recipes.IsRecipeUnlocked(Dish), Recipes.GetReceipeWaitTime(Dish)));
         Enter(0, SubLevelId.Parse("2C"));
         Assert.Equal((true, 6), (Recipes.IsRecipeUnlocked(Dish), Recipes.GetReceipeWaitTime(Dish)));
@@ -56,7 +57,9 @@ public sealed class RecipeTests : DesignTest
     {
         var untitled = Enum.GetValues<RECEIPE_ID>().Where(dish => Recipes.GetReceipeTittle(dish) == "");
         Assert.Equal([31, 45, 48, 51, 52, -1], untitled.Cast<int>());
-        Assert.Equal([INGREDIENTS_IDS.None], Enum.GetValues<INGREDIENTS_IDS>().Where(food => Recipes.GetIngreDientTittle(food) == ""));
+        Assert.Equal(
+            INGREDIENTS_IDS.None,
+            Enum.GetValues<INGREDIENTS_IDS>().Single(food => Recipes.GetIngreDientTittle(food) == ""));
         Assert.All(
             Enum.GetValues<MACHINE_IDS>().Where(kind => Upgrades.GetMachineMaxUpgradeLevel(kind) > 0),
             kind => Assert.NotEmpty(Recipes.GetMachineTittle(kind)));
@@ -71,7 +74,9 @@ public sealed class RecipeTests : DesignTest
         Upgrades.Tables[0] = new()
         {
             MachineLimits = { [Waffle] = new(MaxUpgrade: 1, UnlockAtLevel: 3) },
-            Recommended = new([new(Fryer, 2, 1), new(Fryer, 1, 5), new(Waffle, 1, 1), new(Waffle, 2, 1)], [new(INGREDIENTS_IDS.Honey, 1, 5)]),
+            Recommended = new(
+                [new(Fryer, 2, 1), new(Fryer, 1, 5), new(Waffle, 1, 1), new(Waffle, 2, 1)],
+                [new(INGREDIENTS_IDS.Honey, 1, 5)]),
         };
         static (MACHINE_IDS, INGREDIENTS_IDS) Advice() => (Upgrades.GetRecommendedMachine(), Upgrades.GetRecommendedFood());
 

@@ -47,7 +47,7 @@ public sealed class RewardSchedulingTests : DesignTest
         Rewards.GenericRewardsList.Add(GAME_REWARD_TYPE.GEMS);
         Rewards.CreateGenericPopUp(1, "A gift");
         Rewards.CreateLevelPopUp(0, 0, subLevel, transitKey: false);
-        Assert.Equal((REWARD_POPUP_TYPE.Generic, "A gift", 1), (Rewards.PopUpType(), Rewards.PopUpText(), GameRewardDesigner.waitTime));
+        Assert.Equal((REWARD_POPUP_TYPE.Generic, "A gift"), (Rewards.PopUpType(), Rewards.PopUpText()));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class UpgradeContentTests : DesignTest
         Assert.All(foods, food =>
         {
             var plain = dishes.Where(dish => Composition.Of(dish) is { Added: [] } parts && parts.BaseFood == food).Take(1);
-            var used = dishes.Where(dish => Composition.Of(dish) is { } parts && parts.Added.Append(parts.BaseFood).Contains(food));
+            var used = dishes
+                .Where(dish => Composition.Of(dish) is { } parts && parts.Added.Append(parts.BaseFood).Contains(food));
             for (var level = 0; level <= Upgrades.GetIngredientMaxUpgradeLevel(food); level++)
             {
                 int PriceAt(RECEIPE_ID dish, int foodLevel) => Recipes.SalePrice(dish, part => part == food ? foodLevel : 0);

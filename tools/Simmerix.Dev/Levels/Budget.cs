@@ -8,7 +8,8 @@ public static class Budget
     {
         var recipes = ReceipeDeseigner.Instance;
         var bought = UpgradeDeseigner.Instance.RecommendedList[area].DishPriorityList.Where(entry => entry.LevelId <= levelIndex);
-        int UpgradeLevelOf(INGREDIENTS_IDS food) => bought.Where(entry => entry.FoodId == food).Max(entry => (int?)entry.UpgradeId) ?? 0;
+        int UpgradeLevelOf(INGREDIENTS_IDS food) =>
+            bought.Where(entry => entry.FoodId == food).Max(entry => (int?)entry.UpgradeId) ?? 0;
 
         var mixed = order.Count(dish => recipes.getRecipeType(dish) == RECEIPE_TYPE.MIXED);
         var recipeBonus = mixed + (order.Count - mixed) / 2;

@@ -22,7 +22,8 @@ public sealed class GeneratedLocation(int area, LocationPlan plan)
 
     private string LevelsText()
     {
-        var levels = Drafts.Chunk(SubLevelId.PerLevel).Select(level => Block("{\"subLevelData\":[", level.Select(SubLevelText), "]}"));
+        var levels = Drafts.Chunk(SubLevelId.PerLevel)
+            .Select(level => Block($"{{\"{nameof(LEVEL_DATA.subLevelData)}\":[", level.Select(SubLevelText), "]}"));
         return Block($"{{\"{nameof(AREA_DATA.levelData)}\":[", levels, "]}") + "\n";
     }
 

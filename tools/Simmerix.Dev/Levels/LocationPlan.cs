@@ -31,11 +31,11 @@ public sealed record LocationPlan
     public static LocationPlan? Read(int area) => DesignFiles.Read<LocationPlan>(area, FileName);
 
     /// <summary>The dishes that lead to this one, from the first step to the dish itself.</summary>
-    public IEnumerable<RECEIPE_ID> StepsTo(RECEIPE_ID dish)
-    {
-        var step = Menu.GetValueOrDefault(dish) ?? throw new ContentException($"{FileName}: the menu lacks {dish}.");
-        return step.From is { } earlier ? StepsTo(earlier).Append(dish) : [dish];
-    }
+    public IEnumerable<RECEIPE_ID> StepsTo(RECEIPE_ID dish) =>
+        StepOf(dish).From is { } earlier ? StepsTo(earlier).Append(dish) : [dish];
+
+    public MenuStep StepOf(RECEIPE_ID dish) =>
+        Menu.GetValueOrDefault(dish) ?? throw new ContentException($"{FileName}: the menu lacks {dish}.");
 
     public int TapsFor(RECEIPE_ID dish) => StepsTo(dish).Sum(step => Menu[step].Taps);
 

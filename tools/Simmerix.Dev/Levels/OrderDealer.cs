@@ -4,7 +4,6 @@ namespace Simmerix.Dev;
 internal sealed class OrderDealer(LocationPlan plan, SubLevelId id)
 {
     private const int LargestOrder = 3;
-    private const int ExtraCardsOfNewDish = 1;
 
     private readonly Random random = new(id.Level * SubLevelId.PerLevel + id.SubLevel);
     private readonly Queue<RECEIPE_ID> dealing = [];
@@ -12,18 +11,22 @@ internal sealed class OrderDealer(LocationPlan plan, SubLevelId id)
     /// <summary>Every dish introduced so far, as many times as its weight; the level's new dishes once more.</summary>
     public RECEIPE_ID[] Deck { get; } =
     [
-        .. plan.Levels.Take(id.Level + 1).SelectMany(level => level.New).SelectMany(dish =>
-            Enumerable.Repeat(dish, plan.Menu[dish].Weight + (plan.Levels[id.Level].New.Contains(dish) ? ExtraCardsOfNewDish : 0))),
+        .. from level in plan.Levels.Take(id.Level + 1)
+           from dish in level.New
+           from card in Enumerable.Repeat(dish, plan.StepOf(dish).Weight)
+           select card,
+        .. plan.Levels[id.Level].New,
     ];
 
     /// <summary>Orders of one dish and more, which together come to the given average.</summary>
     public List<RECEIPE_ID[]> Deal(int customers, double dishesPerOrder)
     {
         var largest = Math.Min(LargestOrder, (int)Math.Round(dishesPerOrder + 1));
-        var furtherDishes = Enumerable.Range(0, customers).SelectMany(customer => Enumerable.Repeat(customer, largest - 1)).ToArray();
+        var queue = Enumerable.Range(0, customers);
+        var furtherDishes = queue.SelectMany(customer => Enumerable.Repeat(customer, largest - 1)).ToArray();
         random.Shuffle(furtherDishes);
         var granted = furtherDishes.Take((int)Math.Round(customers * (dishesPerOrder - 1))).ToList();
-        return [.. Enumerable.Range(0, customers).Select(customer => Draw(1 + granted.Count(taker => taker == customer)))];
+        return [.. queue.Select(customer => Draw(1 + granted.Count(taker => taker == customer)))];
     }
 
     public RECEIPE_ID[] DealLargest() => Draw(LargestOrder);

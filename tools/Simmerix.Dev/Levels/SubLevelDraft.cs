@@ -64,7 +64,7 @@ public sealed class SubLevelDraft
         var timed = rules.HasFlag(Rules.Timed);
         var (targetType, target) = Target();
         var steps = dishes.SelectMany(plan.StepsTo).Select(dish => plan.Menu[dish]).ToList();
-        MACHINE_IDS[] fixtures = Id.Level + 1 >= plan.ShelfFrom ? [MACHINE_IDS.DUSTBIN, MACHINE_IDS.STORAGE] : [MACHINE_IDS.DUSTBIN];
+        MACHINE_IDS[] shelf = Id.Level + 1 >= plan.ShelfFrom ? [MACHINE_IDS.STORAGE] : [];
 
         var customerGap = (double)Seconds / orders.Count / (timed ? TimedRush : 1);
         var waveGap = customerGap * (level.Seats + 1) / 2;
@@ -91,7 +91,7 @@ public sealed class SubLevelDraft
             IsKeyAvailable = rules.HasFlag(Rules.Key),
             currentCustomers = [.. orders.Select(Customer)],
             currentIngredients = [.. steps.SelectMany(step => step.Stations).Distinct().Order()],
-            currentMachines = [.. steps.SelectMany(step => step.Machines).Distinct().Order(), .. fixtures],
+            currentMachines = [.. steps.SelectMany(step => step.Machines).Distinct().Order(), MACHINE_IDS.DUSTBIN, .. shelf],
             ComboTime = ComboSeconds,
             ComboValues = plan.ComboValues,
             currentVipCustomers = rules.HasFlag(Rules.Vip) ? [Customer(vipOrder, orders.Count)] : [],
@@ -112,7 +112,8 @@ public sealed class SubLevelDraft
     private CUSTOMER_DATA Customer(RECEIPE_ID[] order, int place)
     {
         var kinds = Enum.GetValues<CUSTOMER_IDS>();
-        return new(kinds[(Id.Level + place) % kinds.Length], (CUSTOMER_LOCATION_IDS)(place % level.Seats), PatienceBackPerDish, order);
+        var seat = (CUSTOMER_LOCATION_IDS)(place % level.Seats);
+        return new(kinds[(Id.Level + place) % kinds.Length], seat, PatienceBackPerDish, order);
     }
 
     private static float Tenths(double seconds) => (float)Math.Round(seconds, 1);

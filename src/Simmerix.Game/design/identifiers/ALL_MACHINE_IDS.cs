@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Design;
 
-/// <summary>The slots a kitchen places its objects in: one for each machine or station, and one for each unit of a stove.</summary>
+/// <summary>The slots of the kitchens: one for each machine or station, and one for each unit of a stove.</summary>
 public enum ALL_MACHINE_IDS
 {
     NONE = -1,

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Design;
 
-/// <summary>The base foods, sauces, toppings and sides, in location order. Saves store these values, so they never change.</summary>
+/// <summary>The base foods, toppings and sides, in location order. Saves store these values, so they never change.</summary>
 public enum INGREDIENTS_IDS
 {
     None = -1,

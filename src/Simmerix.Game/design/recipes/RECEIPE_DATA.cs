@@ -9,7 +9,7 @@ public sealed record RECEIPE_DATA
     /// <summary>How long the finished dish lasts on a stove.</summary>
     public float receipeBurningTime { get; init; }
 
-    /// <summary>An entry for each level of the dish's location. It is generated with the levels, into a file of its own.</summary>
+    /// <summary>An entry for each level of the dish's location. It is generated, into a file of its own.</summary>
     public IReadOnlyList<ReceipeWaitingTimeData> receipeWaitingTimeData { get; init; } = [];
 
     /// <summary>The price before added ingredients.</summary>

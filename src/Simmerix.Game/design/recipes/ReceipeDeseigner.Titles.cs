@@ -42,5 +42,8 @@ public sealed partial class ReceipeDeseigner
         return TextNamed(RecipeTextNames.GetValueOrDefault(recipe) ?? ownName);
     }
 
-    private static string TextNamed(string name) => (string)typeof(StringConstant).GetProperty(name)!.GetValue(null)!;
+    // A translated text is a property and an untranslated one a constant.
+    private static string TextNamed(string name) =>
+        (string)(typeof(StringConstant).GetProperty(name)?.GetValue(null)
+            ?? typeof(StringConstant).GetField(name)!.GetValue(null)!);
 }

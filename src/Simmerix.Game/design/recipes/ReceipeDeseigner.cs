@@ -26,7 +26,8 @@ public sealed partial class ReceipeDeseigner : Singleton<ReceipeDeseigner>
 
     public RECEIPE_TYPE getRecipeType(RECEIPE_ID recipe) => Row(recipe)?.recipeType ?? RECEIPE_TYPE.NONE;
 
-    public int getReceipeDataObjectIndex(RECEIPE_ID recipe) => IndexOf(receipedata, (int)recipe, static row => (int)row.receipeId);
+    public int getReceipeDataObjectIndex(RECEIPE_ID recipe) =>
+        IndexOf(receipedata, (int)recipe, static row => (int)row.receipeId);
 
     public int getIngredientDataObjectIndex(INGREDIENTS_IDS ingId) => IndexOf(ingdata, (int)ingId, static row => (int)row.ingId);
 
