@@ -1,0 +1,7 @@
+namespace Simmerix.Game.Economy;
+
+/// <summary>The power-ups' switches and stock, and the decoratives.</summary>
+public sealed partial class DecorativeAndPowerUpManager : Singleton<DecorativeAndPowerUpManager>
+{
+    public bool IsPowerUpEnabled(POWERUP_ID powerId) => false;
+}

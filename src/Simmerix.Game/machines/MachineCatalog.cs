@@ -1,0 +1,18 @@
+namespace Simmerix.Game.Machines;
+
+/// <summary>The machine classes that a kitchen's data may name. Data, which can be downloaded, reaches no other code.</summary>
+public static class MachineCatalog
+{
+    private static readonly Dictionary<string, Func<Machine>> Classes = new(
+    [
+        Class<StorageHandler>(),
+        Class<Dustbin>(),
+        .. BeachMachines.Classes,
+    ]);
+
+    public static KeyValuePair<string, Func<Machine>> Class<T>()
+        where T : Machine, new() => new(typeof(T).Name, () => new T());
+
+    public static Machine Create(string name) =>
+        Classes.TryGetValue(name, out var create) ? create() : throw new InvalidDataException($"There is no machine class '{name}'.");
+}

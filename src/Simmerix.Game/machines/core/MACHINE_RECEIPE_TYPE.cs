@@ -1,0 +1,37 @@
+namespace Simmerix.Game.Machines;
+
+/// <summary>The variant of a dish that a stove is asked to cook. Figures get the value as "RecipeType".</summary>
+public enum MACHINE_RECEIPE_TYPE
+{
+    NONE = -1,
+    POTATO_CHIPS = 0,
+    POTATO_CHIPS_PREMIUM = 1,
+    VEG_PIZZA = 2,
+    VEG_PIZZA_PREMIUM = 3,
+    NON_VEG_PIZZA = 4,
+    NON_VEG_PIZZA_PREMIUM = 5,
+    FISH = 6,
+    FISH_PREMIUM = 7,
+    PRONZE = 8,
+    PRONZE_PREMIUM = 9,
+    R3_SINGLE_SAMOSA = 10,
+    R3_DOUBLE_SAMOSA = 11,
+    R3_SINGLE_WADA = 12,
+    R3_DOUBLE_WADA = 13,
+    C5_FISH = 14,
+    C5_FISH_PREMIUM = 15,
+    C5_NOODLE = 16,
+    C5_NOODLE_PREMIUM = 17,
+    C6_BURGER = 18,
+    C6_BURGER_PREMIUM = 19,
+    C6_HOTDOG = 20,
+    C6_HOTDOG_PREMIUM = 21,
+    C6_FRIEDCHICKEN = 22,
+    C6_FRIEDCHICKEN_PREMIUM = 23,
+    C7_Taco = 24,
+    C7_Taco_PREMIUM = 25,
+    C7_CHUROS = 26,
+    C7_CHUROS_PREMIUM = 27,
+    C8_DUCK_CANARD = 28,
+    C8_DUCK_CANARD_PREMIUM = 29,
+}
