@@ -1,6 +1,6 @@
 namespace Simmerix.Game.State;
 
-/// <summary>The run-wide state that is not saved: the screen state, the level's counters and what screens tell each other.</summary>
+/// <summary>Unsaved run-wide state: the screen state, the level's counters and what screens tell each other.</summary>
 public static partial class Constant
 {
     public const int LOGO_STATE = 0;

@@ -27,7 +27,7 @@ public sealed partial class GameData
 
     public static bool IsLoggedIn => FacebookLoginScript.instance?.IsFBLogin() == true;
 
-    /// <summary>Makes the login reward due, for the map to grant; a player who has had it hears that the data is in sync.</summary>
+    /// <summary>Makes the login reward due, for the map to grant; one who has had it is told of the sync.</summary>
     public void setFBReward()
     {
         if (!IsLoggedIn)

@@ -1,0 +1,138 @@
+using System.Text.Json.Nodes;
+
+namespace Simmerix.Game.Tests.State;
+
+public class DamagedSaveTests
+{
+    private const string Aside = Saves.Name + ".damaged";
+
+    private static readonly Dictionary<string, Func<string, string>> Damages = new()
+    {
+        ["empty"] = _ => "",
+        ["truncated"] = json => Saves.Pack(json)[..400],
+        ["not Base64"] = _ => "no save at all!",
+        ["not zlib"] = _ => Convert.ToBase64String("plain bytes"u8),
+        ["wrong checksum"] = json => Convert.ToBase64String([.. Convert.FromBase64String(Saves.Pack(json))[..^4], 1, 2, 3, 4]),
+        ["half the JSON"] = json => Saves.Pack(json[..(json.Length / 2)]),
+        ["not an object"] = _ => Saves.Pack("[1,2]"),
+        ["broken escape"] = json => Saves.Pack(json.Replace("\"RoomData\":null", "\"RoomData\":\"\\ud800\"")),
+        ["bad last location"] = json =>
+            Saves.Pack(json.Replace("\"AreaLevelData\":{\"areaId\":7", "\"AreaLevelData\":7,\"x\":{\"areaId\":7")),
+        ["inflates too far"] = json => Saves.Pack(json + new string(' ', SaveCodec.MaxInflatedBytes)),
+        ["huge file"] = json => Saves.Pack(json) + new string('\n', SaveCodec.MaxInflatedBytes),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    private static GameData Data => GameData.Instance;
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void An_unreadable_save_is_kept_and_a_wholly_new_record_begins(string damage)
+    {
+        using var game = TestGame.Fresh();
+        var newRecord = game.SavedText();
+        Data.AddCoins(5000);
+        Data.UnlockedLevel = 6;
+        var damaged = Damages[damage](game.Quit().SavedText());
+
+        game.RestartOn(damaged);
+
+        Assert.True(GameData.loadedGameData);
+        Assert.Equal(newRecord, game.SavedText());
+        Assert.Equal(damaged, game.Files.ReadText(Aside));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_moved_aside_is_not_written_over()
+    {
+        using var game = TestGame.Fresh();
+        Directory.CreateDirectory(game.Files.PathOf(Aside));
+
+        game.RestartOn("precious").LoseFocus();
+        Assert.Equal("precious", game.Files.ReadText(Saves.Name));
+
+        Directory.Delete(game.Files.PathOf(Aside));
+        game.Quit();
+        Assert.Equal("precious", game.Files.ReadText(Aside));
+        Assert.Equal(-1, (int)game.Saved()["HatId"]!);
+    }
+
+    [Fact]
+    public void Quitting_before_the_record_is_loaded_leaves_the_save_alone()
+    {
+        using var game = TestGame.Fresh();
+        Data.AddGems(77);
+        Data.saveData();
+        var before = game.SavedText();
+
+        Data.Destroy();
+        GameData.loadedGameData = false;
+        Stage.Keep(new GameData()).saveData();
+        Stage.Focus(false);
+        Stage.Pause(true);
+
+        Assert.Equal(before, game.Quit().SavedText());
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(-3, false)]
+    [InlineData(99, true)]
+    public void Indexes_are_brought_into_range_and_surplus_entries_skipped(int wild, bool fromServer)
+    {
+        using var game = TestGame.Fresh();
+        var record = game.Saved();
+        var levels = record.Progress(0)["levelInfo"]!.AsArray();
+        foreach (var level in levels)
+            level!["userCurrentSubLevel"] = wild;
+        foreach (var list in new[] { levels, levels[0]!["subLevelInfo"]!, record["areas"]!, record["avatardata"]!["HatList"]! })
+            list.AsArray().Add(new JsonObject());
+        foreach (var key in new[] { "userCurrentLevel", "unlockedLevel" })
+            record.Progress(0)[key] = wild;
+        foreach (var key in new[] { "PotatoUpgradeLevel", "WaffleMachineUpgradeLevel" })
+            record.Area(0)[key] = wild;
+        (record["DressId"], record["WatchedVideoCount"], record["GAME_EXTRA_TIME"]) = (wild, wild, 1e300);
+        record["GAME_LOLLIPOP_COUNT"] = 42;
+
+        if (fromServer)
+            Data.SetGameData(record.ToJsonString());
+        else
+            game.RestartOn(Saves.Pack(record.ToJsonString()));
+
+        var upgrades = UpgradeDeseigner.Instance;
+        var high = wild > 0;
+        Assert.Equal(high ? (9, 2, 10) : (0, 0, 1), (Data.UserCurrentLevel, Data.UserCurrentSubLevel, Data.UnlockedLevel));
+        Assert.Equal(high ? upgrades.GetIngredientMaxUpgradeLevel(INGREDIENTS_IDS.Potato) : 0,
+            Data.GetIngredientUpgradeLevel(INGREDIENTS_IDS.Potato));
+        Assert.Equal(high ? upgrades.GetMachineMaxUpgradeLevel(MACHINE_IDS.WAFFLE_FRYER) : 0,
+            Data.GetMachineUpgradeLevel(MACHINE_IDS.WAFFLE_FRYER));
+        Assert.Equal(DressIdType.DEFAULT, Data.gameData.DressId);
+        Assert.True(Data.WatchVideoGemValue > 0);
+        Assert.Equal(42, (int)game.Saved()["GAME_LOLLIPOP_COUNT"]!);
+    }
+
+    [Fact]
+    public void A_restore_that_is_no_record_changes_nothing()
+    {
+        using var game = TestGame.Fresh();
+        var before = game.SavedText();
+
+        Data.SetGameData("""{"GAME_COINS":1,"areas":[{},{"AreaLevelData":[]}]}""");
+
+        Assert.Equal(before, game.Quit().SavedText());
+    }
+
+    [Fact]
+    public void Stored_settings_that_do_not_parse_count_as_absent()
+    {
+        using var game = TestGame.Fresh();
+        foreach (var key in new[] { "QB_rate", "QB_counter", "hintCounter", "IsPurchasedArea1", "ReuiredTicket" })
+            Stage.Settings.Set(key, "rubbish");
+
+        game.Restart();
+
+        Assert.Equal((false, 0, true), (GameData.rateNever, Data.hintCounter, GameData.IsPurchasedArea[1]));
+        Assert.False(Data.GetRequiredTicketIsAvailable());
+    }
+}
