@@ -111,7 +111,8 @@ public class FlyingIconTests
         using var game = Scene();
         var room = FlyObjectController.Instance;
         var handed = new List<string>();
-        void Buy(string name, UNLOCK_TYPE type) => room.startFlying(source.Position, counter.Position, type, () => handed.Add(name));
+        void Buy(string name, UNLOCK_TYPE type) =>
+            room.startFlying(source.Position, counter.Position, type, () => handed.Add(name));
 
         Buy("free", UNLOCK_TYPE.FREE);
         room.startflyPoints(source.Position, counter.Position, UNLOCK_TYPE.GIFT, () => { });

@@ -3,7 +3,7 @@ namespace Simmerix.Dev;
 /// <summary>A chord such as "Bb" or "Dm7", as semitones above C and above its root.</summary>
 public sealed record Chord(int Root, int[] Intervals)
 {
-    private const int LowestRoot = 40;
+    private const int LowestRoot = 36;
     private const int LowestVoice = 57;
 
     private static readonly Dictionary<string, int[]> Kinds = new()
@@ -12,7 +12,6 @@ public sealed record Chord(int Root, int[] Intervals)
         ["m"] = [0, 3, 7],
         ["7"] = [0, 4, 7, 10],
         ["m7"] = [0, 3, 7, 10],
-        ["maj7"] = [0, 4, 7, 11],
     };
 
     /// <summary>All its tones within one octave round middle C, so that one chord leads smoothly to the next.</summary>

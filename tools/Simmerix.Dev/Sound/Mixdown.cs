@@ -67,7 +67,8 @@ public static class Mixdown
     private static double[] Trim(double[] channel)
     {
         var silence = Peak(channel) * Gain(SilenceDecibels);
-        var trimmed = channel[..Math.Min(Array.FindLastIndex(channel, sample => Math.Abs(sample) > silence) + FadeOut, channel.Length)];
+        var lastHeard = Array.FindLastIndex(channel, sample => Math.Abs(sample) > silence);
+        var trimmed = channel[..Math.Min(lastHeard + FadeOut, channel.Length)];
         for (var i = 0; i < FadeOut; i++)
             trimmed[^(i + 1)] *= (double)i / FadeOut;
         return trimmed;

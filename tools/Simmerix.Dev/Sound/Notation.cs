@@ -43,12 +43,14 @@ public static partial class Notation
         double Add(string word, double step)
         {
             if (word == "|")
-                return step % Score.StepsPerBar == 0 ? step : throw new FormatException($"A bar of {track.Patch} ends at {step}.");
-            var parts = Word().Match(word) is { Success: true } match ? match.Groups : throw new FormatException($"No note: {word}");
+                return step % Score.StepsPerBar == 0 ? step : throw new FormatException($"A {track.Patch} bar ends at {step}.");
+            if (Word().Match(word) is not { Success: true, Groups: var parts })
+                throw new FormatException($"'{word}' is not a note.");
+            var syllable = parts["syllable"].Value;
             var length = parts["length"].Success ? double.Parse(parts["length"].Value) : 1;
             var force = parts["soft"].Success ? SoftForce : 1;
             foreach (var pitches in Voices(parts["pitch"].Value, score, step))
-                notes.Add(new(step, length, [.. pitches.Select(pitch => pitch + 12 * track.Octave)], force, parts["syllable"].Value));
+                notes.Add(new(step, length, [.. pitches.Select(pitch => pitch + 12 * track.Octave)], force, syllable));
             return step + length;
         }
     }

@@ -16,8 +16,8 @@ public sealed class ArrivalBurst : Node
     {
         Picture = "effects/particles/star",
         Burst = 14,
-        Life = 0.6f,
-        Speed = 170,
+        Life = 0.5f,
+        Speed = 260,
         Spread = 360,
         Gravity = 260,
         Spin = 240,
@@ -33,7 +33,7 @@ public sealed class ArrivalBurst : Node
         [
             Flash,
             Stars with { Colors = [colour, Color.Lerp(colour, Color.White, 0.5f)] },
-            Stars with { Picture = "effects/particles/sparkle", Burst = 8, Speed = 110, Gravity = 0 },
+            Stars with { Picture = "effects/particles/sparkle", Burst = 6, Speed = 170, Gravity = 0 },
         ];
         emitters = [.. styles.Select(style => Add(new Particles(style) { Unscaled = true }))];
     }

@@ -13,7 +13,8 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
     // Rewards are also handed out by popups that have stopped the level's time.
     protected override float FrameSeconds => Stage.Time.UnscaledDelta;
 
-    public void AddEffect(Node srcPosition, IEffectListner? listener, EFFECT_TYPE type, int val, DIR_TYPE direction = DIR_TYPE.Y_DIR)
+    public void AddEffect(
+        Node srcPosition, IEffectListner? listener, EFFECT_TYPE type, int val, DIR_TYPE direction = DIR_TYPE.Y_DIR)
     {
         if (TargetOf(type) is not { } target)
         {

@@ -16,7 +16,8 @@ public sealed class EffectDetails : Node
         [EFFECT_TYPE.LOLLIPOP] = "ui/icons/lollipop",
     };
 
-    private static readonly TextStyle Amount = new(32, Color.White) { Outline = Color.Rgb(0x4a2a1c), OutlineWidth = 4, Shadow = 2 };
+    private static readonly TextStyle Amount =
+        new(32, Color.White) { Outline = Color.Rgb(0x4a2a1c), OutlineWidth = 4, Shadow = 2 };
 
     private readonly Arc arc;
     private readonly long startFrame = Stage.Time.Frame;
@@ -43,7 +44,7 @@ public sealed class EffectDetails : Node
 
     public float DistanceLeft => Vector2.Distance(Position, arc.End);
 
-    /// <summary>Covers a share of the remaining way that grows with time, all of it after <paramref name="longest"/> seconds.</summary>
+    /// <summary>Covers a growing share of the remaining way: all of it after <paramref name="longest"/> seconds.</summary>
     public void Advance(float seconds, float longest)
     {
         progress = float.Lerp(progress, 1, Math.Min(elapsedTime / longest, 1));
