@@ -1,0 +1,44 @@
+using Simmerix.Game;
+
+namespace Simmerix.Desktop;
+
+/// <summary>Runs the game in a window, with the desktop's stand-ins for a phone's services.</summary>
+public static class DesktopHost
+{
+    /// <param name="start">What to run in place of the game's own start; the tools show their scenes with it.</param>
+    public static void Run(Options options, Action? start = null)
+    {
+        var config = Installation.LoadConfig(options.ConfigFile);
+        using var claim = new DataFolderClaim(options.DataFolder);
+        var files = claim.Files;
+        var content = new ContentLibrary(Installation.ContentFolder);
+        using var window = new GameWindow(content, options.Width, options.Height);
+        var mixer = new Mixer(name => SoundClip.Decode(content.PathOf($"sounds/{name}.ogg")));
+        using var loudspeaker = new Loudspeaker(mixer);
+        var notifications = new DesktopNotifications(files, TimeProvider.System, DesktopNotifications.ShowOnDesktop);
+
+        var platform = new Platform
+        {
+            Content = content,
+            Files = files,
+            Logger = new FileLogger(files),
+            Clock = TimeProvider.System,
+            Seed = options.Seed,
+            Audio = loudspeaker.HasDevice ? mixer : new Silence(),
+            Network = () => new SocketsHttpHandler { UseCookies = false },
+            Links = new DesktopLinks(),
+            Device = new DesktopDevice(files, config.Device),
+            Notifications = notifications,
+            EventLog = new FileEventLog(files),
+        };
+        Stage.Boot(platform, start ?? (() => GameStart.Run(config)));
+        new GameLoop(window) { Tick = Tick }.Run();
+
+        void Tick()
+        {
+            notifications.ShowDue();
+            if (loudspeaker.Paused != window.IsMinimised)
+                loudspeaker.Paused = window.IsMinimised;
+        }
+    }
+}

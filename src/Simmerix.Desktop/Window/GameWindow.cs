@@ -1,0 +1,96 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Simmerix.Desktop;
+
+/// <summary>The native window, and the painting of the stage into it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const string Title = "Simmerix";
+    private const string IconPicture = "ui/logo/icon";
+    private const int IconPixels = 128;
+
+    private static readonly TimeSpan FirstFrameWait = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(40);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private readonly ContentLibrary content;
+    private readonly TextureCache textures;
+    private readonly Painter painter;
+    private readonly DrawList list = new();
+    private bool drawnBefore;
+
+    /// <exception cref="StartException">There is no display to open a window on.</exception>
+    public GameWindow(ContentLibrary content, int width, int height)
+    {
+        this.content = content;
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartException("There is no display to open a window on. Start the game from a desktop session.");
+        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
+            throw new StartException($"The window could not be opened ({SDL_GetError()}). Check the graphics driver.");
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_SetRenderVSync(renderer, 1);
+
+        Surface = new SdlSurface(renderer);
+        textures = new TextureCache(Surface, content);
+        painter = new Painter(Surface, textures);
+        content.PictureWanted += textures.Prefetch;
+        Measure();
+    }
+
+    public SdlSurface Surface { get; }
+    public Viewport Viewport { get; private set; }
+    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+
+    public void Draw()
+    {
+        Paint(painter);
+        Surface.Present();
+        if (!drawnBefore)
+            SetIcon();
+        drawnBefore = true;
+    }
+
+    /// <summary>Paints the stage on another surface, with this window's textures.</summary>
+    public void DrawOn(ISurface surface) => Paint(new Painter(surface, textures));
+
+    public void Dispose()
+    {
+        content.PictureWanted -= textures.Prefetch;
+        textures.Dispose();
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void Paint(Painter with)
+    {
+        Stage.Draw(list);
+        textures.BeginFrame(list, drawnBefore ? FrameWait : FirstFrameWait);
+        Surface.Clear();
+        with.Paint(list, Viewport.CanvasToWindow, Viewport.Pixels);
+    }
+
+    private void Measure()
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        Viewport = Viewport.Fit(width, height);
+        Stage.ViewSize = Viewport.ViewSize;
+        textures.BaseScale = Viewport.Scale;
+    }
+
+    private void SetIcon()
+    {
+        var icon = content.Picture(IconPicture);
+        using var pixels = new PictureRasteriser(content).Rasterise(icon, IconPixels / icon.Bounds.Width).Pixels;
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}
