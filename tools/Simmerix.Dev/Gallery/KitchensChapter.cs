@@ -41,6 +41,7 @@ public sealed class KitchensChapter : IGalleryChapter
         var stoves = kitchen.Machines.OfType<Stove>().Where(stove => stove.IsFree).ToList();
         foreach (var stove in stoves)
         {
+            stove.IsSuperStove = false;
             _ = Enum.GetValues<MACHINE_RECEIPE_TYPE>().Any(type => stove.StartCooking(MACHINE_STATE.START_COOKING, type));
             if (stove == stoves[0])
                 game.RunUntil(() => stove.CurrentRecipeQuality < 50, seconds: 90);

@@ -10,7 +10,7 @@ public static class BareKitchen
         Stage.LoadScene(() =>
         {
             var kitchen = new Kitchen(areaIndex);
-            return KitchenCamera.Named(kitchen.Data.Camera).With(kitchen);
+            return new Camera { OrthographicSize = 3.7f }.With(kitchen);
         });
         game.Step(2);
 
