@@ -1,0 +1,45 @@
+using static Simmerix.Game.Help.HELP_ID;
+
+namespace Simmerix.Game.Play;
+
+/// <summary>How the kitchen's tutorials and the customers wait for each other.</summary>
+internal static class CustomerHelp
+{
+    /// <summary>The step of the shelf's tutorial at which the stored dish gets its customer.</summary>
+    private const int StorageCustomerStep = 5;
+
+    /// <summary>The tutorial on screen needs the level's first customer to come in now.</summary>
+    public static bool CallsFirstCustomer =>
+        AwaitsArrival || (Showing is HELP_POTATO_CHIPS_RED_SAUCE_ID or HELP_WAFFLE_WITH_HONEY_ID && Help.stepCount == 0);
+
+    public static bool HoldsPatience =>
+        IsFirstDish
+        || Showing is HELP_POTATO_CHIPS_RED_SAUCE_ID or HELP_WAFFLE_WITH_HONEY_ID
+            or HELP_DUSTBIN_ID or HELP_TIMER_ID or HELP_HEART_ID or HELP_LOLIPOP_ID;
+
+    public static bool HoldsPayment => IsFirstDish;
+
+    private static HelpGenerator Help => HelpGenerator.instance;
+
+    private static HELP_ID Showing => Help.IsShowingHelp ? Help.helpId : NONE;
+
+    private static bool IsFirstDish =>
+        Showing is HELP_COCONUT_WATER_ID or HELP_POTATO_CHIPS_ID or HELP_Hot_chocolate_ID or HELP_Veg_pizza_ID;
+
+    private static bool AwaitsArrival =>
+        (IsFirstDish && Help.stepCount == 0) || (Showing == HELP_STORAGE_ID && Help.stepCount == StorageCustomerStep);
+
+    public static void OnOrdered()
+    {
+        if (AwaitsArrival)
+            FinishStepAt(HELP_POSTION_ID.HELP_POS_NONE);
+    }
+
+    public static void OnServed() => FinishStepAt(HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK);
+
+    private static void FinishStepAt(HELP_POSTION_ID position)
+    {
+        if (Help.IsShowingHelp && Help.GetStep().Step_Id == position)
+            Help.IncrementStep();
+    }
+}

@@ -1,0 +1,106 @@
+namespace Simmerix.Game.Play;
+
+// The chef's figure, the dishes on its two bones, and what he tells its animator.
+public sealed partial class Chef
+{
+    private const int IdleVariants = 4;
+    private const int WalkVariants = 2;
+    private const int ServeVariants = 2;
+
+    /// <summary>The animator states that play once at the end of the queue, with the chef state that each belongs to.</summary>
+    private static readonly (string Name, int State)[] Gestures =
+        [("shrug", NOWORK), ("bow", SERVE), ("voila", SERVE), ("throw", THROW_DISH)];
+
+    private readonly Figure figure;
+    private readonly RecipeHandler leftHandRecipeHandler;
+    private readonly RecipeHandler rightHandRecipeHandler;
+
+    public Chef()
+    {
+        figure = Add(new Figure("people/chef/chef"));
+        leftHandRecipeHandler = AddDishView("Left Dish");
+        rightHandRecipeHandler = AddDishView("Right Dish");
+        CheftAnimStart.Attach(chefAnimator, this);
+        MumbrelSoundBehavior.Attach(chefAnimator);
+        foreach (var gesture in Gestures)
+            chefAnimator.OnExit(gesture.Name, () => OnGestureLeft(gesture.State));
+    }
+
+    public Animator chefAnimator => figure.Animator;
+
+    public void SetWinAnim(bool emptyHands)
+    {
+        if (emptyHands)
+            DropDishes();
+        chefAnimator.Set("ChefState", HAPPY);
+    }
+
+    public void SetLooseAnim()
+    {
+        DropDishes();
+        chefAnimator.Set("ChefState", ANGRY);
+        chefAnimator.Trigger("Angry");
+    }
+
+    /// <summary>Ends the no-work, serve or throw gesture, unless a tap has sent him on his way meanwhile.</summary>
+    public void AferNoWorkAnim()
+    {
+        if (!move && State is NOWORK or SERVE or THROW_DISH)
+            RestOrGoOn();
+    }
+
+    private bool IsLevelOver => chefAnimator.Get("ChefState") is HAPPY or ANGRY;
+
+    private RecipeHandler AddDishView(string bone) => figure.Part(bone).Add(new RecipeHandler { Active = false });
+
+    private void OnGestureLeft(int gesture)
+    {
+        if (State == gesture)
+            AferNoWorkAnim();
+    }
+
+    private void PlayGesture(int gesture)
+    {
+        State = gesture;
+        if (IsLevelOver)
+            return;
+        if (gesture == SERVE)
+            chefAnimator.Set("ServeId", Stage.Random.Range(0, ServeVariants));
+        chefAnimator.Set("ChefState", gesture);
+    }
+
+    private void SetHeroAnim(int? idleVariant = null)
+    {
+        // A visit that was under way when the level ended must not wipe the joy or the gloom off his face.
+        if (!AllowAction || IsLevelOver)
+            return;
+        chefAnimator.Set("ChefState", State);
+        chefAnimator.Set("IdleId", idleVariant ?? Stage.Random.Range(0, IdleVariants));
+        chefAnimator.Set("WalkId", Stage.Random.Range(0, WalkVariants));
+        RefreshDishes();
+    }
+
+    private void DropDishes()
+    {
+        leftHandObject.reset();
+        rightHandObject.reset();
+        leftHandRecipeHandler.Reset();
+        rightHandRecipeHandler.Reset();
+        RefreshDishes();
+    }
+
+    private void RefreshDishes()
+    {
+        chefAnimator.Set("LeftHandId", (int)leftHandObject.getReceipeId());
+        chefAnimator.Set("RightHandId", (int)rightHandObject.getReceipeId());
+        ShowHeldDishes();
+        leftHandRecipeHandler.RecObject = leftHandObject;
+        rightHandRecipeHandler.RecObject = rightHandObject;
+    }
+
+    private void ShowHeldDishes()
+    {
+        leftHandRecipeHandler.Active = !leftHandObject.IsEmpty() && !IsLevelOver;
+        rightHandRecipeHandler.Active = !rightHandObject.IsEmpty() && !IsLevelOver;
+    }
+}
