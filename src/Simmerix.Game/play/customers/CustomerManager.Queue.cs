@@ -107,12 +107,12 @@ public sealed partial class CustomerManager
         book.Reset();
         foreach (var recipe in customerData.SelectMany(customer => customer.recipeList))
         {
-            book.AddRecipe(recipe);
+            book.AddReceipeToList(recipe);
             if (!GameData.Instance.AddReceipeToList(recipe))
                 continue;
             NewRecipeIds.Add(recipe);
             HelpRecipeIds.Add(recipe);
         }
-        book.BuildList();
+        book.setList();
     }
 }

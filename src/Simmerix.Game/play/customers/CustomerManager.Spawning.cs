@@ -1,17 +1,10 @@
-using System.Numerics;
-
 namespace Simmerix.Game.Play;
 
 // Customers arrive in bursts: a long delay between bursts, a short one between the customers of a burst.
 public sealed partial class CustomerManager
 {
-    private const int Seats = 4;
-    private const int NoSeat = -1;
-
     private static readonly CUSTOMER_IDS[] Kinds = Enum.GetValues<CUSTOMER_IDS>();
 
-    private readonly bool[] IsVacant = [true, true, true, true];
-    private int maxSlotOpen = 1;
     private int customersSpwanTaskCount;
     private float delay1;
     private float delay2;
@@ -23,13 +16,7 @@ public sealed partial class CustomerManager
     // A VIP also comes when nobody else is left, or a turn drawn beyond the last regular would never arrive.
     private bool IsVipDue => VipCustomerData.Count > 0 && (SpwanPositionRank == SpawnCount || customerData.Count == 0);
 
-    public bool IsVacantStandPositionId(int posId) => IsVacant[posId];
-
-    public void SetCutomerToStandPosition(int posId) => IsVacant[posId] = false;
-
-    public void RemoveCutomerFromStandPosition(int posId) => IsVacant[posId] = true;
-
-    private static float LongDelay() => Stage.Random.Between(Level.CustomerMinLongerDelay, Level.CustomerMaxLongerDelay);
+    private static float LongDelay() => Stage.Random.Range(Level.CustomerMinLongerDelay, Level.CustomerMaxLongerDelay);
 
     private float getDelay2() =>
         Level.CustomerShorterDelay + (AnalyticsData.IsEasyLevel && !isTimeBaseLevel ? Level.CustomerShorterDelayAddOn : 0);
@@ -77,18 +64,6 @@ public sealed partial class CustomerManager
         }
     }
 
-    private int getVacantRandomStandPositionId()
-    {
-        Span<int> vacant = stackalloc int[Seats];
-        var count = 0;
-        for (var seat = 0; seat < maxSlotOpen; seat++)
-        {
-            if (IsVacant[seat])
-                vacant[count++] = seat;
-        }
-        return count == 0 ? NoSeat : vacant[Stage.Random.Range(0, count)];
-    }
-
     private void SpawnCustomerAtPosition(int positionId, int index)
     {
         var isVip = IsVipDue;
@@ -109,11 +84,7 @@ public sealed partial class CustomerManager
         delay2 = getDelay2();
     }
 
-    private void DrawVipTurn(int earliest)
-    {
-        if (VipCustomerData.Count > 0)
-            SpwanPositionRank = Stage.Random.Between(earliest, Math.Max(earliest, MaxCustomer - 1));
-    }
+    private void DrawVipTurn(int earliest) => SpwanPositionRank = Stage.Random.Range(earliest, MaxCustomer);
 
     private CUSTOMER_IDS DrawKind()
     {

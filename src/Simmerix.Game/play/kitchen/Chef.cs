@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Simmerix.Game.Play;
 
 /// <summary>The player's cook: he visits the tapped machines and customers in the order of the taps.</summary>
@@ -46,7 +44,7 @@ public sealed partial class Chef : Singleton<Chef>
     {
         if (!AcceptsTaps)
             return;
-        machine.clickedId = clickId;
+        machine.ClickedId = clickId;
         machine.ShowTick();
         Enqueue(new(machine));
     }

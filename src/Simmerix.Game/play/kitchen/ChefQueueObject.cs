@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Simmerix.Game.Play;
 
 /// <summary>One tapped target in the chef's queue: a machine or a customer.</summary>
@@ -18,23 +16,23 @@ public sealed class ChefQueueObject
     /// <summary>False once a queued customer has left the cafe.</summary>
     public bool Exists => QuedObject.IsAlive;
 
-    public Vector2 TargetPosition => CutomerQuedObject?.ChefStandPosition ?? MachineQuedObject!.chefStandPosition;
+    public Vector2 TargetPosition => CutomerQuedObject?.ChefStandPosition ?? MachineQuedObject!.ChefStandPosition;
 
     public bool IsCustomer() => CutomerQuedObject is { IsAlive: true };
 
-    public bool IsDustBin() => MachineQuedObject?.machineType == MACHINE_IDS.DUSTBIN;
+    public bool IsDustBin() => MachineQuedObject?.MachineType == MACHINE_IDS.DUSTBIN;
 
     /// <summary>The same seat, or a machine of the same kind: the chef does not turn between the two.</summary>
     public bool IsSamePlaceAs(ChefQueueObject? other) =>
         other is { Exists: true }
         && CutomerQuedObject?.PositionId == other.CutomerQuedObject?.PositionId
-        && MachineQuedObject?.machineType == other.MachineQuedObject?.machineType;
+        && MachineQuedObject?.MachineType == other.MachineQuedObject?.MachineType;
 
     /// <summary>Lets the target do its work with the chef who has arrived; false when there was nothing to do.</summary>
     public bool WorkWith(Chef chef) => MachineQuedObject switch
     {
         null => CutomerQuedObject!.StartWorking(chef),
-        { clickedId: CLICKED_IDS.NONE } machine => machine.StartWorking(chef),
-        var machine => machine.StartWorkingWithClickID(chef, machine.clickedId),
+        { ClickedId: CLICKED_IDS.NONE } machine => machine.StartWorking(chef),
+        var machine => machine.StartWorkingWithClickID(chef, machine.ClickedId),
     };
 }
