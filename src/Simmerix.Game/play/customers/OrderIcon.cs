@@ -23,7 +23,7 @@ public sealed class OrderIcon : Node
     public OrderIcon()
     {
         Scale = Vector2.Zero;
-        bubble = Add(new Sprite("people/order/bubble"));
+        bubble = Add(new Sprite("people/order/bubble").At(Width / 2, 0));
         Add(new Sprite("people/order/tail"));
         for (var slot = 0; slot < MaxDishes; slot++)
             recipeHandlerList[slot] = Add(new RecipeHandler().Scaled(DishScale).Inactive());
@@ -77,10 +77,10 @@ public sealed class OrderIcon : Node
 
         var height = RecipeCount * RowHeight + Padding;
         var top = -height / 2;
-        bubble.At(0, top).Size = new Vector2(Width, height);
+        bubble.Size = new Vector2(Width, height);
         TapArea = new Rect(0, top, Width, height);
         Corner.At(BarX, top + 3);
-        progressBar.At(BarX, -top - 14).Height = height - 34;
+        progressBar.At(BarX, 3).Height = height - 34;
         for (var slot = 0; slot < RecipeCount; slot++)
             recipeHandlerList[slot].At(DishX, top + Padding / 2 - 2 + (slot + 0.5f) * RowHeight).SetRecObject(recipeList[slot]);
     }

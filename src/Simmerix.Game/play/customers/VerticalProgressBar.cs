@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Play;
 
-/// <summary>A customer's patience: a bar that stands on this node and drains from the top, in one of three colours.</summary>
+/// <summary>A customer's patience: a bar that drains from the top, in one of three colours.</summary>
 public sealed class VerticalProgressBar : Node
 {
     public const int GREEN = 0;
@@ -18,7 +18,7 @@ public sealed class VerticalProgressBar : Node
     public VerticalProgressBar()
     {
         track = Add(new Sprite("people/order/track"));
-        fill = Add(new Sprite(Pictures[GREEN]).At(0, -Rim));
+        fill = Add(new Sprite(Pictures[GREEN]) { FillFrom = FillFrom.Bottom });
     }
 
     public float Height
@@ -49,7 +49,7 @@ public sealed class VerticalProgressBar : Node
     public static float GetProgressBarReducer() => Stage.Time.Delta;
 
     public void setCurrentWidth(float currentTime, float maxTime) =>
-        (fill.FillFrom, fill.Fill) = (FillFrom.Bottom, maxTime > 0 ? Math.Clamp(currentTime / maxTime, 0, 1) : 0);
+        fill.Fill = maxTime > 0 ? Math.Clamp(currentTime / maxTime, 0, 1) : 0;
 
     public void Reset() => fill.Fill = 1;
 }

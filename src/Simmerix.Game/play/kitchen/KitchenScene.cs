@@ -1,0 +1,17 @@
+namespace Simmerix.Game.Play;
+
+/// <summary>The scene of a level, the same for all locations: what differs is in the kitchen's data.</summary>
+public sealed class KitchenScene : Node
+{
+    public KitchenScene(int areaIndex)
+    {
+        var kitchen = new Kitchen(areaIndex);
+        var chef = new Chef { Z = (int)KitchenDepth.Chef }.At(kitchen.Data.ChefStart).Inactive();
+        Add(KitchenCamera.Named(kitchen.Data.Camera)).With(kitchen, new CustomerManager(kitchen.Data), chef);
+        AddInterface();
+        Add(new GameLoader(chef, Add(Loading.Arriving()), Add(Loading.Leaving())));
+    }
+
+    /// <summary>Everything that lies over the kitchen, outside the camera's zoom.</summary>
+    private void AddInterface() => this.With(new HudMenu(), new UIManager(), new HudEffect());
+}

@@ -1,0 +1,33 @@
+namespace Simmerix.Game.Play;
+
+/// <summary>What the hostess is doing.</summary>
+public enum LadyPose { Presenting, Waving, Cheering }
+
+/// <summary>The hostess who presents objectives and tutorials, in the player's outfit. She is 385 high and stands on this node.</summary>
+public sealed class ObjectiveLadyScript() : Figure("people/lady/lady")
+{
+    /// <summary>The parts of her figure that an outfit dresses.</summary>
+    public static IReadOnlyList<string> OutfitParts { get; } =
+    [
+        "upperBody", "lowerBody", "leftHandUpper", "leftHandLower", "rightHandUpper", "rightHandLower",
+        "rightLegUpper", "rightLegLower", "rightLegFeet", "leftLegUpper", "leftLegLower", "leftLegFeet", "leftLegFeet2",
+        "skirts", "frontHair", "backHair", "hatObj", "googlesObj",
+    ];
+
+    public LadyPose Pose
+    {
+        get => (LadyPose)Animator.Get(nameof(Pose));
+        set => Animator.Set(nameof(Pose), (int)value);
+    }
+
+    public void AssignCharacterImage()
+    {
+        var outfit = AvatarDataManager.Instance.selectedCharacterSprite;
+        foreach (var part in OutfitParts)
+            Part(part).Show(outfit[part]);
+    }
+
+    protected override void OnEnable() => AssignCharacterImage();
+
+    protected override void OnStart() => AssignCharacterImage();
+}
