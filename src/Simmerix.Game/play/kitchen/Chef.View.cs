@@ -7,6 +7,9 @@ public sealed partial class Chef
     private const int WalkVariants = 2;
     private const int ServeVariants = 2;
 
+    /// <summary>From the palm up to the middle of a dish.</summary>
+    private const float DishLift = 30;
+
     /// <summary>The animator states that play once at the end of the queue, with the chef state that each belongs to.</summary>
     private static readonly (string Name, int State)[] Gestures =
         [("shrug", NOWORK), ("bow", SERVE), ("voila", SERVE), ("throw", THROW_DISH)];
@@ -31,13 +34,13 @@ public sealed partial class Chef
     public void SetWinAnim(bool emptyHands)
     {
         if (emptyHands)
-            DropDishes();
+            StopWorking();
         chefAnimator.Set("ChefState", HAPPY);
     }
 
     public void SetLooseAnim()
     {
-        DropDishes();
+        StopWorking();
         chefAnimator.Set("ChefState", ANGRY);
         chefAnimator.Trigger("Angry");
     }
@@ -51,7 +54,8 @@ public sealed partial class Chef
 
     private bool IsLevelOver => chefAnimator.Get("ChefState") is HAPPY or ANGRY;
 
-    private RecipeHandler AddDishView(string bone) => figure.Part(bone).Add(new RecipeHandler { Active = false });
+    private RecipeHandler AddDishView(string bone) =>
+        figure.Part(bone).Add(new RecipeHandler().At(0, -DishLift).Inactive());
 
     private void OnGestureLeft(int gesture)
     {
@@ -62,8 +66,6 @@ public sealed partial class Chef
     private void PlayGesture(int gesture)
     {
         State = gesture;
-        if (IsLevelOver)
-            return;
         if (gesture == SERVE)
             chefAnimator.Set("ServeId", Stage.Random.Range(0, ServeVariants));
         chefAnimator.Set("ChefState", gesture);
@@ -71,7 +73,7 @@ public sealed partial class Chef
 
     private void SetHeroAnim(int? idleVariant = null)
     {
-        // A visit that was under way when the level ended must not wipe the joy or the gloom off his face.
+        // The end of a gesture that the level's end cut short must not wipe the joy or the gloom off his face.
         if (!AllowAction || IsLevelOver)
             return;
         chefAnimator.Set("ChefState", State);
@@ -80,8 +82,10 @@ public sealed partial class Chef
         RefreshDishes();
     }
 
-    private void DropDishes()
+    private void StopWorking()
     {
+        chefQueueObjectsList.Clear();
+        move = false;
         leftHandObject.reset();
         rightHandObject.reset();
         leftHandRecipeHandler.Reset();
@@ -100,7 +104,7 @@ public sealed partial class Chef
 
     private void ShowHeldDishes()
     {
-        leftHandRecipeHandler.Active = !leftHandObject.IsEmpty() && !IsLevelOver;
-        rightHandRecipeHandler.Active = !rightHandObject.IsEmpty() && !IsLevelOver;
+        leftHandRecipeHandler.Active = !leftHandObject.IsEmpty();
+        rightHandRecipeHandler.Active = !rightHandObject.IsEmpty();
     }
 }

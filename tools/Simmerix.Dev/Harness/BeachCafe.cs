@@ -1,0 +1,12 @@
+namespace Simmerix.Dev;
+
+/// <summary>The first kitchen's machines by the names a player would use, for tests that read as stories.</summary>
+public static class BeachCafe
+{
+    public const ALL_MACHINE_IDS Coconuts = ALL_MACHINE_IDS.COCONUT_MACHINE;
+    public const ALL_MACHINE_IDS Potato = ALL_MACHINE_IDS.POTATO_INGREDIENT_MACHINE;
+    public const ALL_MACHINE_IDS Fryer = ALL_MACHINE_IDS.POTATO_CHIP_FRYER_1;
+    public const ALL_MACHINE_IDS RedSauce = ALL_MACHINE_IDS.REDSAUCE_INGREDIENT_MACHINE;
+    public const ALL_MACHINE_IDS Bin = ALL_MACHINE_IDS.DUSTBIN;
+    public const ALL_MACHINE_IDS Shelf = ALL_MACHINE_IDS.STORAGE;
+}
