@@ -17,7 +17,7 @@ public sealed class FigureVerb : IVerb
         return host.Log.Exceptions.Count == 0 ? 0 : 1;
     }
 
-    private static Node Posed(HeadlessHost host, Figure figure, string pose)
+    internal static Node Posed(HeadlessHost host, Figure figure, string pose)
     {
         Stage.Keep(figure);
         foreach (var word in pose.Split(' ', StringSplitOptions.RemoveEmptyEntries))

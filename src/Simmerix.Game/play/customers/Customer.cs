@@ -144,22 +144,22 @@ public sealed partial class Customer : Guest, IEffectListner
         if (Level.AreaIndex != 0)
             return;
         var playing = new SubLevelId(Level.LevelIndex, Level.SubLevelIndex);
-        if (playing == HeartHelpLevel && !GameData.Instance.IsHeartHelpCompleted)
+        if (playing == HeartHelpLevel && !GameData.Instance.IsHeartHelpCompleted())
             After(HelpDelay, ShowHeartHelp);
-        else if (playing == LollipopHelpLevel && !GameData.Instance.IsLolliPopHelpCompleted)
+        else if (playing == LollipopHelpLevel && !GameData.Instance.IsLolliPopHelpCompleted())
             After(HelpDelay, ShowLolliPopHelp);
     }
 
     private static void ShowHeartHelp()
     {
         HelpGenerator.instance.CreateHelp(HELP_ID.HELP_HEART_ID);
-        GameData.Instance.IsHeartHelpCompleted = true;
+        GameData.Instance.setHeartHelpCompleted(true);
     }
 
     private void ShowLolliPopHelp()
     {
         CurrentWaitTime -= MaxWaitTime * LollipopHelpPatienceCut;
         HelpGenerator.instance.CreateHelp(HELP_ID.HELP_LOLIPOP_ID);
-        GameData.Instance.IsLolliPopHelpCompleted = true;
+        GameData.Instance.setLolliPopHelpCompleted(true);
     }
 }

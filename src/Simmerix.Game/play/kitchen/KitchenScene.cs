@@ -7,7 +7,7 @@ public sealed class KitchenScene : Node
     {
         var kitchen = new Kitchen(areaIndex);
         var chef = new Chef { Z = (int)KitchenDepth.Chef }.At(kitchen.Data.ChefStart).Inactive();
-        Add(KitchenCamera.Named(kitchen.Data.Camera)).With(kitchen, new CustomerManager(kitchen.Data), chef);
+        Add(new Camera()).With(kitchen, new CustomerManager(kitchen.Data), chef);
         AddInterface();
         Add(new GameLoader(chef, Add(Loading.Arriving()), Add(Loading.Leaving())));
     }
