@@ -19,6 +19,7 @@ public static class Scenes
 
     private static Node Build(int index) => index switch
     {
+        >= FirstKitchen and < FirstRoom => new KitchenScene(index - FirstKitchen),
         _ => new Node(),
     };
 }

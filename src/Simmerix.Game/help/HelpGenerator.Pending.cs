@@ -7,7 +7,11 @@ public sealed partial class HelpGenerator
     public bool IsShowingHelp { get; set; }
     public HELP_ID helpId { get; set; } = HELP_ID.NONE;
     public HELP_STEPS GetStep() => new(HELP_POSTION_ID.HELP_POS_NONE);
+    public int stepCount { get; set; }
     public void IncrementStep() { }
+    public void CheckForReciepeHelp() { }
+    public void CreateHelp(HELP_ID helpId) { }
+    public bool IsInValidCustomerPress() => false;
     public bool IsInValidMachinePress(MACHINE_IDS machineId, ALL_MACHINE_IDS machineSubId) => false;
     public bool IsInValidMachinePress(MACHINE_IDS machineId, ALL_MACHINE_IDS machineSubId, CLICKED_IDS clickId) => false;
 }

@@ -5,7 +5,7 @@ public sealed partial class HudMenu : Singleton<HudMenu>
 {
     public Node CoinTarget { get; } = new Node().At(-190, -320);
     public Node LolliPopTarget { get; } = new Node().At(580, -220);
-    public void ResetHud() { }
+    public void ResetHud() => Constant.Reset();
     public void ChangeColor() { }
     public void ShowClosedBaner(bool IsTimeBase) { }
     public void playCoinEffct() { }

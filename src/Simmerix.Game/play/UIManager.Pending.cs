@@ -7,4 +7,15 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void CheckGameFocus() { }
     public void OpenShopPanel(int tab) { }
     public void OpenGetEnergyPanel() { }
+    public void OnGameStart() { }
+    public void OnSoCloseOpen() => Constant.CurrentState = Constant.SO_CLOSE_SCREEN;
+
+    public void OnGameOver(bool isWin)
+    {
+        Constant.CurrentState = Constant.RESULT_SCREEN;
+        if (isWin)
+            Chef.Instance.SetWinAnim(true);
+        else
+            Chef.Instance.SetLooseAnim();
+    }
 }

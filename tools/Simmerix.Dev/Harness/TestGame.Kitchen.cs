@@ -27,7 +27,6 @@ public sealed partial class TestGame
         (designer.LevelIndex, designer.SubLevelIndex) = SubLevelId.Parse(level);
         if (change is not null)
             Redesign(change(designer.Current));
-        Constant.Reset();
         Stage.LoadScene(() => new KitchenScene(area));
         return Step(2);
     }

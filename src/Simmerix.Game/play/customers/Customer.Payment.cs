@@ -58,7 +58,7 @@ public sealed partial class Customer
         else if (targetIndex == LEVEL_TARGET_TYPE.HEART)
             PayHeart();
         moneyCollected = true;
-        GooglePlayGamesServices.IncrementCustomerCount();
+        GooglePlayGamesServices.Instance.IncrementCustomerCount();
         return targetIndex != LEVEL_TARGET_TYPE.DISH;
     }
 

@@ -1,4 +1,4 @@
-using static Simmerix.Game.Economy.DecorativeId;
+using static Simmerix.Game.State.DecorativeId;
 
 namespace Simmerix.Game.Play;
 
