@@ -8,7 +8,7 @@ public class CustomerTests
     public void Takes_two_dishes_a_visit_and_pays_with_a_bonus_that_shows_when_the_coin_lands()
     {
         using var game = With(Orders(Chips, SaucyChips, Chips), Orders(Coconut));
-        var customer = game.WaitForCustomer();
+        var customer = game.RunUntil(() => game.Customers.Count == 2).Customers[0];
 
         game.Serve(customer, Chips, Chips);
         Assert.Equal([SaucyChips], customer.orderIcon.ShownDishes);
