@@ -20,6 +20,7 @@ public static class Scenes
     private static Node Build(int index) => index switch
     {
         >= FirstKitchen and < FirstRoom => new KitchenScene(index - FirstKitchen),
+        Splash => new SplashLoader(),
         _ => new Node(),
     };
 }

@@ -1,6 +1,6 @@
 namespace Simmerix.Engine;
 
-/// <summary>The points of the view that <see cref="Node.Anchor"/> can pin a node to.</summary>
+/// <summary>The points of the view that <see cref="Node.Pin"/> can pin a node to.</summary>
 public static class Anchor
 {
     public static Vector2 Center => new(0, 0);

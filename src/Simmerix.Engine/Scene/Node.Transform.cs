@@ -5,11 +5,11 @@ public partial class Node
     private Vector2 punch;
     private int punches;
 
-    /// <summary>Canvas pixels from the parent's origin, or from the <see cref="Anchor"/>.</summary>
+    /// <summary>Canvas pixels from the parent's origin, or from the <see cref="Pin"/>.</summary>
     public Vector2 Position { get; set; }
 
-    /// <summary>The point of the view that <see cref="Position"/> counts from; see <see cref="Engine.Anchor"/>.</summary>
-    public Vector2 Anchor { get; set; }
+    /// <summary>The point of the view that <see cref="Position"/> counts from; see <see cref="Anchor"/>.</summary>
+    public Vector2 Pin { get; set; }
 
     /// <summary>Degrees, clockwise.</summary>
     public float Rotation { get; set; }
@@ -46,7 +46,7 @@ public partial class Node
 
     internal virtual Matrix3x2 LocalMatrix => Compose(Position + AnchorOffset, Scale, Rotation);
 
-    private Vector2 AnchorOffset => Anchor * Stage.ViewSize / 2;
+    private Vector2 AnchorOffset => Pin * Stage.ViewSize / 2;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 

@@ -14,7 +14,7 @@ public static class NodeExtensions
     /// <summary>Places a top-level node relative to an edge or corner of the view.</summary>
     public static T Pinned<T>(this T node, Vector2 anchor, float x, float y) where T : Node
     {
-        node.Anchor = anchor;
+        node.Pin = anchor;
         return node.At(x, y);
     }
 

@@ -13,4 +13,11 @@ public sealed partial class GameManager : Node
     public void OpenShopPanel(int tab) { }
     public void OpenGetEnergyPanel() { }
     public void OpenAlertPanel(string title, string message, bool showAd) { }
+    public void CloseAlertPanel() { }
+    public void CloseAvatarAlertPanel() { }
+    public void CloseQuitPanel() { }
+    public void CloseSettingPanel() { }
+    public void OpenLanguagePanel() { }
+    public void CloseLanguagePanel() { }
+    public void OnMapPlayPressedWithOutSound(int areaIndex) { }
 }

@@ -5,4 +5,5 @@ public sealed partial class LevelManager : Node
 {
     public static LevelManager? Instance { get; set; }
     public void Reset() { }
+    public bool LanguageChanged { get; set; }
 }

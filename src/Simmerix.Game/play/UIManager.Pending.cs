@@ -18,4 +18,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         else
             Chef.Instance.SetLooseAnim();
     }
+    public IEnumerable<Wait> CloseRateUs() => [];
+    public IEnumerable<Wait> GotoRateUsScreen() => [];
 }

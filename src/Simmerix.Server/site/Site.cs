@@ -12,6 +12,7 @@ internal static class Site
         ("/join", "invitation.html"),
         ("/online", "online.html"),
         ("/privacy", "privacy.html"),
+        ("/QuiboPrivacy/privacy_policy.html", "privacy.html"),
         ("/store", "store.html"),
     ];
 

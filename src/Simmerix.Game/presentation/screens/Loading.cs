@@ -16,8 +16,9 @@ public sealed class Loading : Canvas
         Active = false;
         TapArea = Rect.Everywhere;
         doors = Add(new Figure(figure));
-        TipMsg = new Label("", TextStyles.Body);
-        tipCard = doors.Part("tip").Add(TipCard(TipMsg));
+        TipMsg = Kit.Text(() => "", 760, 88).At(38, -6);
+        var mark = Kit.Icon("ui/kit/round-orange", 70).With(Kit.Icon(Icons.Info, 40).At(0, -4)).At(-394, -4);
+        tipCard = doors.Part("tip").Add(Kit.Card(900, 116).With(mark, TipMsg));
         Animator.On(nameof(SetTipIndex), SetTipIndex);
         Animator.On(nameof(ShowTip), ShowTip);
         Animator.On(nameof(HideTip), HideTip);
@@ -59,10 +60,6 @@ public sealed class Loading : Canvas
         SoundManager.Instance.PlaySound(SoundId.LOADING_SOUND);
         HideTip();
     }
-
-    internal static Node TipCard(Label tip) => Kit.Card(900, 116).With(
-        new IconButton(Icons.Info, Tone.Orange, null, size: 70, round: true) { TapArea = null }.At(-394, -4),
-        tip.FitInto(760, 88).At(38, -6));
 
     protected override void OnEnable()
     {

@@ -1,0 +1,7 @@
+namespace Simmerix.Game.Map;
+
+/// <summary>The map's hub, with the location's art and the feature buttons.</summary>
+public sealed partial class MapScreen : Singleton<MapScreen>
+{
+    public bool LanguageChanged { get; set; }
+}

@@ -1,0 +1,105 @@
+namespace Simmerix.Game.Presentation;
+
+/// <summary>The first scene: the logo, on the very first start the choice of language, and then the way to the map.</summary>
+public sealed class SplashLoader : Node
+{
+    /// <summary>The map loads in an instant, so the loading line stays this long for its tip to be read.</summary>
+    private const float LoadingSeconds = 1.5f;
+
+    private const float RevealSeconds = 0.5f;
+
+    private readonly Canvas popups;
+    private readonly Label tip = new Label("", TextStyles.Outlined(24, Tone.Teal)).FitInto(1200, 38);
+
+    public SplashLoader()
+    {
+        Splash = Add(new Sprite("ui/splash/view"));
+        var cream = new Panel(Palette.Cream) { FarColor = Color.Rgb(0xffdf9e), Area = Rect.Centered(20, 1000) };
+        var (rays, intro) = (Kit.Rays(1100), new Figure("ui/splash/intro"));
+        var glow = new Node { Alpha = 0.7f }.With(rays).At(0, -60);
+        Add(new LogoCameraScript(glow, cream).With(cream, glow, intro));
+        intro.Animator.On(nameof(PlayLogoSound), PlayLogoSound);
+        intro.Animator.On(nameof(PlaySound), PlaySound);
+        intro.Animator.On(nameof(ShowStory), ShowStory);
+        intro.Animator.On("Reveal", () =>
+        {
+            cream.FadeTo(0, RevealSeconds);
+            rays.ScaleTo(0.6f, RevealSeconds);
+        });
+
+        LoadingText = new Label("", TextStyles.Outlined(34));
+        LoadUi = Add(new Node().With(LoadingText.At(0, 282), tip.At(0, 330)).Inactive());
+        popups = Add(new Canvas(Layers.Popups));
+        LangUi = popups.Add(new LanguageSelectionHandler(OnLangSelection));
+    }
+
+    public Sprite Splash { get; }
+    public LanguageSelectionHandler LangUi { get; }
+    public Node LoadUi { get; }
+    public Label LoadingText { get; }
+
+    /// <summary>True once the choice of language has been shown, whether or not it was confirmed.</summary>
+    public bool LangSelected { get; private set; }
+
+    public static void PlayLogoSound() => PlayAndLoadTexts(SoundId.LOGO_SOUND);
+
+    public static void PlaySound() => PlayAndLoadTexts(SoundManager.Instance.getSpalshBgSoundIndex());
+
+    public void ShowStory() => StartGame();
+
+    public void StartGame()
+    {
+        if (LangSelected)
+        {
+            StartLoading();
+            return;
+        }
+
+        LangSelected = true;
+        Stage.Settings.Set(nameof(LangSelected), true);
+        Stage.Settings.Save();
+        Run(LangUi.Opening(backdropLast: true));
+    }
+
+    public void OnLangSelection() => Run(CloseLanguageMenu());
+
+    public void StartLoading()
+    {
+        Splash.Active = LoadUi.Active = true;
+        LoadingText.Text =
+            LocalizationManager.Language == Languages.Hindi ? StringConstant.Loading : $"   {StringConstant.Loading}...";
+        Loading.SetTipIndex();
+        tip.Text = StringConstant.TipsMsg[StringConstant.TipIndex];
+        loadMapScreen();
+    }
+
+    public void loadMapScreen()
+    {
+        CustomAnalytics.Instance.GameLoadingStarted();
+        Constant.FromIngame = false;
+        Constant.FromLogo = true;
+        After(LoadingSeconds, () => Scenes.Load(Scenes.Map));
+    }
+
+    protected override void OnStart()
+    {
+        if (RewardManager.Instance.CLEAR_DATA)
+            Stage.Settings.DeleteAll();
+        LangSelected = Stage.Settings.GetBool(nameof(LangSelected), false);
+    }
+
+    private static void PlayAndLoadTexts(SoundId sound)
+    {
+        SoundManager.Instance.PlaySound(sound);
+        Localise.Instance.CustomAwake();
+    }
+
+    private IEnumerable<Wait> CloseLanguageMenu()
+    {
+        // A second click on the shrinking window would start the game twice.
+        popups.HitTest = false;
+        Localise.Instance.selectLanguage(LangUi.GetLanguage());
+        yield return Run(LangUi.Closing(shrink: true));
+        StartGame();
+    }
+}
