@@ -51,6 +51,8 @@ public static partial class Stage
         RaiseSceneEnding();
         Broadcast(node => node.RaiseQuit());
         Settings.Save();
+        // What the quit handlers have just sent gets a moment to arrive.
+        Http.WaitForAnswers(TimeSpan.FromSeconds(1));
         Http.Dispose();
     }
 

@@ -15,14 +15,11 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="failed">Told, on another thread, if the server cannot start. Requests are then refused.</param>
     public LoopbackServer(ServerOptions options, Action<Exception> failed)
     {
-        Options = options;
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         socket.Listen();
         Address = $"http://{socket.LocalEndPoint}/";
-        starting = Task.Run(() => StartAsync(failed));
+        starting = Task.Run(() => StartAsync(options, failed));
     }
-
-    public ServerOptions Options { get; }
 
     /// <summary>The base address, with its closing slash.</summary>
     public string Address { get; }
@@ -33,11 +30,11 @@ public sealed class LoopbackServer : IDisposable
         socket.Dispose();
     }
 
-    private async Task<IAsyncDisposable?> StartAsync(Action<Exception> failed)
+    private async Task<IAsyncDisposable?> StartAsync(ServerOptions options, Action<Exception> failed)
     {
         try
         {
-            return await GameServer.StartAsync(socket, Options);
+            return await GameServer.StartAsync(socket, options);
         }
         catch (Exception error)
         {

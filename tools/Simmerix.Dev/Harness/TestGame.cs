@@ -135,6 +135,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        ownServer?.Dispose();
         ThrowLoggedExceptions();
     }
 }

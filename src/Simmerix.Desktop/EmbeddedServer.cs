@@ -1,0 +1,30 @@
+using Simmerix.Game;
+using Simmerix.Game.Online;
+using Simmerix.Server;
+
+namespace Simmerix.Desktop;
+
+/// <summary>The game's own server, on a loopback port and with keys drawn for this run. Making one does not wait for it.</summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    private readonly LoopbackServer server;
+
+    /// <param name="adjust">Changes the server's options before it starts.</param>
+    public EmbeddedServer(GameConfig config, string dataFolder, Func<ServerOptions, ServerOptions>? adjust = null)
+    {
+        var options = new ServerOptions(Path.Combine(dataFolder, "server"), ServerOptions.DrawKey(), ServerOptions.DrawKey())
+        {
+            ForceAnalytics = config.Features.Analytics,
+        };
+        options = adjust?.Invoke(options) ?? options;
+        server = new LoopbackServer(options, failure => Log.Warning($"The embedded server did not start: {failure.Message}"));
+        Addresses = ServerAddresses.AllAt(server.Address, options.ServerKey, options.AnalyticsKey);
+    }
+
+    public ServerAddresses Addresses { get; }
+
+    /// <summary>The configuration, pointed at this server.</summary>
+    public GameConfig Serve(GameConfig config) => config with { Servers = new ServerSetting(Addresses) };
+
+    public void Dispose() => server.Dispose();
+}

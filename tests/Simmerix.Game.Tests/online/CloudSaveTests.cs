@@ -1,0 +1,171 @@
+using static Simmerix.Game.Tests.Online.OnlineSteps;
+
+namespace Simmerix.Game.Tests.Online;
+
+/// <summary>Several devices and one real server. A record is known by its lollipops, and its progress by its open level.</summary>
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string Fetch = "FetchDataMultiple.php";
+
+    private readonly TestServer server = new();
+
+    private static string UserId => PlayerProfile.getInstance().UserID;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_guest_gets_an_account_keeps_it_and_uploads_nothing()
+    {
+        using var game = new TestGame().WithServer(server);
+        var wire = new Wire(game);
+        game.Start().AwaitWelcome();
+        var id = UserId;
+        Assert.True(HttpRequest.isFirstTimeUser);
+        Assert.Equal("""{"fb_id":"","area":0,"key":0,"level":0,"sublevel":0}""", wire.PostedTo("Welcome")[0]["data"].AsString());
+
+        game.Restart().AwaitWelcome();
+
+        Assert.NotEqual("-1", id);
+        Assert.Equal(id, UserId);
+        Assert.False(HttpRequest.isFirstTimeUser);
+        Assert.Equal(["appId", "secretKey", "mode", "userId"], wire.PostedTo("Welcome")[1].Select(member => member.Key));
+        Assert.Empty(wire.PostedTo("StoreData"));
+    }
+
+    [Fact]
+    public void Signing_in_makes_the_reward_due_once_on_any_device()
+    {
+        using (var first = Device(level: 3, lollipops: 0).SignIn(Mina))
+        {
+            Assert.True(QuiboConstant.GiveFbReward);
+            first.Restart().AwaitWelcome().SignIn(Mina);
+            Assert.False(QuiboConstant.GiveFbReward);
+        }
+
+        using var second = Device(level: 1, lollipops: 0).SignIn(Mina);
+        Assert.False(QuiboConstant.GiveFbReward);
+    }
+
+    [Theory]
+    [InlineData(2, 111)]
+    [InlineData(3, 222)]
+    [InlineData(4, 222)]
+    public void The_record_that_got_further_wins_and_a_tie_goes_to_the_device(int secondLevel, int survivor)
+    {
+        var firstId = PlayAsMina(level: 3, lollipops: 111);
+
+        using (Device(secondLevel, lollipops: 222).SignIn(Mina))
+        {
+            Assert.Equal(survivor, GameData.Instance.LOLLIPOP);
+            Assert.Equal(survivor == 111, UserId == firstId);
+        }
+
+        Assert.Equal(survivor, MinasLollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void After_a_restore_the_device_saves_to_the_adopted_account()
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using (Device(level: 1, lollipops: 0).SignIn(Mina))
+            GameData.Instance.LOLLIPOP++;
+
+        Assert.Equal(112, MinasLollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void An_account_that_never_reported_progress_is_replaced()
+    {
+        using (var first = new TestGame().WithServer(server))
+        {
+            first.Start().AwaitWelcome();
+            GameData.FacebookEnable = false;
+            first.SignIn(Mina);
+        }
+
+        PlayAsMina(level: 2, lollipops: 222);
+        Assert.Equal(222, MinasLollipopsOnTheServer());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"Result":"OK"}""")]
+    [InlineData("""{"Result":"OK","Data":{"gameData":{"data":"no record"}}}""")]
+    [InlineData("""{"Result":"OK","Data":{"gameData":{"data":"eNqrAAAAeQB5"}}}""")]
+    public void A_failed_restore_holds_uploads_back_across_restarts_until_it_succeeds(string? answer)
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using var game = new TestGame().WithServer(server);
+        var wire = new Wire(game) { Faked = { [Fetch] = answer } };
+        game.Start().AwaitWelcome().SignIn(Mina).LoseFocus().Settle();
+        game.Restart().AwaitWelcome().SignIn(Mina).LoseFocus().Settle();
+        Assert.Empty(wire.PostedTo("StoreData"));
+        Assert.DoesNotContain(wire.PostedTo("UpdateProfile"), body => body.ContainsKey("area"));
+
+        wire.Faked.Clear();
+        game.Restart().AwaitWelcome().Settle();
+        Assert.Equal(111, GameData.Instance.LOLLIPOP);
+        game.SignIn(Mina).LoseFocus().Settle();
+        Assert.NotEmpty(wire.PostedTo("StoreData"));
+    }
+
+    [Fact]
+    public void A_player_who_overtakes_a_record_that_never_arrived_keeps_their_own()
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using (var game = new TestGame().WithServer(server))
+        {
+            var wire = new Wire(game) { Faked = { [Fetch] = null } };
+            game.Start().AwaitWelcome().SignIn(Mina);
+            (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP) = (4, 222);
+            wire.Faked.Clear();
+            game.Restart().AwaitWelcome().SignIn(Mina);
+        }
+
+        Assert.Equal(222, MinasLollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void An_incomplete_description_of_the_other_account_does_not_get_it_deleted()
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using (var game = new TestGame().WithServer(server))
+        {
+            _ = new Wire(game) { Faked = { ["GetProfile.php"] = """{"Result":"OK","Data":{"userId":5}}""" } };
+            game.Start().AwaitWelcome().SignIn(Mina);
+        }
+
+        Assert.Equal(111, MinasLollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void A_login_that_overtakes_the_welcome_is_linked_after_it()
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using var game = new TestGame().WithServer(server);
+        _ = new Wire(game) { Faked = { ["GetCountry.php"] = null } };
+
+        game.Start().SignIn(Mina).Ask(QUIBO_HTTP_STATE.WELCOME_API);
+
+        Assert.Equal(111, GameData.Instance.LOLLIPOP);
+    }
+
+    private TestGame Device(int level, int lollipops)
+    {
+        var game = new TestGame().WithServer(server).Start().AwaitWelcome();
+        (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP) = (level, lollipops);
+        return game;
+    }
+
+    private string PlayAsMina(int level, int lollipops)
+    {
+        using var game = Device(level, lollipops).SignIn(Mina);
+        return UserId;
+    }
+
+    private int MinasLollipopsOnTheServer()
+    {
+        using var newcomer = Device(level: 1, lollipops: 0).SignIn(Mina);
+        return GameData.Instance.LOLLIPOP;
+    }
+}
