@@ -1,0 +1,77 @@
+namespace Simmerix.Game.Economy;
+
+/// <summary>The kinds of thing that packs and rewards hold.</summary>
+public enum GoodsKind { Gems, Coins, Supplies, Customers, Seconds, Lollipops, NoBurn, Tip, InstantCook }
+
+/// <summary>An amount of one thing. Screens show and grant the same list of these, so the two cannot differ.</summary>
+public readonly record struct Goods(GoodsKind Kind, float Amount)
+{
+    /// <summary>Extra time is spent, and mostly sold, in steps of this many seconds.</summary>
+    public const int SecondsPerStep = 15;
+
+    public string Icon => Kind switch
+    {
+        GoodsKind.Gems => Icons.Gem,
+        GoodsKind.Coins => Icons.Coin,
+        GoodsKind.Supplies => Icons.Supply,
+        GoodsKind.Customers => Icons.Customer,
+        GoodsKind.Seconds => Icons.Clock,
+        GoodsKind.Lollipops => Icons.Lollipop,
+        _ => DecorativeAndPowerUpManager.IconOf(PowerUp)!,
+    };
+
+    private POWERUP_ID PowerUp => (POWERUP_ID)(Kind - GoodsKind.NoBurn);
+
+    /// <summary>Null for an identifier that has no stock.</summary>
+    public static Goods? Of(POWERUP_ID powerUp, int count) =>
+        DecorativeAndPowerUpManager.PowerUps.Contains(powerUp) ? new Goods(GoodsKind.NoBurn + (int)powerUp, count) : null;
+
+    public static Goods[] EachPowerUp(int count) =>
+        [new(GoodsKind.NoBurn, count), new(GoodsKind.Tip, count), new(GoodsKind.InstantCook, count)];
+
+    /// <summary>Adds each to the player's record at once, without saving.</summary>
+    public static void Grant(IEnumerable<Goods> all)
+    {
+        foreach (var goods in all)
+            goods.Grant();
+    }
+
+    public void Grant()
+    {
+        var data = GameData.Instance;
+        switch (Kind)
+        {
+            case GoodsKind.Gems:
+                data.AddGems(Amount);
+                break;
+            case GoodsKind.Coins:
+                data.AddCoins(Amount);
+                break;
+            case GoodsKind.Supplies:
+                data.AddEnergy(Amount);
+                break;
+            case GoodsKind.Customers:
+                data.AddExtraCustomers((int)Amount);
+                break;
+            case GoodsKind.Seconds:
+                data.AddExtraTime(Amount);
+                break;
+            case GoodsKind.Lollipops:
+                data.LOLLIPOP += (int)Amount;
+                break;
+            default:
+                DecorativeAndPowerUpManager.Instance.AddPowerUpCount(PowerUp, (int)Amount);
+                break;
+        }
+    }
+
+    /// <summary>Tells analytics where coins or gems came from; other kinds are not reported.</summary>
+    public void ReportSource(string place)
+    {
+        if (Kind is GoodsKind.Gems or GoodsKind.Coins)
+        {
+            var key = Kind == GoodsKind.Gems ? CustomAnalytics.Gems_Key : CustomAnalytics.Coins_Key;
+            CustomAnalytics.Instance.logSourceEvent(key, (int)Amount, place);
+        }
+    }
+}
