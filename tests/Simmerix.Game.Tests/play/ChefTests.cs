@@ -70,6 +70,19 @@ public class ChefTests
     }
 
     [Fact]
+    public void A_second_visit_is_not_lost_when_his_shrug_ends_on_the_way_to_it()
+    {
+        using var game = With(Orders(Chips));
+        game.Tap(RedSauce).RunUntilChefRests().Step();
+        var sauce = TestGame.MachineAt(RedSauce);
+        // Like a second unit of one kind: the same place for his queue, yet a long way off.
+        sauce.ChefStandPosition -= new Vector2(1000, 0);
+
+        game.Holding(Chips).Tap(RedSauce).RunUntilChefRests();
+        Assert.Equal(SaucyChips, game.Chef.HeldDishes.Single());
+    }
+
+    [Fact]
     public void A_win_in_the_middle_of_a_gesture_is_still_celebrated()
     {
         using var game = With(Orders(Chips), Orders(Chips));

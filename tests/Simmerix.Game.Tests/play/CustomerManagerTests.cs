@@ -10,7 +10,7 @@ public class CustomerManagerTests
     public void An_empty_cafe_ends_the_level_only_after_the_last_customer(int missing, int screen)
     {
         using var game = With(
-            level => level with { MaxLevelTarget = 2 + missing, LevelTargetType = LEVEL_TARGET_TYPE.DISH, CustomerShorterDelay = 12 },
+            level => level with { MaxLevelTarget = 2 * Price(Chips) + missing, CustomerShorterDelay = 12 },
             Orders(Chips), Orders(Chips));
         game.Serve(game.WaitForCustomer()).RunUntil(() => Manager.ActiveCustomerCount == 0).Step();
         Assert.Equal(Constant.GAMEPLAY, Constant.CurrentState);
@@ -54,8 +54,9 @@ public class CustomerManagerTests
     [InlineData(false)]
     public void Every_vip_is_seated_even_after_the_last_regular(bool randomSeats)
     {
+        var vip = Orders(Coconut);
         using var game = With(
-            level => level with { AllowRandomCustomerLocID = randomSeats, currentVipCustomers = [.. Enumerable.Repeat(Orders(Coconut), 3)] },
+            level => level with { AllowRandomCustomerLocID = randomSeats, currentVipCustomers = [vip, vip, vip] },
             Orders(Chips));
         game.RunUntil(() => game.Customers.Count == 4);
         Assert.Equal([false, true, true, true], game.Customers.Select(customer => customer.IsVip));

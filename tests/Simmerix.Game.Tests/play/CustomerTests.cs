@@ -68,7 +68,8 @@ public class CustomerTests
     [InlineData(37, true, 0)]
     public void Gives_a_heart_when_served_in_the_green_and_never_too_low_before(int lowest, bool lollipop, int hearts)
     {
-        using var game = With(level => level with { LevelTargetType = LEVEL_TARGET_TYPE.HEART }, Orders(Chips) with { fixRewardTime = 0 });
+        using var game = With(
+            level => level with { LevelTargetType = LEVEL_TARGET_TYPE.HEART }, Orders(Chips) with { fixRewardTime = 0 });
         var customer = game.WaitForCustomer();
         game.RunUntilPatience(customer, lowest);
         if (lollipop)

@@ -6,7 +6,8 @@ public sealed partial class TestGame
     public Chef Chef => Chef.Instance;
 
     /// <summary>The customers who are waiting for their order, in the order of their arrival.</summary>
-    public IReadOnlyList<Customer> Customers => CustomerManager.Instance.ActiveCustomerList.FindAll(guest => guest.IsWaitingForOrder);
+    public IReadOnlyList<Customer> Customers =>
+        CustomerManager.Instance.ActiveCustomerList.FindAll(guest => guest.IsWaitingForOrder);
 
     /// <summary>A new player, without tutorials, at the first moment of play.</summary>
     /// <param name="location">From 1, as players count.</param>

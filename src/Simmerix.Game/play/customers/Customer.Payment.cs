@@ -14,8 +14,7 @@ public sealed partial class Customer
     private bool IsFullyServed => recipeList.Count == 0;
 
     /// <summary>A coin for each mixed dish received and for every two basic ones.</summary>
-    public int getReceipeBonus() => ReportTip(
-        ServedRecipeType.Count(type => type == RECEIPE_TYPE.MIXED) + ServedRecipeType.Count(type => type == RECEIPE_TYPE.BASIC) / 2);
+    public int getReceipeBonus() => ReportTip(Received(RECEIPE_TYPE.MIXED) + Received(RECEIPE_TYPE.BASIC) / 2);
 
     /// <summary>The decoratives' tip, for a complete order only.</summary>
     public int getExtraTip() => ReportTip(IsFullyServed ? DecorativeEffects.TipCoins : 0);
@@ -27,6 +26,8 @@ public sealed partial class Customer
         return coins;
     }
 
+    private int Received(RECEIPE_TYPE kind) => ServedRecipeType.Count(type => type == kind);
+
     private int Extras() => getReceipeBonus() + getExtraTip();
 
     private void Charge(RECEIPE_ID recipe)
@@ -35,7 +36,8 @@ public sealed partial class Customer
         moneyEarned += DecorativeAndPowerUpManager.Instance.IsPowerUpEnabled(POWERUP_ID.TIP) ? 2 * price : price;
         if (targetIndex != LEVEL_TARGET_TYPE.DISH)
             return;
-        TargetIcons.Where((icon, index) => IconRecipeList[index] == recipe && !icon.CoinMoved).First().AddMoney(1, EFFECT_TYPE.DISH);
+        var unsent = TargetIcons.Where((icon, index) => IconRecipeList[index] == recipe && !icon.CoinMoved);
+        unsent.First().AddMoney(1, EFFECT_TYPE.DISH);
         Constant.AddLevelCoins(price);
     }
 

@@ -67,5 +67,6 @@ public sealed partial class Customer
         SetBillingState();
     }
 
-    private static void Report(TASK_ID task, int amount = 0) => TaskDesigner.Instance.IncrementObjectiveCount(task, -1, -1, amount);
+    private static void Report(TASK_ID task, int amount = 0) =>
+        TaskDesigner.Instance.IncrementObjectiveCount(task, -1, -1, amount);
 }

@@ -3,7 +3,7 @@ namespace Simmerix.Game.Play;
 // What a cafe customer shows beyond its figure and bubble: the tick, the target icons and the lollipop's hearts.
 public sealed partial class Customer
 {
-    private const float DishIconSpacing = 31;
+    private const float DishIconSpacing = 8;
 
     private static readonly ParticleStyle Hearts = new()
     {
@@ -57,6 +57,6 @@ public sealed partial class Customer
             _ => [.. IconRecipeList.Select(_ => new MovingCoin("people/order/dish"))],
         };
         for (var index = 0; index < TargetIcons.Length; index++)
-            orderIcon.Corner.Add(TargetIcons[index].At((index + 1 - TargetIcons.Length) * DishIconSpacing, 0));
+            orderIcon.Corner.Add(TargetIcons[index].At(index * DishIconSpacing, 0));
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class Customer : Guest, IEffectListner
         IconRecipeList = [.. order];
         AddTargetIcons();
         ChefStandPosition = Manager.GetChefStandPosition(posid);
-        WalkIn(posid, Manager.GetCustomerStandPosition(posid), Manager.SpawnPosition.X, Manager.ExitPosition.X, PatienceFor(order));
+        var seat = Manager.GetCustomerStandPosition(posid);
+        WalkIn(posid, seat, Manager.SpawnPosition.X, Manager.ExitPosition.X, PatienceFor(order));
         Manager.addCustomer(this);
     }
 

@@ -10,7 +10,7 @@ public abstract partial class Guest : Node
     private const float SadPercent = 10;
 
     private static readonly Rect Body = new(-68, -200, 136, 226);
-    private static readonly Vector2 BubbleAt = new(72, -126);
+    private static readonly Vector2 BubbleAt = new(78, -122);
 
     protected Guest(CUSTOMER_IDS kind)
     {

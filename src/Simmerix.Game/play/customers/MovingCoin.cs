@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Play;
 
-/// <summary>A customer's coin, heart or dish: it counts for the level when it is sent, and shows in the HUD when it lands.</summary>
+/// <summary>A customer's coin, heart or dish: it counts when it is sent, and shows in the HUD when it lands.</summary>
 public sealed class MovingCoin(string picture) : Sprite(picture), IEffectListner
 {
     private int money;

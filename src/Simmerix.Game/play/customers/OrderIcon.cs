@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Play;
 
-/// <summary>The speech bubble that shows the dishes a customer still wants, with its patience bar. It grows from its tail.</summary>
+/// <summary>The bubble that shows the dishes a customer still wants, with its patience bar. It grows from its tail.</summary>
 public sealed class OrderIcon : Node
 {
     public const int MaxDishes = 3;

@@ -8,7 +8,7 @@ public sealed partial class Chef
     private const int ServeVariants = 2;
 
     /// <summary>From the palm up to the middle of a dish.</summary>
-    private const float DishLift = 30;
+    private const float DishLift = 33;
 
     /// <summary>The animator states that play once at the end of the queue, with the chef state that each belongs to.</summary>
     private static readonly (string Name, int State)[] Gestures =
@@ -56,6 +56,14 @@ public sealed partial class Chef
 
     private RecipeHandler AddDishView(string bone) =>
         figure.Part(bone).Add(new RecipeHandler().At(0, -DishLift).Inactive());
+
+    private void Face(float scaleX)
+    {
+        Scale = new(scaleX, CheflocalScale);
+        // Only he is mirrored: a dish must look as it does in the order, and a question mark must stay one.
+        var readable = new Vector2(MathF.Sign(scaleX), 1);
+        leftHandRecipeHandler.Scale = rightHandRecipeHandler.Scale = figure.Part("question").Scale = readable;
+    }
 
     private void OnGestureLeft(int gesture)
     {

@@ -104,7 +104,7 @@ public sealed partial class Chef : Singleton<Chef>
             // Turning mirrors him, so the dishes change hands to stay on their side of the screen.
             if (Scale.X != facing)
                 FlipHand();
-            Scale = new(facing, CheflocalScale);
+            Face(facing);
         }
         SetHeroAnim();
         move = true;

@@ -3,7 +3,7 @@ namespace Simmerix.Game.Play;
 /// <summary>What the hostess is doing.</summary>
 public enum LadyPose { Presenting, Waving, Cheering }
 
-/// <summary>The hostess who presents objectives and tutorials, in the player's outfit. She is about 350 high and stands on this node.</summary>
+/// <summary>The hostess of objectives and tutorials, in the player's outfit: 360 high, with her feet on this node.</summary>
 public sealed class ObjectiveLadyScript() : Figure("people/lady/lady")
 {
     /// <summary>The parts of her figure that an outfit dresses.</summary>
