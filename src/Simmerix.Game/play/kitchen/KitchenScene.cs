@@ -7,10 +7,20 @@ public sealed class KitchenScene : Node
     {
         var kitchen = new Kitchen(areaIndex);
         var chef = new Chef { Z = (int)KitchenDepth.Chef }.At(kitchen.Data.ChefStart).Inactive();
-        Add(new Camera()).With(kitchen, new CustomerManager(kitchen.Data), chef);
+        Add(CameraNamed(kitchen.Data.Camera)).With(kitchen, new CustomerManager(kitchen.Data), chef);
         AddInterface();
         Add(new GameLoader(chef, Add(Loading.Arriving()), Add(Loading.Leaving())));
     }
+
+    private static KitchenCamera CameraNamed(string name) => name switch
+    {
+        nameof(CameraScript) => new CameraScript(),
+        nameof(CameraScript3) => new CameraScript3(),
+        nameof(CameraScript7) => new CameraScript7(),
+        nameof(CameraScript8) => new CameraScript8(),
+        nameof(Resort3CameraScript) => new Resort3CameraScript(),
+        _ => throw new ContentException($"A kitchen asks for the unknown camera '{name}'"),
+    };
 
     /// <summary>Everything that lies over the kitchen, outside the camera's zoom.</summary>
     private void AddInterface() => this.With(new HudMenu(), new UIManager(), new HudEffect(), new RecBookManager());
