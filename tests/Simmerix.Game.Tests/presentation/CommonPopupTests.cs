@@ -91,6 +91,15 @@ public sealed class CommonPopupTests : IDisposable
         Assert.Equal(0, Toaster.Instance.Box.Scale.X);
     }
 
+    [Fact]
+    public void OnlyYesEndsTheGame()
+    {
+        var quit = Open(new QuitMenu());
+        game.Tap(quit.No).Run(1);
+        Assert.False(Stage.QuitRequested);
+        game.Tap(quit.Yes).RunUntil(() => Stage.QuitRequested);
+    }
+
     private T Open<T>(T popup) where T : Popup
     {
         Stage.Scene!.Add(popup).Open();
