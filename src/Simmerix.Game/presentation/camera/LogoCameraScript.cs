@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Presentation;
 
-/// <summary>The splash's camera, which also narrows two pictures on a 4:3 screen: a glow, and a strip stretched to a wall.</summary>
+/// <summary>The splash's camera, which also narrows two pictures on a 4:3 screen: a glow and a stretched strip.</summary>
 public sealed class LogoCameraScript(Node transform1, Node transform2) : FittingCamera
 {
     private static readonly (float, float) scaleArrayOriginal = (1, 87.65958f);

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Presentation;
 
-/// <summary>A row of tabs. A press only reports its index, as it may be refused; the handler sets <see cref="Selected"/>.</summary>
+/// <summary>Tabs in a row. A press may be refused, so its handler sets <see cref="Selected"/>.</summary>
 public sealed class TabStrip : Node
 {
     private const float Height = 64;

@@ -15,7 +15,7 @@ public sealed class LanguageSelectionHandler : Popup
     private readonly Dictionary<string, Choice> choices = [];
     private string language = Languages.English;
 
-    /// <param name="confirm">What the first start does with the choice. The map's popup applies it itself, and can be closed.</param>
+    /// <param name="confirm">Given at the first start. Without it the popup applies the choice itself and can be closed.</param>
     public LanguageSelectionHandler(Action? confirm = null) : base(900, 610, () => StringConstant.Language)
     {
         foreach (var (name, ownName) in Offered)

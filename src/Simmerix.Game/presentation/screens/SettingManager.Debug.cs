@@ -52,7 +52,8 @@ public sealed partial class SettingManager
     private void ShowProgress()
     {
         var area = LevelDesigner.Instance.AreaIndex;
-        foreach (var decorative in AreaDecorativeGameObject.ElementAtOrDefault(area)?.Children.OfType<BgDecorationManager>() ?? [])
+        var decoratives = AreaDecorativeGameObject.ElementAtOrDefault(area)?.Children ?? [];
+        foreach (var decorative in decoratives.OfType<BgDecorationManager>())
             decorative.CheckStatus(false);
         GameManager.Instance?.CloseSettingPanel();
         GameManager.Instance?.OnMapPlayPressedWithOutSound(area);

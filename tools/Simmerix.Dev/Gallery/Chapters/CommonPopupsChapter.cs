@@ -21,9 +21,18 @@ public sealed class CommonPopupsChapter : IGalleryChapter
         Toaster.Instance.ShowToastMessage(StringConstant.Please_check_network_restart);
         game.Run(1);
         gallery.Shot("toast");
-        Stage.Scene!.Add(Loading.Leaving()).OpenGame();
-        game.Run(1.4f);
+        game.Run(4);
+
+        var leaving = Stage.Scene!.Add(Loading.Leaving());
+        leaving.OpenGame();
+        game.Run(GameData.OpeningTime);
         gallery.Shot("curtain");
+        leaving.Destroy();
+        Stage.Scene.Add(Loading.Arriving()).OpenGame();
+        game.Run(0.22f);
+        gallery.Shot("curtain-parting");
+        game.Run(0.28f);
+        gallery.Shot("curtain-parted");
 
         void Show(string name, Popup popup)
         {
