@@ -25,13 +25,14 @@ public static class DesktopHost
             Clock = TimeProvider.System,
             Seed = options.Seed,
             Audio = loudspeaker.HasDevice ? mixer : new Silence(),
-            Network = () => new SocketsHttpHandler { UseCookies = false },
+            Network = () => new SocketsHttpHandler { UseCookies = false, Proxy = new DirectToLoopback() },
             Links = new DesktopLinks(),
             Device = new DesktopDevice(files, config.Device),
             Notifications = notifications,
             EventLog = new FileEventLog(files),
         };
-        Stage.Boot(platform, start ?? (() => GameStart.Run(config)));
+        using var server = config.Servers.Embedded ? new EmbeddedServer(config, files.Root) : null;
+        Stage.Boot(platform, start ?? (() => GameStart.Run(server?.Serve(config) ?? config)));
         new GameLoop(window) { Tick = Tick }.Run();
 
         void Tick()

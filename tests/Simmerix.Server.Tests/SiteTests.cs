@@ -10,8 +10,9 @@ public sealed class SiteTests : ServerTest
     {
         var visitor = new Player(Address);
         var pictures = (await visitor.Post("network/people"))["Data"]!.AsArray().Select(person => (string)person!["picUrl"]!);
+        string[] pages = ["?link=x", "join/?InvitedBy=x", "online", "QuiboPrivacy/privacy_policy.html", "store?id=x", "page.css"];
 
-        foreach (var path in pictures.Concat(["?link=x", "join/?InvitedBy=x", "online", "privacy", "store?id=x", "page.css"]))
+        foreach (var path in pictures.Concat(pages))
             Assert.NotEmpty(await visitor.Http.GetByteArrayAsync(path));
     }
 

@@ -16,6 +16,7 @@ public sealed partial class GameManager : Node
     public void CloseAlertPanel() { }
     public void CloseAvatarAlertPanel() { }
     public void CloseQuitPanel() { }
+    public void CloseGpsPanel() { }
     public void CloseSettingPanel() { }
     public void OpenLanguagePanel() { }
     public void CloseLanguagePanel() { }

@@ -11,7 +11,7 @@ internal static class Site
         ("/", "invitation.html"),
         ("/join", "invitation.html"),
         ("/online", "online.html"),
-        ("/privacy", "privacy.html"),
+        ("/QuiboPrivacy/privacy_policy.html", "privacy.html"),
         ("/QuiboPrivacy/privacy_policy.html", "privacy.html"),
         ("/store", "store.html"),
     ];

@@ -35,7 +35,7 @@ public sealed class FriendRequestTests
     [Theory]
     [InlineData("{0}graph/1002/picture?type=large", true)]
     [InlineData("{0}graph/9/picture", false)]
-    [InlineData("{0}privacy", false)]
+    [InlineData("{0}store", false)]
     [InlineData("file:///etc/hostname", false)]
     [InlineData("", false)]
     public void A_friends_picture_is_shown_only_if_it_is_one_and_came_over_the_web(string address, bool shown)
@@ -48,8 +48,13 @@ public sealed class FriendRequestTests
         game.Settle();
 
         if (shown)
-            Assert.Equal(new Vector2(200), Assert.IsType<Photo>(frame.Picture).Bounds.Size);
+        {
+            var pixels = new Desktop.PictureRasteriser(Stage.Content).Rasterise(frame.Picture!, scale: 1).Pixels;
+            Assert.Equal((200, SkiaSharp.SKColor.Parse("#e8503f")), (pixels.Width, pixels.GetPixel(100, 170)));
+        }
         else
+        {
             Assert.Same(GameData.Instance.DefaultProfileImage, frame.Picture);
+        }
     }
 }

@@ -34,7 +34,7 @@ public sealed record ServerAddresses
         PacksFallback = address,
     };
 
-    /// <summary>Shows one of the server's pages, such as "privacy", in the browser.</summary>
+    /// <summary>Shows one of the server's pages, such as "store", in the browser.</summary>
     public static bool OpenPage(string page) => Current is { } servers && Stage.Platform.Links.Open(servers.Profile + page);
 
     /// <summary>Keeps the keys out of logs.</summary>
