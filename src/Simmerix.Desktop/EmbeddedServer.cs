@@ -4,7 +4,7 @@ using Simmerix.Server;
 
 namespace Simmerix.Desktop;
 
-/// <summary>The game's own server, on a loopback port and with keys drawn for this run. Making one does not wait for it.</summary>
+/// <summary>The game's own server, on a loopback port with keys drawn for this run. Nothing waits for its start.</summary>
 public sealed class EmbeddedServer : IDisposable
 {
     private readonly LoopbackServer server;

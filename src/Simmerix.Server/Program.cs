@@ -55,7 +55,8 @@ internal static class Program
             PacksFolder = given.GetValueOrDefault("--packs", options.PacksFolder),
         });
 
-        string Required(string name) => given.GetValueOrDefault(name) ?? throw new ArgumentException($"{name} is required; see --help.");
+        string Required(string name) =>
+            given.GetValueOrDefault(name) ?? throw new ArgumentException($"{name} is required; see --help.");
     }
 
     private static string Key(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 } key

@@ -40,7 +40,7 @@ public sealed class AccountTests : ServerTest
     {
         var (holder, other) = (await NewPlayer(), await NewPlayer());
         Accepted(await holder.Link("1001"));
-        Accepted(await holder.Post(Profile + "UpdateProfile.php", new { g_id = "apple", area = 2, name = "'); DROP TABLE accounts;" }));
+        Accepted(await holder.Post(Profile + "UpdateProfile.php", new { g_id = "apple", area = 2, name = "'; DROP TABLE x" }));
         Accepted(await holder.Upload());
 
         var wrongToken = new { fb_id = "1001", accessToken = await other.TokenOf("1002") };

@@ -4,6 +4,8 @@ namespace Simmerix.Server.Tests;
 
 public sealed class ProcessTests : ServerTest
 {
+    private static string Program => typeof(LoopbackServer).Assembly.Location;
+
     [Fact]
     public async Task An_accepted_upload_survives_killing_the_server()
     {
@@ -58,7 +60,7 @@ public sealed class ProcessTests : ServerTest
     }
 
     private Process Start(string analyticsKey) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(LoopbackServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data", Folder])
+        new ProcessStartInfo("dotnet", [Program, "--urls", "http://127.0.0.1:0", "--data", Folder])
         {
             Environment = { ["SIMMERIX_SERVER_KEY"] = Player.Key, ["SIMMERIX_ANALYTICS_KEY"] = analyticsKey },
             RedirectStandardOutput = true,

@@ -28,5 +28,6 @@ public abstract class ServerTest : IDisposable
         return answer;
     }
 
-    protected static void Refused(JsonNode answer, int code) => Assert.Equal($"Error {code}", $"{answer["Result"]} {answer["Code"]}");
+    protected static void Refused(JsonNode answer, int code) =>
+        Assert.Equal($"Error {code}", $"{answer["Result"]} {answer["Code"]}");
 }

@@ -18,9 +18,11 @@ public sealed partial class GiftPlayerProfile
     public void setFriends(List<FB_FREIND> _friends) => friends = _friends;
 
     public static void setGiftsReceieved(JsonArray gifts, bool clear) =>
-        giftsRecieved = [.. gifts.OfType<JsonObject>().Select(gift => new GiftsRecievedData(gift.GetInt("giftAutoId"), gift.GetInt("giftId")))];
+        giftsRecieved = [.. gifts.OfType<JsonObject>()
+            .Select(gift => new GiftsRecievedData(gift.GetInt("giftAutoId"), gift.GetInt("giftId")))];
 
-    public static void consumeGifts(JsonArray ids) => giftsRecieved.RemoveAll(gift => ids.Any(id => id.AsInt() == gift.GiftAutoId));
+    public static void consumeGifts(JsonArray ids) =>
+        giftsRecieved.RemoveAll(gift => ids.Any(id => id.AsInt() == gift.GiftAutoId));
 }
 
 /// <summary>The record of the gifts sent, which enforces their limits.</summary>

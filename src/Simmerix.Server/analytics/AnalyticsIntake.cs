@@ -49,7 +49,8 @@ internal sealed class AnalyticsIntake(Database database)
     {
         var id = LatestSession(call);
         var session = database.Row($"SELECT opened, closed FROM analytics_sessions WHERE id = {id}")!;
-        var events = database.Rows($"SELECT name AS eventName, parameters FROM analytics_events WHERE session = {id} ORDER BY id");
+        var events = database.Rows(
+            $"SELECT name AS eventName, parameters FROM analytics_events WHERE session = {id} ORDER BY id");
         foreach (var entry in events)
             entry["parameters"] = JsonNode.Parse(entry.Text("parameters"));
         session["events"] = new JsonArray([.. events]);

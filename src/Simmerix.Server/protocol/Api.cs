@@ -6,7 +6,7 @@ namespace Simmerix.Server;
 /// <summary>A request whose application number and key have been checked.</summary>
 internal sealed record Call(JsonObject Body, HttpContext Http);
 
-/// <summary>The paths behind one application number and key. Each takes a JSON object and answers one, in a transaction.</summary>
+/// <summary>The paths behind one application number and key. Each answers a JSON object with one, in a transaction.</summary>
 internal sealed class Api(IEndpointRouteBuilder routes, Database database, int appId, string key)
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 16 };

@@ -9,5 +9,6 @@ internal sealed class Refusal(int status, string reason) : Exception(reason)
 
     public static Refusal Forbidden(string reason) => new(StatusCodes.Status403Forbidden, reason);
 
-    public static JsonObject Answer(int code, string reason) => new() { ["Result"] = "Error", ["Code"] = code, ["Error"] = reason };
+    public static JsonObject Answer(int code, string reason) =>
+        new() { ["Result"] = "Error", ["Code"] = code, ["Error"] = reason };
 }

@@ -23,7 +23,8 @@ internal static class Secrets
     public static string Hash(string secret) => Convert.ToHexString(Digest(secret));
 
     /// <summary>Compares digests, so the time taken tells neither the length nor a prefix.</summary>
-    public static bool Match(string shown, string expected) => CryptographicOperations.FixedTimeEquals(Digest(shown), Digest(expected));
+    public static bool Match(string shown, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Digest(shown), Digest(expected));
 
     private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

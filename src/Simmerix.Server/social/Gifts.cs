@@ -27,11 +27,12 @@ internal sealed class Gifts(Database database, Sessions sessions)
         information["userId"] = sender;
         information["fb_id"] = SocialIdOf(sender) ?? "";
 
+        var kind = call.Body.Number("giftId");
         foreach (var receiver in receivers)
         {
             database.Run($"""
                 INSERT INTO gifts (id_type, receiver, sender, kind, information)
-                VALUES ({idType}, {receiver.AsText("toUserId")}, {sender}, {call.Body.Number("giftId")}, {information.ToJsonString()})
+                VALUES ({idType}, {receiver.AsText("toUserId")}, {sender}, {kind}, {information.ToJsonString()})
                 """);
         }
     }

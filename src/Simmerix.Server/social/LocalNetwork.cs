@@ -19,7 +19,7 @@ internal sealed class LocalNetwork(Database database)
 
     public void Map(Api api)
     {
-        api.Post("network/people", call => new JsonObject { ["Data"] = new JsonArray([.. People.Select(p => Describe(p, call))]) });
+        api.Post("network/people", List);
         api.Post("network/signin", SignIn);
     }
 
@@ -28,6 +28,8 @@ internal sealed class LocalNetwork(Database database)
 
     public static JsonObject Describe(Person person, Call call) =>
         new() { ["fb_id"] = person.Id, ["name"] = person.Name, ["picUrl"] = person.PictureAddress(call.Http.Request) };
+
+    private JsonObject List(Call call) => new() { ["Data"] = new JsonArray([.. People.Select(p => Describe(p, call))]) };
 
     private JsonObject SignIn(Call call)
     {

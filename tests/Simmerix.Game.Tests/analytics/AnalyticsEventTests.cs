@@ -43,12 +43,15 @@ public sealed class AnalyticsEventTests : IDisposable
             (() => Hub.LocationStarsAchieved(2), $"Location All Star Achieved: {SeaLounge}"),
             (() => Hub.logDownloadEvent("France", 8), $"Download Cafe: Area Name=France, Area Index=8, {GemsCoins}"),
             (() => Hub.FTUE_Start(1, 1, 1), $"FTUE-1 Start(Level 1): Area Index=1, Level Index=1, SubLevel Index=1, {GemsCoins}"),
-            (() => Hub.FTUE_Finish(1, 2, 1), $"FTUE-2 Finish(Level 2): Area Index=1, Level Index=2, SubLevel Index=1, {GemsCoins}"),
+            (() => Hub.FTUE_Finish(1, 2, 1),
+                $"FTUE-2 Finish(Level 2): Area Index=1, Level Index=2, SubLevel Index=1, {GemsCoins}"),
             (() => Hub.FTUE_Start(1, 3, 1), ""),
             (() => Hub.MittenCollected(2, 4, 3), $"MITTEN_Location_2_Win: Level Index=4, {Balances}"),
             (() => Hub.PurchaseLoaction(2, 2, 1), $"PURCHASE_Location_2: SubLevel Index=4, {Balances}"),
-            (() => Hub.logGemsPurchasedEvent("g"), $"Gems Purchased: {Last}, Pack=g, {CoinsGems}, Dolar Value=1, Total_Purchases=4"),
-            (() => Hub.logCoinPurchasedEvent("c"), $"Coins Purchased: {Last}, Pack=c, {CoinsGems}, Dolar Value=2, Total_Purchases=9"),
+            (() => Hub.logGemsPurchasedEvent("g"),
+                $"Gems Purchased: {Last}, Pack=g, {CoinsGems}, Dolar Value=1, Total_Purchases=4"),
+            (() => Hub.logCoinPurchasedEvent("c"),
+                $"Coins Purchased: {Last}, Pack=c, {CoinsGems}, Dolar Value=2, Total_Purchases=9"),
             (() => Hub.logSalePurchaseEvent("s", "Sale Mega Pack"), $"Sale Mega Pack: {Last}, Pack=s, {CoinsGems}"),
             (() => Hub.logPackPurchaseEvent("p", "Spin Wheel Pack"), $"Spin Wheel Pack: {Last}, Pack=p, {CoinsGems}"),
             (() => Hub.logUpgradeEvent("Oven", "France", 2, 90),
@@ -160,7 +163,8 @@ public sealed class AnalyticsEventTests : IDisposable
         Assert.All(once, name => Assert.Single(Heard("Engine"), line => line.StartsWith(name)));
         Assert.Contains($"MatchesWon: WonMatchCount=2, PhyscialDay=1, {GemsCoins}", Heard("Engine"));
         Assert.Equal(["SeaLounge_LocationCompleted: ", "Matches_Won_2: ", "Matches_Won_5: "], Heard("Firebase"));
-        Assert.Equal((7, 4, 3), (AnalyticsData.lastLevelIndex, AnalyticsData.GemsTotalPurchases, AnalyticsData.lastLevelLooseCount));
+        Assert.Equal(
+            (7, 4, 3), (AnalyticsData.lastLevelIndex, AnalyticsData.GemsTotalPurchases, AnalyticsData.lastLevelLooseCount));
     }
 
     [Fact]

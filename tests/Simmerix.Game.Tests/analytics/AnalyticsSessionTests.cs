@@ -4,7 +4,8 @@ namespace Simmerix.Game.Tests.Analytics;
 
 public sealed class AnalyticsSessionTests
 {
-    private const string Device = "deviceId advtId referrer utm_source utm_term utm_content utm_campaign resolution deviceModel appVersion";
+    private const string Device =
+        "deviceId advtId referrer utm_source utm_term utm_content utm_campaign resolution deviceModel appVersion";
 
     [Fact]
     public void Nothing_reaches_the_server_while_its_switch_is_off()
@@ -34,7 +35,8 @@ public sealed class AnalyticsSessionTests
         game.Settle();
 
         var (created, updates) = (Assert.Single(wire.PostedTo("CreateProfile")), wire.PostedTo("UpdateOrGet"));
-        Assert.Equal($"appId secretKey vardleUserId android_notificaion_id {Device}", string.Join(' ', created.Select(m => m.Key)));
+        Assert.Equal(
+            $"appId secretKey vardleUserId android_notificaion_id {Device}", string.Join(' ', created.Select(m => m.Key)));
         Assert.Equal(("None", game.Phone.AdvertisingId), (created.GetString("advtId"), updates[0].GetString("advtId")));
         Assert.Equal([profile, profile], updates.Select(body => body.GetInt("userId")));
         var credentials = $"\"appId\":6,\"secretKey\":\"{ServerAddresses.Current!.AnalyticsKey}\",\"userId\":{profile}";

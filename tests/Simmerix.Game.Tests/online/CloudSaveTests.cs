@@ -2,7 +2,7 @@ using static Simmerix.Game.Tests.Online.OnlineSteps;
 
 namespace Simmerix.Game.Tests.Online;
 
-/// <summary>Several devices and one real server. A record is known by its lollipops, and its progress by its open level.</summary>
+/// <summary>Several devices and one real server. A record is known by its lollipops, its progress by its level.</summary>
 public sealed class CloudSaveTests : IDisposable
 {
     private const string Fetch = "FetchDataMultiple.php";

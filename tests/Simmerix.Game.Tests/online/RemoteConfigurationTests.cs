@@ -35,7 +35,8 @@ public sealed class RemoteConfigurationTests
         Welcome(later);
         game.Restart();
 
-        Assert.Equal((5000, 2, 77), (QuiboConstant.GetSuppliesTime(), QuiboConstant.SUPPLIES_REWARD, GameData.Instance.EnergyMaxValue));
+        Assert.Equal(
+            (5000, 2, 77), (QuiboConstant.GetSuppliesTime(), QuiboConstant.SUPPLIES_REWARD, GameData.Instance.EnergyMaxValue));
     }
 
     [Fact]

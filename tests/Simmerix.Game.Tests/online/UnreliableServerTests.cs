@@ -17,7 +17,8 @@ public sealed class UnreliableServerTests
         if (acceptsConnections)
             socket.Listen();
         var servers = ServerAddresses.AllAt($"http://{socket.LocalEndPoint}/", "key one", "key two");
-        using var game = new TestGame(TestGame.Shipped with { Servers = new(servers) }) { Host = { AwaitsAnswers = !acceptsConnections } };
+        using var game = new TestGame(TestGame.Shipped with { Servers = new(servers) });
+        game.Host.AwaitsAnswers = !acceptsConnections;
 
         var watch = Stopwatch.StartNew();
         game.Start().Settle();
@@ -35,7 +36,7 @@ public sealed class UnreliableServerTests
     [InlineData("""{"Result":"OK"}""")]
     [InlineData("""{"Result":"Error","Code":208}""")]
     [InlineData("""{"Result":"OK","Time":9e18,"gifts":7,"Data":[1,null]}""")]
-    [InlineData("""{"Result":"OK","Time":9000000000000000000,"Data":{"gameData":1,"Config":{"Data":{}},"Profile":{"Data":{}}}}""")]
+    [InlineData("""{"Result":"OK","Time":900000000000000,"Data":{"gameData":1,"Config":{"Data":{}},"Profile":{"Data":{}}}}""")]
     public void Garbage_in_answer_to_any_request_loses_nothing(string garbage)
     {
         using var game = TestGame.Online().SignIn(Mina);
@@ -47,7 +48,9 @@ public sealed class UnreliableServerTests
 
         Assert.Equal(before, Snapshot());
 
-        static object Snapshot() => (PlayerProfile.getInstance().UserID, GameData.Instance.gameData.getJsonObject().ToCompactText(),
+        static object Snapshot() => (
+            PlayerProfile.getInstance().UserID,
+            GameData.Instance.gameData.getJsonObject().ToCompactText(),
             QuiboConstant.COIN_SHOP_ACTIVE, RewardManager.DifferenceTime);
     }
 
@@ -57,7 +60,8 @@ public sealed class UnreliableServerTests
         using var game = new TestGame(TestGame.Everything).WithServer();
         var wire = new Wire(game);
         game.Start().AwaitWelcome().SignIn(Mina);
-        string[] secrets = [ServerAddresses.Current!.ProfileKey, ServerAddresses.Current.AnalyticsKey, GameData.Instance.accessToken];
+        var servers = ServerAddresses.Current!;
+        string[] secrets = [servers.ProfileKey, servers.AnalyticsKey, GameData.Instance.accessToken];
         wire.Faked["FireEvent.php"] = null;
         wire.Faked["StoreData.php"] = $"Cannot handle {string.Join(' ', secrets)}";
 

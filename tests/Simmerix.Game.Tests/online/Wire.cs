@@ -17,7 +17,8 @@ public sealed class Wire
     /// <summary>By the path's last part: a text answers in the server's place, and null fails like a broken network.</summary>
     public ConcurrentDictionary<string, string?> Faked { get; } = [];
 
-    public List<JsonObject> PostedTo(string file) => [.. posted.Where(post => post.Path.Contains(file)).Select(post => post.Body)];
+    public List<JsonObject> PostedTo(string file) =>
+        [.. posted.Where(post => post.Path.Contains(file)).Select(post => post.Body)];
 
     public void Forget() => posted.Clear();
 

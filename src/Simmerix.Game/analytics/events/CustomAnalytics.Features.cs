@@ -14,7 +14,8 @@ public sealed partial class CustomAnalytics
     public void RoomDecorLiving(int roomId, string roomName) => Send(event_RoomDecorLiving, Room(roomId, roomName));
 
     public void RoomItemPurchased(int roomId, string roomName, string decorName, int option) => Send(
-        event_RoomItemDecorated, [.. Room(roomId, roomName), (DecorRoomItem_Key, decorName), (DecorRoomOptionSelected_Key, option)]);
+        event_RoomItemDecorated,
+        [.. Room(roomId, roomName), (DecorRoomItem_Key, decorName), (DecorRoomOptionSelected_Key, option)]);
 
     public void RoomItemDecorated(int roomId, string roomName, string decorName, int option)
     {

@@ -70,7 +70,8 @@ public sealed partial class CustomAnalytics
             SendOutcome(Started, area + 1, level + 1, sublevel + 1);
     }
 
-    public void logLevelLooseWon(int area, int level, int sublevel, bool won) => SendOutcome(won ? Won : Lost, area, level, sublevel);
+    public void logLevelLooseWon(int area, int level, int sublevel, bool won) =>
+        SendOutcome(won ? Won : Lost, area, level, sublevel);
 
     public void logLevelRetry(int area, int level, int sublevel) => SendOutcome(Retried, area, level, sublevel);
 

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Analytics;
 
-/// <summary>The counters and once-only flags behind the analytics events, kept in stored settings under their own names.</summary>
+/// <summary>The counters and once-only flags behind the analytics events, stored under their own names.</summary>
 public static class AnalyticsData
 {
     private const int LocationSlots = 10;
@@ -94,7 +94,8 @@ public static class AnalyticsData
 
     public static void MarkDailyTaskOpened() => DailyTaskOnceOpened = StoreFlag(nameof(DailyTaskOnceOpened));
 
-    public static void StartedLocation(int areaIndex) => LocationStarted[areaIndex] = StoreFlag(nameof(LocationStarted) + areaIndex);
+    public static void StartedLocation(int areaIndex) =>
+        LocationStarted[areaIndex] = StoreFlag(nameof(LocationStarted) + areaIndex);
 
     public static void CompletedLocation(int areaIndex) =>
         LocationCompleted[areaIndex] = StoreFlag(nameof(LocationCompleted) + areaIndex);

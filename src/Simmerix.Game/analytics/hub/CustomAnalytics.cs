@@ -3,7 +3,7 @@ using Parameter = (string Key, object Value);
 
 namespace Simmerix.Game.Analytics;
 
-/// <summary>The one way out for analytics events: to our own server while its switch is on, and to the outside services.</summary>
+/// <summary>The one way out for analytics events: to our own server, while switched on, and to outside services.</summary>
 public sealed partial class CustomAnalytics : Singleton<CustomAnalytics>
 {
     public const string EngineService = "Engine";
@@ -16,13 +16,14 @@ public sealed partial class CustomAnalytics : Singleton<CustomAnalytics>
 
     public void addEventData(string Key, object value, bool resetValues) => Add(dictionaryToSend, Key, value, resetValues);
 
-    public void addSpecialEventData(string Key, object value, bool resetValues) => Add(specialdictionaryToSend, Key, value, resetValues);
+    public void addSpecialEventData(string Key, object value, bool resetValues) =>
+        Add(specialdictionaryToSend, Key, value, resetValues);
 
     public void LogEvent(string title) => FanOut(title, dictionaryToSend, EngineService, FlurryService, AmplitudeService);
 
     public void logSpecialEvent(string title) => FanOut(title, specialdictionaryToSend, EngineService, FlurryService);
 
-    /// <summary>This also brings back the stored configuration, so the hub is made before the player's record is loaded.</summary>
+    /// <summary>This brings back the stored configuration too, so the hub must precede the player's record.</summary>
     protected override void OnCreate() => AnalyticsData.loadEventValues();
 
     private static void Add(OrderedDictionary<string, object> pairs, string key, object value, bool reset)

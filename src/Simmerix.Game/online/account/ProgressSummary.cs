@@ -3,7 +3,7 @@ using static Simmerix.Game.Online.TarnwickConstants;
 
 namespace Simmerix.Game.Online;
 
-/// <summary>How far a player has come: the open locations and, in the last of them, the keys, the level and its sub-level.</summary>
+/// <summary>How far a player has come: the open locations and, in the last of them, the keys, level and sub-level.</summary>
 public readonly record struct ProgressSummary(int Area, int Key, int Level, int SubLevel)
 {
     public static ProgressSummary OfDevice()
@@ -11,7 +11,8 @@ public readonly record struct ProgressSummary(int Area, int Key, int Level, int 
         var state = GameData.Instance;
         var areas = state.GetUnlockedAreaCardCount();
         var level = state.GetUnlockedLevel(areas - 1);
-        return new(areas, LevelDesigner.Instance.GetAreaWinKeyCount(areas - 1), level, state.getUnlockedSubLevel(areas - 1, level - 1));
+        var keys = LevelDesigner.Instance.GetAreaWinKeyCount(areas - 1);
+        return new(areas, keys, level, state.getUnlockedSubLevel(areas - 1, level - 1));
     }
 
     /// <summary>A missing number reads as 0.</summary>
@@ -25,8 +26,11 @@ public readonly record struct ProgressSummary(int Area, int Key, int Level, int 
         (Area, Key, Level, SubLevel).CompareTo((other.Area, other.Key, other.Level, other.SubLevel)) > 0;
 
     public JsonObject AddTo(JsonObject body) => body.With(
-        (AREA_ATTRIBUTE_STRING, Area), (KEY_ATTRIBUTE_STRING, Key), (LEVEL_ATTRIBUTE_STRING, Level), (SUBLEVEL_ATTRIBUTE_STRING, SubLevel));
+        (AREA_ATTRIBUTE_STRING, Area),
+        (KEY_ATTRIBUTE_STRING, Key),
+        (LEVEL_ATTRIBUTE_STRING, Level),
+        (SUBLEVEL_ATTRIBUTE_STRING, SubLevel));
 
-    private static ProgressSummary From(Func<string, int> read) =>
-        new(read(AREA_ATTRIBUTE_STRING), read(KEY_ATTRIBUTE_STRING), read(LEVEL_ATTRIBUTE_STRING), read(SUBLEVEL_ATTRIBUTE_STRING));
+    private static ProgressSummary From(Func<string, int> read) => new(
+        read(AREA_ATTRIBUTE_STRING), read(KEY_ATTRIBUTE_STRING), read(LEVEL_ATTRIBUTE_STRING), read(SUBLEVEL_ATTRIBUTE_STRING));
 }

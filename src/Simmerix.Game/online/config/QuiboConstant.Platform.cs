@@ -8,7 +8,7 @@ public static partial class QuiboConstant
     public static bool CheckForceUpdateLocal { get; private set; }
     public static bool CheckForceUpdateOnline { get; private set; }
 
-    /// <summary>Whether a newer version is required; true at most once for the stored version and once for the server's.</summary>
+    /// <summary>Whether a newer version is required; tested once for the stored version and once for the server's.</summary>
     public static bool CheckForForceUpdate()
     {
         if (ServerDataLoaded ? CheckForceUpdateOnline : CheckForceUpdateLocal)

@@ -10,7 +10,9 @@ public static partial class QuiboConstant
     {
         ServerAppVersion = config.GetFloat(APP_VERSION);
         SetSupplies(
-            config.GetLong(SUPPLY_TIME_ATTRIBUTE), config.GetInt(SUPPLY_VALUE_ATTRIBUTE), config.GetDouble(SUPPLY_MAX_LIMIT_ATTRIBUTE));
+            config.GetLong(SUPPLY_TIME_ATTRIBUTE),
+            config.GetInt(SUPPLY_VALUE_ATTRIBUTE),
+            config.GetDouble(SUPPLY_MAX_LIMIT_ATTRIBUTE));
         ApplyCountry(config.GetArray(CONTRY_IDS_ATTRIBUTE));
         ApplyPackVersions(config.GetArray(ASSET_BUNDLE_VERSION_ATTRIBUTE));
         AdMobSdkManager.serverAdCount = config.GetInt(SERVER_ADS_COUNT, AdMobSdkManager.serverAdCount);

@@ -42,7 +42,8 @@ public sealed record ServerAddresses
 
     /// <summary>Keys, tokens and packs travel in the clear only within this machine.</summary>
     private static string Checked(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? address.TrimEnd('/') + "/"
             : throw new JsonException($"'{address}' is neither an https address nor an http address on this machine");
 }

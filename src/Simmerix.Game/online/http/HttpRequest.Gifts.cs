@@ -26,7 +26,13 @@ public static partial class HttpRequest
             Handler.addHttpRequest(GET_FRIENDS);
         else if (state == RECIEVE_GIFTS_WITH_USER_ID && Account.IsLinked)
             Handler.addHttpRequest(UPDATE_FB_DATA);
-        else if (state == RECIEVE_GIFTS_BACKGROUND && !GameData.IsInGame() && Stage.Find<GiftManager>() is { IsShown: true } popup)
+        else if (state == RECIEVE_GIFTS_BACKGROUND && !GameData.IsInGame())
+            RefreshFriendsPopup();
+    }
+
+    private static void RefreshFriendsPopup()
+    {
+        if (Stage.Find<GiftManager>() is { IsShown: true } popup)
             popup.reset();
     }
 

@@ -67,7 +67,7 @@ public static partial class HttpRequest
         Account.saveData();
     }
 
-    /// <summary>The summary goes up with the record: without it the next device would take this account for an empty one.</summary>
+    /// <summary>The summary goes up with the record: without it the next device would take this account for empty.</summary>
     private static void OnOtherAccountDeleted()
     {
         Handler.addHttpRequest(UPDATE_PROFILE_FBID);

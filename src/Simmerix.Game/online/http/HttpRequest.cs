@@ -67,7 +67,8 @@ public static partial class HttpRequest
             SEND_GIFT_WITH_USER_ID => () => OnInviterThanked(gift),
             RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND or RECIEVE_GIFTS_WITH_USER_ID or RECIEVE_GIFTS_WITH_USER_ID_BACKROUND =>
                 () => OnGifts(state, answer.GetArray(ATTRIBUTE_gifts)),
-            CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS => () => GiftPlayerProfile.consumeGifts(gift.GetArray(ATTRIBUTE_giftAutoIds)),
+            CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS =>
+                () => GiftPlayerProfile.consumeGifts(gift.GetArray(ATTRIBUTE_giftAutoIds)),
             GET_FRIENDS or GET_FRIENDS_BACKGROUND => () => OnFriends(state, answer.GetArray(Data_ATTRIBUTE)),
             _ => null,
         };

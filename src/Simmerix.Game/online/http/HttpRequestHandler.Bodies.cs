@@ -35,8 +35,8 @@ public sealed partial class HttpRequestHandler
             UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId)))),
             UPDATE_FB_DATA => WithLink(body.With(UserId, Mode, SocialId))
                 .With((ATTRIBUTE_InviteRewardGiven, GiftPlayerProfile.getInstance().inviteRewardGiven)),
-            UPDATE_PROFILE_APPLEID => WithNotificationId(body.With(
-                Mode, UserId, (APPLE_ID_ATTRIBUTE_STRING, Account.Apple_id), (ATTRIBUTE_name, GameData.Instance.appleProfileName))),
+            UPDATE_PROFILE_APPLEID => WithNotificationId(body.With(Mode, UserId)
+                .With((APPLE_ID_ATTRIBUTE_STRING, Account.Apple_id), (ATTRIBUTE_name, GameData.Instance.appleProfileName))),
             GET_PROFILE_API => body.With(Mode, FoundId),
             DELETE_PROFILE_API or DELETE_USER_DATA => body.With(FoundId),
             GET_FRIENDS or GET_FRIENDS_BACKGROUND => body.With(UserId),
@@ -45,7 +45,8 @@ public sealed partial class HttpRequestHandler
             RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND => body.With(BySocialId, SocialId, UserId),
             RECIEVE_GIFTS_WITH_USER_ID or RECIEVE_GIFTS_WITH_USER_ID_BACKROUND => body.With(ByUserId, UserId),
             CONSUME_GIFTS => body.With(BySocialId, SocialId, UserId, giftIds),
-            CONSUME_APP_INVITE_GIFTS => body.With(ByUserId).WithUnlessEmpty(FB_ID_ATTRIBUTE_STRING, Account.Fbid).With(UserId, giftIds),
+            CONSUME_APP_INVITE_GIFTS =>
+                body.With(ByUserId).WithUnlessEmpty(FB_ID_ATTRIBUTE_STRING, Account.Fbid).With(UserId, giftIds),
             SEND_NOTIFICATION_FOR_FRIEND_GIFT =>
                 extra?.extraData.GetValueOrDefault(ATTRIBUTE_additionalData) is { } notice ? WithNotice(body, notice) : null,
             _ => body,
@@ -74,6 +75,8 @@ public sealed partial class HttpRequestHandler
 
     private static JsonObject WithToken(JsonObject body) =>
         GameData.IsLoggedIn && GameData.Instance.accessToken is { Length: > 0 } token
-            ? body.With((ATTRIBUTE_ACCESS_TOKEN, token), (ATTRIBUTE_GiftsSentData, GiftPlayerProfile.giftsSentData.getCompressedGiftData()))
+            ? body.With(
+                (ATTRIBUTE_ACCESS_TOKEN, token),
+                (ATTRIBUTE_GiftsSentData, GiftPlayerProfile.giftsSentData.getCompressedGiftData()))
             : body;
 }

@@ -35,7 +35,8 @@ public sealed partial class HttpRequestHandler
     {
         var notice = new JsonObject().With(
             (ATTRIBUTE_type, GiftNoticeType), (ATTRIBUTE_USER_ID, receiver), (ATTRIBUTE_giftId, gift.GetInt(ATTRIBUTE_giftId)));
-        addHttpRequest(SEND_NOTIFICATION_FOR_FRIEND_GIFT, extraData: new() { extraData = { [ATTRIBUTE_additionalData] = notice } });
+        var extra = new ExtraData { extraData = { [ATTRIBUTE_additionalData] = notice } };
+        addHttpRequest(SEND_NOTIFICATION_FOR_FRIEND_GIFT, extraData: extra);
     }
 
     private static JsonObject WithGift(JsonObject body, JsonObject? gift) =>
@@ -47,13 +48,14 @@ public sealed partial class HttpRequestHandler
         var message = notice.GetInt(ATTRIBUTE_giftId) == GiftsSentData.Gift_Return_Gift_Energies
             ? "has accepted your invite! Please collect your gift."
             : "has sent you gift!";
+        var details = Copy(notice, [], ATTRIBUTE_type, ATTRIBUTE_giftId).With((ATTRIBUTE_additionalData, notice));
         return Copy(notice, body, ATTRIBUTE_USER_ID).With(
             (ATTRIBUTE_Title, "Simmerix"),
             (ATTRIBUTE_Body, $"{sender} {message}"),
             (ATTRIBUTE_type, "silent_others"),
             (ATTRIBUTE_soundType, "sound_me"),
             (ATTRIBUTE_sendOtherUsers, false),
-            (ATTRIBUTE_additionalData, Copy(notice, [], ATTRIBUTE_type, ATTRIBUTE_giftId).With((ATTRIBUTE_additionalData, notice))));
+            (ATTRIBUTE_additionalData, details));
     }
 
     private static JsonObject Copy(JsonObject from, JsonObject to, params string[] keys) =>

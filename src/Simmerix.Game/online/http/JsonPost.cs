@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 
 namespace Simmerix.Game.Online;
 
-/// <summary>What the clients of both servers share: posting JSON, reading answers, and logging either without its secrets.</summary>
+/// <summary>What the clients of both servers share: posting JSON, reading answers, and logging both without secrets.</summary>
 public static partial class JsonPost
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
@@ -30,7 +30,9 @@ public static partial class JsonPost
 
     /// <exception cref="JsonException">The member is no whole number of that type.</exception>
     public static T Require<T>(this JsonObject answer, string key) where T : struct, IBinaryInteger<T> =>
-        T.TryParse(answer.GetString(key), null, out var number) ? number : throw new JsonException($"The answer lacks the number \"{key}\".");
+        T.TryParse(answer.GetString(key), null, out var number)
+            ? number
+            : throw new JsonException($"The answer lacks the number \"{key}\".");
 
     /// <summary>Appends members in order.</summary>
     public static JsonObject With(this JsonObject body, params ReadOnlySpan<(string Key, JsonNode? Value)> members)
@@ -43,11 +45,12 @@ public static partial class JsonPost
     public static JsonObject WithUnlessEmpty(this JsonObject body, string key, string value) =>
         value == "" ? body : body.With((key, value));
 
-    /// <summary>A body or an answer made fit for the log. An error page may quote a secret in any form, so values are sought too.</summary>
+    /// <summary>Masks the secrets, by value as well as by name, because an error page may quote one in any form.</summary>
     public static string ForLog(string text)
     {
         text = SecretMember().Replace(text, "$1" + Mask);
-        string?[] secrets = [ServerAddresses.Current?.ProfileKey, ServerAddresses.Current?.AnalyticsKey, GameData.Instance.accessToken];
+        var servers = ServerAddresses.Current;
+        string?[] secrets = [servers?.ProfileKey, servers?.AnalyticsKey, GameData.Instance.accessToken];
         foreach (var secret in secrets.Where(secret => !string.IsNullOrEmpty(secret)))
             text = text.Replace(secret!, Mask);
         return text.Length > LongestLogText ? text[..LongestLogText] + "…" : text;

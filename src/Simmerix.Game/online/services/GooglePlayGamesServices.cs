@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Online;
 
-/// <summary>The game's calls to a service of achievements and leaderboards. None is connected, so only the counters work.</summary>
+/// <summary>The game's calls to a service of achievements and leaderboards. With none connected, it only counts.</summary>
 public sealed class GooglePlayGamesServices : Singleton<GooglePlayGamesServices>
 {
     public const int TotalAchievemnt = 12;
