@@ -7,7 +7,7 @@ public sealed class Mixer(Func<string, SoundClip> load) : IAudio
     public const int Rate = 44100;
     public const int Channels = 2;
 
-    // A stopped sound dies away over 10 ms, as cutting it off would click.
+    // A stopped sound dies away, and a loop swells in, over 10 ms: starting or ending in mid-wave would click.
     private const float FadePerFrame = 100f / Rate;
 
     private readonly Lock gate = new();
@@ -18,7 +18,7 @@ public sealed class Mixer(Func<string, SoundClip> load) : IAudio
         lock (gate)
         {
             var voice = VoiceFor(name);
-            (voice.Playing, voice.Loop, voice.Volume, voice.Fade, voice.Position) = (true, loop, volume, 1, 0);
+            (voice.Playing, voice.Loop, voice.Volume, voice.Fade, voice.Position) = (true, loop, volume, loop ? FadePerFrame : 1, 0);
         }
     }
 
@@ -82,8 +82,7 @@ public sealed class Mixer(Func<string, SoundClip> load) : IAudio
             output[i] += clip.Samples[first] * gain;
             output[i + 1] += clip.Samples[first + clip.Channels - 1] * gain;
             voice.Position += (double)clip.Rate / Rate;
-            if (!voice.Playing)
-                voice.Fade -= FadePerFrame;
+            voice.Fade = MathF.Min(1, voice.Fade + (voice.Playing ? FadePerFrame : -FadePerFrame));
         }
     }
 

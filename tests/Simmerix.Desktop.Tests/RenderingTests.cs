@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Simmerix.Desktop.Tests;
+
+public sealed class RenderingTests
+{
+    private static readonly ContentLibrary Shipped = new(Installation.ContentFolder);
+
+    [Fact]
+    public void EveryPictureDrawsSomething()
+    {
+        var rasteriser = new PictureRasteriser(Shipped);
+        var blank = Shipped.List("", "*.svg").SelectMany(file => Shipped.Sheet(file[..^4]).Pictures.Values).AsParallel().Where(picture =>
+        {
+            using var pixels = rasteriser.Rasterise(picture, 0.25f).Pixels;
+            // A symbol without shapes stands for "nothing worn" or "nothing yet".
+            return picture.Symbol.HasElements && !pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
+        });
+        Assert.Empty(blank.Select(picture => picture.Name).ToList());
+    }
+
+    [Fact]
+    public void EveryFigureFindsItsPicturesClipsAndParts()
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        Assert.All(Shipped.FigureNames(), name => Stage.Keep(new Figure(name)));
+        host.Step();
+        Stage.Draw(new DrawList());
+        Assert.Empty(host.Log.Exceptions);
+    }
+
+    [Fact]
+    public void ASheetSharesShapesButCanReachNothingOutsideTheContent()
+    {
+        using var folder = new TempFolder();
+        folder.Write("a.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <rect id="tile" vars="paint:#00f" width="10" height="10" fill="$paint"/>
+              <symbol id="pair" viewBox="-10 0 20 10">
+                <use href="#tile" x="-10" vars="paint:#f00"/><use href="#tile"/>
+                <image href="file:///etc/passwd"/><rect width="1" height="1" fill="url(http://example.com/x#y)"/>
+              </symbol>
+              <symbol id="outside" viewBox="0 0 1 1"><use href="../b#tile"/></symbol>
+              <symbol id="endless" viewBox="0 0 1 1"><use href="#endless"/></symbol>
+            </svg>
+            """);
+        var content = new ContentLibrary(folder.Root);
+        var rasteriser = new PictureRasteriser(content);
+
+        using var pair = rasteriser.Rasterise(content.Picture("a/pair"), 2).Pixels;
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (pair.GetPixel(19, 10), pair.GetPixel(20, 10)));
+        Assert.DoesNotMatch("passwd|example", SvgComposer.Compose(content.Picture("a/pair"), content));
+        Assert.Throws<ContentException>(() => rasteriser.Rasterise(content.Picture("a/outside"), 1));
+        Assert.Throws<ContentException>(() => rasteriser.Rasterise(content.Picture("a/endless"), 1));
+    }
+
+    [Theory]
+    [InlineData("Serve every guest before the time runs out", 3)]
+    [InlineData("Geschwindigkeitsbegrenzung", 1)]
+    [InlineData("Обслужите всех гостей [[ui/icons/coin]]", 2)]
+    [InlineData("時間内にすべてのお客さんに料理を出そう！", 3)]
+    [InlineData("समय पर सभी ग्राहकों को परोसें", 2)]
+    [InlineData("모든 손님에게 요리를 내세요", 2)]
+    public void ATextWrapsAndShrinksIntoItsBoxWithAGlyphForEveryLetter(string text, int lines)
+    {
+        var layout = new TextRasteriser(Shipped).Lay(new TextBlock(text, new TextStyle(40, Color.White), "Baloo2", new Vector2(200, 90), default));
+
+        Assert.Equal(lines, layout.Lines.Count);
+        Assert.True(layout.Size is { X: <= 200, Y: <= 90 } and ({ X: > 150 } or { Y: > 70 }), $"{layout.Size}");
+        Assert.DoesNotContain((ushort)0, layout.Lines.SelectMany(line => line).SelectMany(word => word.Pieces).SelectMany(piece => piece.Glyphs));
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Simmerix.Desktop.Tests;
+
+/// <summary>The game or one of its tools in a process of its own, as a player would start it.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+
+    private RunningProgram(string project, string assembly, VirtualScreen? screen, string[] arguments, string? audioFile)
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        var path = Path.Combine(AppContext.BaseDirectory, "..", "..", project, configuration, assembly + ".dll");
+        var start = new ProcessStartInfo("dotnet", [path, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = screen?.Display;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = audioFile is null ? "absent" : "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = audioFile;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    public static RunningProgram Game(VirtualScreen? screen, string[] arguments, string? audioFile = null) =>
+        new("Simmerix.Desktop", "Simmerix", screen, arguments, audioFile);
+
+    public static RunningProgram Tool(VirtualScreen screen, string[] arguments) => new("Simmerix.Dev", "Simmerix.Dev", screen, arguments, null);
+
+    public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (clock.Elapsed > Patience || process.HasExited)
+                throw new TimeoutException($"Waited in vain for {what}\n{string.Join('\n', Output.Concat(Errors))}");
+        }
+    }
+
+    /// <summary>Sends SIGTERM and answers the exit code.</summary>
+    public int Stop()
+    {
+        Terminate(process);
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+}

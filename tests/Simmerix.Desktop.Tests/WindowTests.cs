@@ -1,0 +1,55 @@
+namespace Simmerix.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void NoInstantClickIsLostAndSigtermRunsTheQuitHandler()
+    {
+        using var screen = new VirtualScreen(1920, 1080);
+        using var probe = RunningProgram.Tool(screen, ["probe", "--data", data.Root, "--size", "1920x1080"]);
+        probe.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
+
+        screen.Xdotool($"windowfocus --sync {screen.Xdotool("search --name ^Simmerix$")}");
+        screen.Xdotool("mousemove 1260 390 click --repeat 20 --delay 0 1 key Escape");
+        probe.WaitUntil(() => probe.Output.Contains("back"));
+
+        Assert.Equal(0, probe.Stop());
+        Assert.Equal(["started", .. Enumerable.Repeat("press 200 -100", 20), "back", "quit"], probe.Output);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedWhileTheFirstPlaysOnWithoutAnAudioDevice()
+    {
+        using var screen = new VirtualScreen();
+        using var first = RunningProgram.Game(screen, ["--data", data.Root]);
+        first.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
+
+        using var second = RunningProgram.Game(screen, ["--data", data.Root]);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.Equal(0, first.Stop());
+        Assert.DoesNotContain("Error:", data.Read(FileLogger.FileName));
+    }
+
+    [Theory]
+    [InlineData("--data DIR", 1, "no display")]
+    [InlineData("--data DIR --fast", 2, "'--fast' is not an option")]
+    [InlineData("--data DIR --size big", 2, "--size takes a size")]
+    [InlineData("--data DIR --seed", 2, "--seed needs a value")]
+    [InlineData("--data DIR --config DIR/typo.json", 1, "features.roms: unknown key")]
+    [InlineData("--data DIR --config DIR/absent.json", 1, "absent.json")]
+    [InlineData("--data DIR/typo.json/folder", 1, "cannot be written")]
+    public void ABadStartGetsOneClearLine(string arguments, int exitCode, string line)
+    {
+        data.Write("typo.json", """{ "features": { "roms": true } }""");
+        using var game = RunningProgram.Game(null, [.. arguments.Split(' ').Select(word => word.Replace("DIR", data.Root))]);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(line, Assert.Single(game.Errors));
+    }
+}
