@@ -14,7 +14,7 @@ public sealed class RenderingTests
         {
             using var pixels = rasteriser.Rasterise(picture, 0.25f).Pixels;
             // A symbol without shapes stands for "nothing worn" or "nothing yet".
-            return picture.Symbol.HasElements && !pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
+            return picture is SheetPicture { Symbol.HasElements: true } && !pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
         });
         Assert.Empty(blank.Select(picture => picture.Name).ToList());
     }
