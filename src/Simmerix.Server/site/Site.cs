@@ -12,7 +12,6 @@ internal static class Site
         ("/join", "invitation.html"),
         ("/online", "online.html"),
         ("/QuiboPrivacy/privacy_policy.html", "privacy.html"),
-        ("/QuiboPrivacy/privacy_policy.html", "privacy.html"),
         ("/store", "store.html"),
     ];
 
