@@ -12,6 +12,8 @@ public static class GameStart
         Stage.Keep(new UpgradeDeseigner());
         Stage.Keep(new GameRewardDesigner());
         Stage.Keep(new CustomAnalytics());
+        // Its start cancels every notification, so it comes before the record's, which schedules one.
+        Stage.Keep(new LocalNotificationManager());
         Stage.Keep(new GameData());
         Stage.Keep(new HttpRequestHandler());
         Scenes.Load(Scenes.Splash);

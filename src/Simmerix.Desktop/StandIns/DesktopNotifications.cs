@@ -51,6 +51,11 @@ public sealed class DesktopNotifications : INotifications
 
     public void CancelAll() => Remove(_ => true);
 
+    public void OpenSettings()
+    {
+        // They are always permitted here.
+    }
+
     public void ShowDue()
     {
         for (var i = schedule.Count - 1; i >= 0; i--)

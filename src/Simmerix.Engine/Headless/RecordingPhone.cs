@@ -32,6 +32,8 @@ public sealed class RecordingPhone : ILinks, IDevice, INotifications, IEventLog
 
     public void CancelAll() => Notifications.Clear();
 
+    public void OpenSettings() => OpenedLinks.Add("settings");
+
     public void Write(string service, string name, IEnumerable<KeyValuePair<string, string>> parameters) =>
         Events.Add((service, name, new Dictionary<string, string>(parameters)));
 }

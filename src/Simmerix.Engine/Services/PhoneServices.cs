@@ -32,6 +32,9 @@ public interface INotifications
     void Schedule(int id, TimeSpan delay, string title, string text);
     void Cancel(int id);
     void CancelAll();
+
+    /// <summary>Shows the system's page on which the player can permit notifications.</summary>
+    void OpenSettings();
 }
 
 /// <summary>Takes the events meant for outside analytics services.</summary>

@@ -3,6 +3,7 @@ namespace Simmerix.Game.Daily;
 /// <summary>The daily tasks, to which levels report progress.</summary>
 public sealed partial class TaskDesigner : Singleton<TaskDesigner>
 {
+    public static bool DailyTaskEnable => GameConfig.Current.Features.DailyTasks;
     public static bool SetTaskFirstTime;
     public List<HARDCODED_LEVEL_DATA> AreaHardCodedLevel { get; } = [.. Enumerable.Range(0, 8).Select(_ => new HARDCODED_LEVEL_DATA([]))];
     public void Init() { }

@@ -9,6 +9,7 @@ public sealed partial class GameManager : Node
     public bool DecorativePanelOpen { get; set; }
     public bool DecorativeListPanelOpen { get; set; }
     public bool EnergyPopOpen { get; set; }
+    public void OpenDailyBounsPanel() { }
     public void OnBackPressed() { }
     public void OpenShopPanel(int tab) { }
     public void OpenGetEnergyPanel() { }

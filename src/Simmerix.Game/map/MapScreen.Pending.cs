@@ -4,4 +4,5 @@ namespace Simmerix.Game.Map;
 public sealed partial class MapScreen : Singleton<MapScreen>
 {
     public bool LanguageChanged { get; set; }
+    public bool CheckForOVCrossPromotion { get; set; }
 }

@@ -3,9 +3,6 @@ namespace Simmerix.Game.State;
 // The counters of the sub-level being played.
 public static partial class Constant
 {
-    private const int SuppliesTimer = 0;
-    private const int SuppliesNotification = 1;
-
     /// <summary>The sub-level about to be played has been played before.</summary>
     public static bool CurrentLevelPlayed;
 
@@ -82,16 +79,8 @@ public static partial class Constant
         var wasFull = data.IsEnergyFull;
         data.SubEnergy(data.EnergyToPlayLevel);
         if (wasFull)
-            TimerRewardsEngine.Instance.rewardClaimed(SuppliesTimer);
-        if (data.IsEnergyFull)
-            return;
-
-        LocalNotificationManager.Instance.CancelNotification(SuppliesNotification);
-        LocalNotificationManager.Instance.RegisterLocalNotification(
-            (int)(TimerRewardsEngine.Instance.getSupplyFullRemainingTime() / 1000),
-            LocalNotificationManager.getMessegeForNotification(LocalNotificationType.SUPPLIES_FULL, ""),
-            LocalNotificationManager.getTitleForNotification(LocalNotificationType.SUPPLIES_FULL),
-            SuppliesNotification);
+            TimerRewardsEngine.Instance.rewardClaimed(TimerRewardsEngine.ENERGY);
+        LocalNotificationManager.Instance.ScheduleSuppliesFull();
     }
 
     private static void ReportCoins(int coin) => TaskDesigner.Instance.IncrementObjectiveCount(TASK_ID.N_COINS, -1, -1, coin);
