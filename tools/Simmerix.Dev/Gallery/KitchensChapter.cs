@@ -3,8 +3,6 @@ namespace Simmerix.Dev;
 /// <summary>Every kitchen at its emptiest and its busiest, with its dishes and its pictures for the upgrade screen.</summary>
 public sealed class KitchensChapter : IGalleryChapter
 {
-    private const int AllUpgrades = 9;
-
     public void Shoot(Gallery gallery)
     {
         for (var area = 0; area < Locations.Count; area++)
@@ -27,7 +25,7 @@ public sealed class KitchensChapter : IGalleryChapter
         game.Run(10);
         gallery.Shot($"{name}-plain");
 
-        BareKitchen.UpgradeAll(area, AllUpgrades);
+        BareKitchen.UpgradeAll(area, BareKitchen.TopLevel);
         MakeBusy(game, BareKitchen.Show(game, area));
         gallery.Shot($"{name}-busiest");
 

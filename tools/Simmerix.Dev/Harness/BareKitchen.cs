@@ -3,6 +3,9 @@ namespace Simmerix.Dev;
 /// <summary>A kitchen in play without customers or interface, for looking at its machines and trying them out.</summary>
 public static class BareKitchen
 {
+    /// <summary>No upgrade goes higher.</summary>
+    public const int TopLevel = 8;
+
     /// <summary>Shows a location's kitchen with the given slots of its layout, or with all of them.</summary>
     public static Kitchen Show(TestGame game, int areaIndex, params ALL_MACHINE_IDS[] only)
     {

@@ -1,0 +1,102 @@
+namespace Simmerix.Game.Tests.Machines;
+
+public class KitchenContentTests
+{
+    private const float SmallestTap = 64;
+
+    // What every shape of window shows, below the strip of the HUD.
+    private static readonly Rect InReach = Rect.Between(new(-Stage.Width / 2f, -285), new(Stage.Width / 2f, Stage.Height / 2f));
+
+    public static TheoryData<int> Kitchens => [.. Enumerable.Range(0, Locations.Count).Where(area =>
+        File.Exists(Path.Combine(Installation.ContentFolder, KitchenData.FolderOf(area), "kitchen.json")))];
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void Tap_areas_are_large_in_sight_and_apart(int area)
+    {
+        using var game = TestGame.Fresh();
+        BareKitchen.UpgradeAll(area, BareKitchen.TopLevel);
+        var kitchen = BareKitchen.Show(game, area);
+        var taps = kitchen.Descendants().Where(node => node.TapArea is not null)
+            .Select(node => (Name: NameOf(node), Area: node.TapArea!.Value.Transformed(node.WorldMatrix))).ToList();
+
+        Assert.All(taps, tap =>
+        {
+            Assert.True(Math.Min(tap.Area.Width, tap.Area.Height) >= SmallestTap, $"{tap.Name} is too small: {tap.Area}");
+            Assert.True(InReach.Intersect(tap.Area).Size.Length() > tap.Area.Size.Length() - 1, $"{tap.Name} is out of reach");
+            Assert.Equal([tap.Name], taps.Where(other => other.Area.Overlaps(tap.Area)).Select(other => other.Name));
+        });
+        Assert.Equal([1, 2, 3, 4], kitchen.Data.Seats.Select(seats => seats.Count));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void Every_upgrade_can_be_drawn_and_has_the_slots_that_it_sells(int area)
+    {
+        using var game = TestGame.Fresh();
+        var upgradable = MachineDeseigner.MES_AreaWiseData[area];
+        for (var level = 0; level <= BareKitchen.TopLevel; level++)
+        {
+            BareKitchen.UpgradeAll(area, level);
+            var kitchen = BareKitchen.Show(game, area);
+            Assert.Equal(kitchen.Data.Machines.Count, kitchen.Machines.Count);
+            foreach (var kind in upgradable.machinesList)
+            {
+                var reached = GameData.Instance.GetMachineUpgradeLevel(kind);
+                var places = kitchen.Data.Machines.Where(entry => entry.MachineType == kind).Sum(entry => Math.Max(entry.Slots.Count, 1));
+                Assert.True(places >= MachineDeseigner.Quantity(kind, reached), $"{kind} lacks a place at level {reached}");
+                kitchen.Add(UpgradePicture.Of(kind, reached));
+            }
+
+            foreach (var food in upgradable.ingList)
+                kitchen.Add(UpgradePicture.Of(food, level));
+            foreach (var recipe in DishFamily.All.Where(family => family.Area == area).SelectMany(family => family.Recipes))
+            {
+                var view = kitchen.Add(new RecipeHandler());
+                view.SetRecObject(recipe);
+                Assert.True(view.Descendants().OfType<Sprite>().Any(sprite => sprite.IsShown), $"{recipe} has no picture");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void Following_the_machines_offers_makes_every_dish_that_is_ever_ordered(int area)
+    {
+        using var game = Cooking.Start(area + 1, LastLevel(area));
+        var ordered = LevelDesigner.Instance.areaData[area].levelData.SelectMany(level => level.subLevelData)
+            .SelectMany(level => level.currentCustomers).SelectMany(customer => customer.recipeList).Distinct();
+        foreach (var dish in ordered)
+        {
+            game.Holding();
+            for (var moves = 0; !game.Chef.HeldDishes.Contains(dish); moves++)
+            {
+                Assert.True(moves < 200, $"{dish} cannot be made");
+                if (NextMove(game.Chef, dish) is { Kind: not OfferKind.Wait } move)
+                    game.Tap(move.TapTarget).RunUntilChefRests();
+                game.Run(0.4f);
+            }
+        }
+    }
+
+    private static string LastLevel(int area)
+    {
+        using var game = TestGame.Fresh();
+        return $"{LevelDesigner.Instance.areaData[area].levelData.Count}A";
+    }
+
+    /// <summary>The offer that is furthest on toward a dish, or toward the one that it is made from.</summary>
+    private static Offer? NextMove(Chef chef, RECEIPE_ID dish)
+    {
+        OfferKind[] furthestFirst = [OfferKind.Take, OfferKind.Change, OfferKind.Advance, OfferKind.Wait, OfferKind.Start, OfferKind.Lack];
+        var offers = Kitchen.Current!.Machines.SelectMany(machine => machine.Offers)
+            .Where(offer => offer.Dish == dish && furthestFirst.Contains(offer.Kind))
+            .OrderBy(offer => Array.IndexOf(furthestFirst, offer.Kind))
+            .ThenBy(offer => !chef.HeldDishes.Contains(offer.From));
+        return offers.Select(offer => offer.From == RECEIPE_ID.NONE || chef.HeldDishes.Contains(offer.From) ? offer : NextMove(chef, offer.From))
+            .FirstOrDefault(move => move is not null);
+    }
+
+    private static string NameOf(Node node) =>
+        node is ClickDetector part ? $"{part.Ancestor<Machine>()!.MachineId} {part.clickedId}" : $"{((Machine)node).MachineId}";
+}

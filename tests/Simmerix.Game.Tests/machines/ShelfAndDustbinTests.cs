@@ -1,0 +1,56 @@
+using static Simmerix.Dev.BeachCafe;
+using static Simmerix.Dev.TestGame;
+using static Simmerix.Game.Design.RECEIPE_ID;
+
+namespace Simmerix.Game.Tests.Machines;
+
+public class ShelfAndDustbinTests
+{
+    private static HandObject Stored => ((StorageHandler)MachineAt(Shelf)).Stored;
+
+    [Fact]
+    public void The_shelf_takes_the_first_dish_though_the_chef_turns_away_at_once()
+    {
+        using var game = Cooking.Start().Holding(WAFFLE, POTATO_CHIPS);
+        game.Tap(Shelf).Tap(RedSauce).RunUntilChefRests().AssertHolds(POTATO_CHIPS_RED_SAUCE);
+        Assert.Equal(WAFFLE, Stored.id);
+    }
+
+    [Fact]
+    public void The_shelf_refuses_burned_food_and_gives_a_dish_back_as_it_was_to_a_free_hand()
+    {
+        using var game = Cooking.Start().Holding(WAFFLE).Burned(WAFFLE).Visit(Shelf);
+        Assert.True(Stored.IsEmpty());
+
+        game.Chef.Receive(POTATO_CHIPS, quality: 40);
+        game.Visit(Shelf).Holding(WAFFLE, WAFFLE).Visit(Shelf).AssertHolds(WAFFLE, WAFFLE);
+        game.Holding().Visit(Shelf).AssertHolds(POTATO_CHIPS);
+        Assert.Equal((40, true), (game.Chef.MarkedHand()!.objectQuality, Stored.IsEmpty()));
+    }
+
+    [Fact]
+    public void The_bin_takes_burned_food_first_and_charges_two_coins_a_dish()
+    {
+        using var game = Cooking.Start();
+        Constant.CurrentLevelTarget = 3;
+        game.Visit(Bin).Run(0.5f);
+        Assert.Equal(3, Constant.CurrentLevelTarget);
+
+        game.Holding(WAFFLE, POTATO_CHIPS).Burned(POTATO_CHIPS).Visit(Bin).Run(0.5f).AssertHolds(WAFFLE);
+        Assert.Equal(1, Constant.CurrentLevelTarget);
+        Assert.Contains("-2", ShownTexts());
+
+        game.Visit(Bin).Run(2.5f).AssertHolds();
+        Assert.Equal((0, false), (Constant.CurrentLevelTarget, Constant.DishWasted));
+        Assert.Empty(Shown<DustbinValue>());
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_bin_wastes_one_dish_which_breaks_a_no_waste_rule()
+    {
+        using var game = Cooking.Start(change: level => level with { DontWaste = true }).Holding(WAFFLE, POTATO_CHIPS);
+        game.Tap(Bin).Step(3).Tap(Bin);
+        Assert.Equal(1, MachineAt(Bin).TickCount);
+        game.RunUntil(() => Constant.DishWasted).AssertHolds(POTATO_CHIPS);
+    }
+}
