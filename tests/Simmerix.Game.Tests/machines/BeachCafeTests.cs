@@ -63,6 +63,19 @@ public class BeachCafeTests
     }
 
     [Fact]
+    public void Working_machines_allocate_nothing_from_frame_to_frame()
+    {
+        using var game = Fresh();
+        BareKitchen.Show(game, areaIndex: 0).MachineAt(Fryer)!
+            .StartCooking(MACHINE_STATE.START_COOKING, MACHINE_RECEIPE_TYPE.POTATO_CHIPS);
+        game.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_dish_view_follows_its_recipe_its_upgrades_and_its_quality()
     {
         using var game = Cooking.Start(upgrades: 2);

@@ -1,32 +1,39 @@
+using Simmerix.Desktop;
+
 namespace Simmerix.Game.Tests.Machines;
 
 public class KitchenContentTests
 {
     private const float SmallestTap = 64;
-
-    // What every shape of window shows, below the strip of the HUD.
-    private static readonly Rect InReach = Rect.Between(new(-Stage.Width / 2f, -285), new(Stage.Width / 2f, Stage.Height / 2f));
+    private const float HudHeight = 75;
 
     public static TheoryData<int> Kitchens => [.. Enumerable.Range(0, Locations.Count).Where(area =>
         File.Exists(Path.Combine(Installation.ContentFolder, KitchenData.FolderOf(area), "kitchen.json")))];
 
     [Theory]
     [MemberData(nameof(Kitchens))]
-    public void Tap_areas_are_large_in_sight_and_apart(int area)
+    public void Tap_areas_are_large_in_sight_and_apart_in_every_shape_of_window(int area)
     {
-        using var game = TestGame.Fresh();
-        BareKitchen.UpgradeAll(area, BareKitchen.TopLevel);
-        var kitchen = BareKitchen.Show(game, area);
-        var taps = kitchen.Descendants().Where(node => node.TapArea is not null)
-            .Select(node => (Name: NameOf(node), Area: node.TapArea!.Value.Transformed(node.WorldMatrix))).ToList();
-
-        Assert.All(taps, tap =>
+        foreach (var (width, height) in new[] { (1280, 720), (1200, 800), (1024, 768) })
         {
-            Assert.True(Math.Min(tap.Area.Width, tap.Area.Height) >= SmallestTap, $"{tap.Name} is too small: {tap.Area}");
-            Assert.True(InReach.Intersect(tap.Area).Size.Length() > tap.Area.Size.Length() - 1, $"{tap.Name} is out of reach");
-            Assert.Equal([tap.Name], taps.Where(other => other.Area.Overlaps(tap.Area)).Select(other => other.Name));
-        });
-        Assert.Equal([1, 2, 3, 4], kitchen.Data.Seats.Select(seats => seats.Count));
+            using var game = new TestGame();
+            game.Host.ViewSize = Viewport.Fit(width, height).ViewSize;
+            game.Start();
+            BareKitchen.UpgradeAll(area, BareKitchen.TopLevel);
+            var kitchen = BareKitchen.Show(game, area);
+            var inReach = Rect.Between(new Vector2(0, HudHeight) - Stage.ViewSize / 2, Stage.ViewSize / 2);
+            var taps = kitchen.Descendants().Where(node => node.TapArea is not null)
+                .Select(node => (Name: NameOf(node), Area: node.TapArea!.Value.Transformed(node.WorldMatrix))).ToList();
+
+            Assert.All(taps, tap =>
+            {
+                var seen = inReach.Intersect(tap.Area);
+                Assert.True(Math.Min(seen.Width, seen.Height) >= SmallestTap, $"{tap.Name} is too small: {seen}");
+                Assert.True(inReach.Contains(tap.Area.Center), $"{tap.Name} is out of reach at {width}x{height}");
+                Assert.Equal([tap.Name], taps.Where(other => other.Area.Overlaps(tap.Area)).Select(other => other.Name));
+            });
+            Assert.Equal([1, 2, 3, 4], kitchen.Data.Seats.Select(seats => seats.Count));
+        }
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Simmerix.Dev;
 public static class BareKitchen
 {
     /// <summary>No upgrade goes higher.</summary>
-    public const int TopLevel = 8;
+    public const int TopLevel = 5;
 
     /// <summary>Shows a location's kitchen with the given slots of its layout, or with all of them.</summary>
     public static Kitchen Show(TestGame game, int areaIndex, params ALL_MACHINE_IDS[] only)
@@ -13,7 +13,7 @@ public static class BareKitchen
         Stage.LoadScene(() =>
         {
             var kitchen = new Kitchen(areaIndex);
-            return new Camera { OrthographicSize = 3.7f }.With(kitchen);
+            return KitchenScene.CameraNamed(kitchen.Data.Camera).With(kitchen);
         });
         game.Step(2);
 

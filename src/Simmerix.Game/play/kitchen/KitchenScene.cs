@@ -12,7 +12,7 @@ public sealed class KitchenScene : Node
         Add(new GameLoader(chef, Add(Loading.Arriving()), Add(Loading.Leaving())));
     }
 
-    private static KitchenCamera CameraNamed(string name) => name switch
+    public static KitchenCamera CameraNamed(string name) => name switch
     {
         nameof(CameraScript) => new CameraScript(),
         nameof(CameraScript3) => new CameraScript3(),
