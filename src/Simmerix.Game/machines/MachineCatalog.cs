@@ -14,5 +14,5 @@ public static class MachineCatalog
         where T : Machine, new() => new(typeof(T).Name, () => new T());
 
     public static Machine Create(string name) =>
-        Classes.TryGetValue(name, out var create) ? create() : throw new InvalidDataException($"There is no machine class '{name}'.");
+        Classes.GetValueOrDefault(name)?.Invoke() ?? throw new ContentException($"There is no machine class '{name}'");
 }

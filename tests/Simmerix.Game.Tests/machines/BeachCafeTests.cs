@@ -59,7 +59,8 @@ public class BeachCafeTests
             currentIngredients = [INGREDIENTS_IDS.Honey, INGREDIENTS_IDS.Waffle, INGREDIENTS_IDS.Coconut],
         });
         Assert.Equal(
-            [ALL_MACHINE_IDS.WAFFLE_INGREDIENT_MACHINE, WaffleIron, Honey], Kitchen.Current!.Machines.Select(machine => machine.MachineId));
+            [ALL_MACHINE_IDS.WAFFLE_INGREDIENT_MACHINE, WaffleIron, Honey],
+            Kitchen.Current!.Machines.Select(machine => machine.MachineId));
     }
 
     [Fact]

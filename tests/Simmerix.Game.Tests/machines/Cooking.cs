@@ -32,7 +32,8 @@ internal static class Cooking
     /// <summary>Spoils the held dishes of a recipe.</summary>
     public static TestGame Burned(this TestGame game, RECEIPE_ID dish)
     {
-        foreach (var hand in new[] { game.Chef.getLeftHandObject(), game.Chef.getRightHandObject() }.Where(hand => hand.id == dish))
+        HandObject[] hands = [game.Chef.getLeftHandObject(), game.Chef.getRightHandObject()];
+        foreach (var hand in hands.Where(hand => hand.id == dish))
             hand.objectQuality = HandObject.Burned;
         return game;
     }

@@ -31,7 +31,9 @@ public class FamilyTests
     }
 
     private sealed class Scoops(ToppingRule rule) : ToppingStation(
-        rule, new Topping(INGREDIENTS_IDS.Honey, RECEIPE_ID.NONE, WAFFLE), new Topping(INGREDIENTS_IDS.Honey, WAFFLE, WAFFLE_WITH_HONEY));
+        rule,
+        new Topping(INGREDIENTS_IDS.Honey, RECEIPE_ID.NONE, WAFFLE),
+        new Topping(INGREDIENTS_IDS.Honey, WAFFLE, WAFFLE_WITH_HONEY));
 
     // The beach's seven recipes stand in for the seven mixes.
     private sealed class Cup() : CupMaker(

@@ -24,7 +24,8 @@ public class FryerTests
         Assert.Equal(row.StoveBurnTimeToDisplay * 0.56, game.SecondsUntil(() => fryer.MachineState == BURNED), TwoFrames);
 
         game.Visit(Fryer);
-        Assert.Equal((POTATO_CHIPS, true, IDLE), (game.Chef.MarkedHand()!.id, game.Chef.MarkedHand()!.IsBurned(), fryer.MachineState));
+        var held = game.Chef.MarkedHand()!;
+        Assert.Equal((POTATO_CHIPS, true, IDLE), (held.id, held.IsBurned(), fryer.MachineState));
         Assert.False(Constant.DishBurned);
     }
 

@@ -50,7 +50,8 @@ public class KitchenContentTests
             foreach (var kind in upgradable.machinesList)
             {
                 var reached = GameData.Instance.GetMachineUpgradeLevel(kind);
-                var places = kitchen.Data.Machines.Where(entry => entry.MachineType == kind).Sum(entry => Math.Max(entry.Slots.Count, 1));
+                var places = kitchen.Data.Machines.Where(entry => entry.MachineType == kind)
+                    .Sum(entry => Math.Max(entry.Slots.Count, 1));
                 Assert.True(places >= MachineDeseigner.Quantity(kind, reached), $"{kind} lacks a place at level {reached}");
                 kitchen.Add(UpgradePicture.Of(kind, reached));
             }
@@ -95,12 +96,14 @@ public class KitchenContentTests
     /// <summary>The offer that is furthest on toward a dish, or toward the one that it is made from.</summary>
     private static Offer? NextMove(Chef chef, RECEIPE_ID dish)
     {
-        OfferKind[] furthestFirst = [OfferKind.Take, OfferKind.Change, OfferKind.Advance, OfferKind.Wait, OfferKind.Start, OfferKind.Lack];
+        OfferKind[] furthestFirst =
+            [OfferKind.Take, OfferKind.Change, OfferKind.Advance, OfferKind.Wait, OfferKind.Start, OfferKind.Lack];
         var offers = Kitchen.Current!.Machines.SelectMany(machine => machine.Offers)
             .Where(offer => offer.Dish == dish && furthestFirst.Contains(offer.Kind))
             .OrderBy(offer => Array.IndexOf(furthestFirst, offer.Kind))
             .ThenBy(offer => !chef.HeldDishes.Contains(offer.From));
-        return offers.Select(offer => offer.From == RECEIPE_ID.NONE || chef.HeldDishes.Contains(offer.From) ? offer : NextMove(chef, offer.From))
+        return offers
+            .Select(offer => chef.HeldDishes.Append(RECEIPE_ID.NONE).Contains(offer.From) ? offer : NextMove(chef, offer.From))
             .FirstOrDefault(move => move is not null);
     }
 

@@ -20,7 +20,8 @@ public static class BareKitchen
         var shown = Kitchen.Current!;
         var entries = shown.Data.Machines.Where(entry => only.Length == 0 || only.Contains(entry.machineId)).ToList();
         Constant.CurrentState = Constant.GAMEPLAY;
-        MachineDeseigner.Fill(shown, entries.Select(entry => entry.MachineType), entries.Select(entry => entry.Ingredient).OfType<INGREDIENTS_IDS>());
+        var ingredients = entries.Select(entry => entry.Ingredient).OfType<INGREDIENTS_IDS>();
+        MachineDeseigner.Fill(shown, entries.Select(entry => entry.MachineType), ingredients);
         return shown;
     }
 

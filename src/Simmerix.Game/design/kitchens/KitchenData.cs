@@ -21,7 +21,8 @@ public sealed record KitchenData
     public required IReadOnlyList<MACHINE_DATA> Machines { get; init; }
 
     /// <summary>Where the decoratives stand once they are bought.</summary>
-    public IReadOnlyDictionary<DecorativeId, KitchenSpot> Decoratives { get; init; } = new Dictionary<DecorativeId, KitchenSpot>();
+    public IReadOnlyDictionary<DecorativeId, KitchenSpot> Decoratives { get; init; } =
+        new Dictionary<DecorativeId, KitchenSpot>();
 
     public static string FolderOf(int areaIndex) => $"kitchens/{Locations.Folder(areaIndex)}";
 
@@ -41,4 +42,5 @@ public sealed record KitchenSeat(Vector2 Customer, Vector2 Chef);
 public sealed record KitchenSpot(Vector2 At, KitchenDepth Depth);
 
 /// <summary>A figure that cannot be tapped.</summary>
-public sealed record KitchenProp(string Figure, Vector2 At = default, KitchenDepth Depth = KitchenDepth.Worktops, float Scale = 1);
+public sealed record KitchenProp(
+    string Figure, Vector2 At = default, KitchenDepth Depth = KitchenDepth.Worktops, float Scale = 1);

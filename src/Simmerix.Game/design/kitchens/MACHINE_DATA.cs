@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Design;
 
-/// <summary>One slot of a kitchen's layout. Only the two positions are in kitchen space; the rest is around the machine.</summary>
+/// <summary>One slot of a kitchen's layout. Its positions and props are in kitchen space, the rest around it.</summary>
 public sealed record MACHINE_DATA
 {
     public required ALL_MACHINE_IDS machineId { get; init; }
@@ -15,7 +15,7 @@ public sealed record MACHINE_DATA
     /// <summary>Left out where the kind has the slot's name.</summary>
     public MACHINE_IDS? Kind { get; init; }
 
-    /// <summary>Makes this a station: placed when the sub-level lists the ingredient, at the ingredient's upgrade level.</summary>
+    /// <summary>Makes this a station: placed when the sub-level lists the ingredient, at that one's upgrade level.</summary>
     public INGREDIENTS_IDS? Ingredient { get; init; }
 
     /// <summary>Places this with another kind; unless it is a station, it has that kind's upgrade level too.</summary>

@@ -6,14 +6,16 @@ namespace Simmerix.Game.Machines;
 
 /// <summary>Fries chips. The dustbin's tutorial has it burn them, quickly, to have something to throw away.</summary>
 public sealed class ChipFryerScript() : Stove(
-    new Lesson(LessonSpeed, HELP_POTATO_CHIPS_ID, HELP_POTATO_CHIPS_RED_SAUCE_ID, HELP_POTATO_CHIPS_GREEN_CHATINI_ID, HELP_STORAGE_ID),
+    new Lesson(
+        LessonSpeed, HELP_POTATO_CHIPS_ID, HELP_POTATO_CHIPS_RED_SAUCE_ID, HELP_POTATO_CHIPS_GREEN_CHATINI_ID, HELP_STORAGE_ID),
     Chips)
 {
     private const float LessonSpeed = 3;
 
     private readonly Lesson dustbinLesson = new(LessonSpeed, HELP_DUSTBIN_ID);
 
-    public static StoveDish Chips => new(POTATO_CHIPS, MACHINE_RECEIPE_TYPE.POTATO_CHIPS, MACHINE_RECEIPE_TYPE.POTATO_CHIPS_PREMIUM);
+    public static StoveDish Chips =>
+        new(POTATO_CHIPS, MACHINE_RECEIPE_TYPE.POTATO_CHIPS, MACHINE_RECEIPE_TYPE.POTATO_CHIPS_PREMIUM);
 
     protected override MACHINE_IDS SuperKind => MACHINE_IDS.C1_SUPER_CHIP_FRYER_FOR_DEVELOPER;
 

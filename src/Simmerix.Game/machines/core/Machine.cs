@@ -33,7 +33,7 @@ public abstract partial class Machine : Node
     /// <summary>The part tapped last, which all queued visits act on.</summary>
     public CLICKED_IDS ClickedId { get; set; } = CLICKED_IDS.NONE;
 
-    /// <summary>What a player can tell by looking: the dishes that this machine can start, is making, holds or improves.</summary>
+    /// <summary>What a player can tell by looking: the dishes this machine can start, is making, holds or improves.</summary>
     public virtual IEnumerable<Offer> Offers => [];
 
     /// <summary>Machines take taps and run their timers only during play.</summary>

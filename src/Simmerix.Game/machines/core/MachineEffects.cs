@@ -24,7 +24,7 @@ public static class MachineEffects
 
     public static void Hide(this CircularProgressBar ring) => ring.Active = false;
 
-    /// <summary>Machines share a sound, so each working one starts it again whenever it has ended or another has stopped it.</summary>
+    /// <summary>Machines share a sound, so each working one starts it again whenever another has stopped it.</summary>
     public static void KeepPlaying(this SoundId sound)
     {
         if (!SoundManager.Instance.IsPlaying(sound))

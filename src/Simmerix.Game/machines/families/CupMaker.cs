@@ -73,7 +73,8 @@ public abstract class CupMaker(CLICKED_IDS cupPart, RECEIPE_ID firstRecipe, para
 
     private bool IsUnlocked(int flavourBits) => ReceipeDeseigner.Instance.IsRecipeUnlocked(RecipeOf(flavourBits));
 
-    private RECEIPE_ID RecipeOf(int flavourBits) => flavourBits == 0 ? RECEIPE_ID.NONE : firstRecipe + Array.IndexOf(Mixes, flavourBits);
+    private RECEIPE_ID RecipeOf(int flavourBits) =>
+        flavourBits == 0 ? RECEIPE_ID.NONE : firstRecipe + Array.IndexOf(Mixes, flavourBits);
 }
 
 /// <summary>One flavour of a cup maker: the part that adds it, and the parameter that tells the cup its upgrade level.</summary>

@@ -3,7 +3,8 @@ namespace Simmerix.Game.Machines;
 /// <summary>Sends its ingredient straight to the first free stove; the chef's hands have no part in it.</summary>
 public abstract class Feeder(params Feed[] feeds) : Station
 {
-    public override IEnumerable<Offer> Offers => GetAvailableMAchine() is null ? [] : [Offer(OfferKind.Start, OwnFeed!.Dish.Recipe)];
+    public override IEnumerable<Offer> Offers =>
+        GetAvailableMAchine() is null ? [] : [Offer(OfferKind.Start, OwnFeed!.Dish.Recipe)];
 
     private Feed? OwnFeed => Array.Find(feeds, feed => feed.Slot == MachineId);
 

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Machines;
 
-/// <summary>Fills each of its slots with the same dish, which never burns, and refills a slot when the chef has emptied it.</summary>
+/// <summary>Fills each of its slots with the same dish, which never burns, and refills those that the chef empties.</summary>
 public abstract class SlotMachine(RECEIPE_ID dish, Lesson lesson) : Machine
 {
     public override IEnumerable<Offer> Offers => Slots.Select(slot => slot.State switch

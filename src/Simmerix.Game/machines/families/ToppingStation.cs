@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Machines;
 
-/// <summary>Turns a dish in the chef's hand into a richer one. One class serves several stations, each with its ingredient.</summary>
+/// <summary>Turns a dish in the chef's hand into a richer one. One class serves the stations of several toppings.</summary>
 public abstract class ToppingStation(ToppingRule rule, params Topping[] toppings) : Station
 {
     public override IEnumerable<Offer> Offers => toppings
@@ -42,11 +42,12 @@ public abstract class ToppingStation(ToppingRule rule, params Topping[] toppings
         Array.Find(toppings, topping => topping.Ingredient == IngredientId && topping.From == recipe);
 }
 
-/// <summary>What an ingredient makes of a dish. From none, it is a portion for a free hand, given when nothing is topped.</summary>
+/// <summary>What an ingredient makes of a dish. From none, it is a portion for a free hand if nothing is topped.</summary>
 /// <param name="Toward">A later dish whose unlocking also allows this step.</param>
 public sealed record Topping(INGREDIENTS_IDS Ingredient, RECEIPE_ID From, RECEIPE_ID To, RECEIPE_ID? Toward = null)
 {
-    public bool IsUnlocked => ReceipeDeseigner.Instance.IsRecipeUnlocked(To) || (Toward is { } later && ReceipeDeseigner.Instance.IsRecipeUnlocked(later));
+    public bool IsUnlocked =>
+        ReceipeDeseigner.Instance.IsRecipeUnlocked(To) || ReceipeDeseigner.Instance.IsRecipeUnlocked(Toward ?? To);
 }
 
 /// <summary>How a topping station treats a result that the player has not unlocked.</summary>

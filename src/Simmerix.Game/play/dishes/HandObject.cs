@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Play;
 
-/// <summary>A dish outside a machine: what it is and how fresh. The chef's hands, the shelf and every dish view hold one.</summary>
+/// <summary>A dish outside a machine: what it is and how fresh. Each hand and each dish view holds one.</summary>
 public sealed class HandObject(RECEIPE_ID id = RECEIPE_ID.NONE, int quality = HandObject.Fresh)
 {
     public const int Fresh = 100;

@@ -10,7 +10,7 @@ public sealed class RecipeHandler : Node
     private readonly Dictionary<DishFamily, Figure> figures = [];
     private Figure? shown;
 
-    /// <summary>The view's own copy of its dish. Setting an empty one keeps the picture, which its owner is about to hide.</summary>
+    /// <summary>The view's own copy of its dish. An empty one keeps the picture, which its owner is about to hide.</summary>
     public HandObject RecObject
     {
         get => recObject;
