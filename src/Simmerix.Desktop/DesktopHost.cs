@@ -37,6 +37,8 @@ public static class DesktopHost
 
         void Tick()
         {
+            // Not before the first frame, with which it would compete for the processor.
+            server?.Start();
             notifications.ShowDue();
             if (loudspeaker.Paused != window.IsMinimised)
                 loudspeaker.Paused = window.IsMinimised;

@@ -26,5 +26,8 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>The configuration, pointed at this server.</summary>
     public GameConfig Serve(GameConfig config) => config with { Servers = new ServerSetting(Addresses) };
 
+    /// <inheritdoc cref="LoopbackServer.Start"/>
+    public void Start() => server.Start();
+
     public void Dispose() => server.Dispose();
 }

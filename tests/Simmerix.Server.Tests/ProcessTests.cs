@@ -33,12 +33,26 @@ public sealed class ProcessTests : ServerTest
     }
 
     [Fact]
+    public async Task A_request_made_before_a_hosted_server_is_up_waits_for_it()
+    {
+        using var server = new LoopbackServer(new ServerOptions(Folder, "a", "b"), Console.WriteLine);
+        var early = new Player(server.Address).Http.GetStringAsync("online");
+        await Task.Delay(100);
+        Assert.False(early.IsCompleted);
+
+        server.Start();
+
+        Assert.Contains("online", await early);
+    }
+
+    [Fact]
     public async Task A_hosted_server_that_cannot_start_says_why_and_turns_requests_away()
     {
         var broken = Path.Combine(Folder, "welcome.json");
         File.WriteAllText(broken, """{ "products": { "GEM_PACK_1": { "price": "$1" } } }""");
         var failure = new TaskCompletionSource<Exception>();
         using var server = new LoopbackServer(new ServerOptions(Folder, "a", "b") { WelcomeFile = broken }, failure.SetResult);
+        server.Start();
 
         await Assert.ThrowsAsync<HttpRequestException>(() => new Player(server.Address).Http.GetAsync("online"));
         Assert.Contains(broken, (await failure.Task).Message);

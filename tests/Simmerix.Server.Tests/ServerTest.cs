@@ -5,18 +5,21 @@ public abstract class ServerTest : IDisposable
 {
     protected const string AnalyticsKey = "the analytics key";
 
-    private readonly Lazy<LoopbackServer> server;
+    private readonly LoopbackServer server;
 
-    protected ServerTest() => server = new(() => new LoopbackServer(
-        new ServerOptions(Folder, Player.Key, AnalyticsKey) { PacksFolder = Path.Combine(Folder, "packs") }, Console.WriteLine));
+    protected ServerTest()
+    {
+        var options = new ServerOptions(Path.Combine(Folder, "hosted"), Player.Key, AnalyticsKey);
+        server = new LoopbackServer(options with { PacksFolder = Path.Combine(Folder, "packs") }, Console.WriteLine);
+        server.Start();
+    }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("simmerix-server-").FullName;
-    protected string Address => server.Value.Address;
+    protected string Address => server.Address;
 
     public void Dispose()
     {
-        if (server.IsValueCreated)
-            server.Value.Dispose();
+        server.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 

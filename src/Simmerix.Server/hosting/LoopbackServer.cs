@@ -4,13 +4,13 @@ using System.Net.Sockets;
 namespace Simmerix.Server;
 
 /// <summary>
-/// The server inside another program. Its port is open at once and the rest starts in the background, so the program does not
-/// wait for it, and an early request waits in the socket's queue.
+/// The server inside another program. Its port is open at once, so an early request waits in the socket's queue until the rest
+/// has been started.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-    private readonly Task<IAsyncDisposable?> starting;
+    private readonly Lazy<Task<IAsyncDisposable?>> starting;
 
     /// <param name="failed">Told, on another thread, if the server cannot start. Requests are then refused.</param>
     public LoopbackServer(ServerOptions options, Action<Exception> failed)
@@ -18,15 +18,19 @@ public sealed class LoopbackServer : IDisposable
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         socket.Listen();
         Address = $"http://{socket.LocalEndPoint}/";
-        starting = Task.Run(() => StartAsync(options, failed));
+        starting = new(() => Task.Run(() => StartAsync(options, failed)));
     }
 
     /// <summary>The base address, with its closing slash.</summary>
     public string Address { get; }
 
+    /// <summary>Starts the server in the background; a second call does nothing.</summary>
+    public void Start() => _ = starting.Value;
+
     public void Dispose()
     {
-        Task.Run(StopAsync).Wait();
+        if (starting.IsValueCreated)
+            Task.Run(StopAsync).Wait();
         socket.Dispose();
     }
 
@@ -46,7 +50,7 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task StopAsync()
     {
-        if (await starting is { } server)
+        if (await starting.Value is { } server)
             await server.DisposeAsync();
     }
 }

@@ -10,9 +10,12 @@ public sealed class TestServer : IDisposable
 
     /// <param name="config">Its analytics switch decides whether the server asks for analytics.</param>
     /// <param name="adjust">Names, for instance, another welcome file or packs folder.</param>
-    public TestServer(GameConfig? config = null, Func<ServerOptions, ServerOptions>? adjust = null) =>
+    public TestServer(GameConfig? config = null, Func<ServerOptions, ServerOptions>? adjust = null)
+    {
         server = new EmbeddedServer(config ?? TestGame.Shipped, folder.FullName, options =>
             (adjust?.Invoke(options) ?? options) with { Clock = new GameClock() });
+        server.Start();
+    }
 
     public ServerAddresses Addresses => server.Addresses;
 
