@@ -6,4 +6,5 @@ public sealed partial class MapHelpGenerator : Node
     public static MapHelpGenerator? Instance { get; set; }
     public bool isShowingHelp { get; set; }
     public bool IsInValidPress(MAP_HELP_POSTION_ID PosId) => false;
+    public MAP_HELP_ID helpId { get; set; } = MAP_HELP_ID.NONE;
 }

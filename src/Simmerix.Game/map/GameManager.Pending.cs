@@ -22,4 +22,11 @@ public sealed partial class GameManager : Node
     public void OpenLanguagePanel() { }
     public void CloseLanguagePanel() { }
     public void OnMapPlayPressedWithOutSound(int areaIndex) { }
+    public Node? TargetLevelPanel { get; set; }
+    public void CloseFoodUpgradePanel() { }
+    public void OpenDecorativeListPanel() { }
+    public void CloseDecorativeListPanel() { }
+    public void CloseDecorativePanel() { }
+    public void CloseTargetLevelPanel() { }
+    public void OpenDecorativePanel(DecorativeId decorativeId) { }
 }

@@ -5,4 +5,6 @@ public sealed partial class MapScreen : Singleton<MapScreen>
 {
     public bool LanguageChanged { get; set; }
     public bool CheckForOVCrossPromotion { get; set; }
+    public void RotateWheel() { }
+    public void PlayDecorativeEffect(DecorativeId decorId) { }
 }

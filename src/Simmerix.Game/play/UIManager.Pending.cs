@@ -20,4 +20,5 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
     public IEnumerable<Wait> CloseRateUs() => [];
     public IEnumerable<Wait> GotoRateUsScreen() => [];
+    public void CloseFoodUpgradePanel() { }
 }

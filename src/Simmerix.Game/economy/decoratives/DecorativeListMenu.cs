@@ -1,0 +1,46 @@
+namespace Simmerix.Game.Economy;
+
+/// <summary>The current location's decoratives: those for sale, then the bought ones, then the locked.</summary>
+public sealed class DecorativeListMenu : WidePopup
+{
+    private readonly ScrollList list = new(1092, 462, horizontal: true);
+
+    public DecorativeListMenu() : base(() => StringConstant.Decoratives, Tone.Plum)
+    {
+        list.Add(new ScrollHint(list, horizontal: true));
+        Window.With(Kit.Well(1100, 470).At(0, 14), list.At(0, 14));
+        AddClose(closePressed);
+    }
+
+    public static DecorativeListMenu? instance => Stage.Find<DecorativeListMenu>();
+
+    public IReadOnlyList<DecorativeItem> decorativeItems { get; private set; } = [];
+
+    public void closePressed()
+    {
+        GameManager.Instance?.CloseDecorativeListPanel();
+        MapScreen.Existing?.RotateWheel();
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
+    {
+        var table = DecorativeAndPowerUpManager.Instance;
+        decorativeItems =
+        [
+            .. table.Here.decoratives.Select(row => row.decorativeId)
+                .OrderBy(id => table.IsDecorativeForSale(id) ? 0 : GameData.Instance.IsDecorativePurChased(id) ? 1 : 2)
+                .Select(id => new DecorativeItem(id, OnBought)),
+        ];
+        list.Clear();
+        foreach (var item in decorativeItems)
+            list.Append(item, DecorativeItem.Width + 22);
+    }
+
+    private void OnBought()
+    {
+        Refresh();
+        GameData.Instance.saveData();
+    }
+}
