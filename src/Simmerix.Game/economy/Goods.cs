@@ -20,6 +20,11 @@ public readonly record struct Goods(GoodsKind Kind, float Amount)
         _ => DecorativeAndPowerUpManager.IconOf(PowerUp)!,
     };
 
+    /// <summary>The icon that gems or coins fly as.</summary>
+    public EFFECT_TYPE Flight => Kind == GoodsKind.Gems ? EFFECT_TYPE.GEMS : EFFECT_TYPE.COINS;
+
+    public bool IsMoney => Kind is GoodsKind.Gems or GoodsKind.Coins;
+
     private POWERUP_ID PowerUp => (POWERUP_ID)(Kind - GoodsKind.NoBurn);
 
     /// <summary>Null for an identifier that has no stock.</summary>
@@ -68,7 +73,7 @@ public readonly record struct Goods(GoodsKind Kind, float Amount)
     /// <summary>Tells analytics where coins or gems came from; other kinds are not reported.</summary>
     public void ReportSource(string place)
     {
-        if (Kind is GoodsKind.Gems or GoodsKind.Coins)
+        if (IsMoney)
         {
             var key = Kind == GoodsKind.Gems ? CustomAnalytics.Gems_Key : CustomAnalytics.Coins_Key;
             CustomAnalytics.Instance.logSourceEvent(key, (int)Amount, place);

@@ -24,7 +24,7 @@ internal sealed record ShownReward(
     }
 
     private static (Goods, string) Plain(Goods goods) =>
-        (goods, goods.Kind is GoodsKind.Coins or GoodsKind.Gems ? $"{goods.Amount}" : " ");
+        (goods, goods.IsMoney ? $"{goods.Amount}" : " ");
 
     private static (Goods, string) Counted(Goods goods) => (goods, goods.Kind switch
     {

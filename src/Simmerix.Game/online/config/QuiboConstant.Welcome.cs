@@ -45,15 +45,14 @@ public static partial class QuiboConstant
             CafeServerAssetBundleVersion[pack] = versions.ElementAtOrDefault(pack).AsInt();
     }
 
-    /// <summary>A product that the lists do not reach keeps its values, so that no pack is ever sold empty.</summary>
+    /// <summary>A product whose entry is missing or makes no sense keeps its values, so that no pack is ever sold empty.</summary>
     private static void ApplyProducts(JsonArray prices, JsonArray gifts)
     {
         var purchaser = Purchaser.Instance;
         for (var id = 0; id < Math.Min(prices.Count, purchaser.prodcuts.Count); id++)
         {
             purchaser.setProductPrice(id, prices[id].AsString());
-            if (id < gifts.Count)
-                purchaser.setProductGift(id, gifts[id].AsInt());
+            purchaser.setProductGift(id, gifts.ElementAtOrDefault(id).AsInt(fallback: -1));
         }
     }
 }
