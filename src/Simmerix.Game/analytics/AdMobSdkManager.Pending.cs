@@ -4,4 +4,8 @@ namespace Simmerix.Game.Analytics;
 public sealed partial class AdMobSdkManager : Singleton<AdMobSdkManager>
 {
     public static int serverAdCount { get; set; } = 3;
+    public bool IsPremium { get; set; }
+    public bool IsRewardedAdAvailable() => false;
+    public void setReward(RewardType type, int rewardAmount, Node srcTramsform) { }
+    public void ShowRewardedAd(string src) { }
 }

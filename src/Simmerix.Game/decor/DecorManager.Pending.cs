@@ -11,4 +11,5 @@ public sealed partial class DecorManager : Singleton<DecorManager>
         UNLOCK_TYPE.VIDEO => "ui/icons/video",
         _ => null,
     };
+    public double addCurrencyValue(UNLOCK_TYPE type, double value) => 0;
 }

@@ -29,4 +29,9 @@ public sealed partial class GameManager : Node
     public void CloseDecorativePanel() { }
     public void CloseTargetLevelPanel() { }
     public void OpenDecorativePanel(DecorativeId decorativeId) { }
+    public void CloseShopPanel() { }
+    public void CloseStarterPackPanel() { }
+    public void CloseMinisPackPanel() { }
+    public void CloseGrandPackPanel() { }
+    public void CloseMegaPackPanel() { }
 }

@@ -7,4 +7,8 @@ public sealed partial class MapScreen : Singleton<MapScreen>
     public bool CheckForOVCrossPromotion { get; set; }
     public void RotateWheel() { }
     public void PlayDecorativeEffect(DecorativeId decorId) { }
+    public void starterPackTimeCompleted() { }
+    public void AvatarPackTimeCompleted() { }
+    public void LimitedPackTimeCompleted() { }
+    public void MegaPackTimeCompleted() { }
 }

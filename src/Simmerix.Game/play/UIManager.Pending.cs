@@ -21,4 +21,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     public IEnumerable<Wait> CloseRateUs() => [];
     public IEnumerable<Wait> GotoRateUsScreen() => [];
     public void CloseFoodUpgradePanel() { }
+    public void CloseShopPanel() { }
+    public void CloseWinnerSet() { }
+    public void OpenQuitWinnerSet() { }
+    public void CloseQuitWinnerSet() { }
+    public void CloseWinnerAndConfirmationSet() { }
 }

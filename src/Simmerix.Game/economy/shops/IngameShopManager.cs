@@ -56,8 +56,6 @@ public sealed class IngameShopManager : Shop
     protected override RewardType VideoReward(GoodsKind currency) =>
         currency == GoodsKind.Gems ? RewardType.INGAME_SHOP_GEMS : RewardType.INGAME_SHOP_COINS;
 
-    protected override void OnPowerUpsBought() => Stage.Find<ResultScreen>()?.SetPowerInfo();
-
     private IEnumerable<Wait> CallEffectOver()
     {
         // A flight from before the shop was last closed is no longer waited for.

@@ -108,7 +108,9 @@ public abstract partial class Shop : WidePopup, IEffectListner
 
     protected abstract RewardType VideoReward(GoodsKind currency);
 
-    protected abstract void OnPowerUpsBought();
+    protected virtual void OnPowerUpsBought()
+    {
+    }
 
     protected virtual void ReportButton(GoodsKind currency, string name)
     {

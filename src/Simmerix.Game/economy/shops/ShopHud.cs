@@ -5,7 +5,7 @@ public sealed class ShopHud : Node
 {
     public ShopHud(bool withTickets)
     {
-        var row = Add(new Node().Pinned(Engine.Anchor.Top, 0, 36).With(Coins, Gems));
+        var row = Add(new Node().Pinned(Anchor.Top, 0, 36).With(Coins, Gems));
         if (withTickets)
             row.Add(new CounterPill(Icons.Ticket, () => (int)GameData.Instance.TICKET));
         row.Respace(220);

@@ -33,13 +33,6 @@ public sealed class ShopManager : Shop
         roomHud.Active = IsInRoom;
     }
 
-    protected override void OpenTab(ShopTab tab)
-    {
-        base.OpenTab(tab);
-        if (!IsInRoom)
-            Stage.Find<GameHud>()?.ShowForShop();
-    }
-
     protected override void Deliver(Goods money)
     {
         if (IsInRoom)
@@ -51,8 +44,6 @@ public sealed class ShopManager : Shop
 
     protected override RewardType VideoReward(GoodsKind currency) =>
         currency == GoodsKind.Gems ? RewardType.SHOP_GEMS : RewardType.SHOP_COINS;
-
-    protected override void OnPowerUpsBought() => Stage.Find<StartScreen>()?.reset();
 
     protected override void ReportButton(GoodsKind currency, string name)
     {
