@@ -36,8 +36,8 @@ public sealed record FeatureSwitches
     public required bool Analytics { get; init; }
 }
 
-/// <summary>The package identifiers behind the rate-us button and the forced update.</summary>
-public sealed record StorePages(string RateUsId, string UpdateId);
+/// <summary>The package identifiers behind the rate-us button and the forced update, and the maker's name there.</summary>
+public sealed record StorePages(string RateUsId, string UpdateId, string Developer);
 
 /// <summary>What a phone would know about itself and a desktop has to be told.</summary>
 public sealed record DeviceSettings

@@ -21,6 +21,7 @@ public static class Scenes
     {
         >= FirstKitchen and < FirstRoom => new KitchenScene(index - FirstKitchen),
         Splash => new SplashLoader(),
+        Map => new MapScene(),
         _ => new Node(),
     };
 }

@@ -8,4 +8,7 @@ public sealed partial class AdMobSdkManager : Singleton<AdMobSdkManager>
     public bool IsRewardedAdAvailable() => false;
     public void setReward(RewardType type, int rewardAmount, Node srcTramsform) { }
     public void ShowRewardedAd(string src) { }
+    public static bool AdEnable { get; set; } = true;
+    public bool IsShowingHouseAd() => false;
+    public void HouseAdBackPress() { }
 }

@@ -4,4 +4,5 @@ namespace Simmerix.Game.Daily;
 public sealed partial class SpinRewardDesigner : Singleton<SpinRewardDesigner>
 {
     public static bool PopUpOpened { get; set; }
+    public static bool createPopUp { get; set; }
 }

@@ -8,6 +8,9 @@ public sealed partial class TaskDesigner : Singleton<TaskDesigner>
     public List<HARDCODED_LEVEL_DATA> AreaHardCodedLevel { get; } = [.. Enumerable.Range(0, 8).Select(_ => new HARDCODED_LEVEL_DATA([]))];
     public void Init() { }
     public void IncrementObjectiveCount(TASK_ID taskId, int RecId, int PowerUpId, int tip) { }
+    public DailyTasks dailyTask { get; } = new();
+    public bool IsTaskAvailable() => false;
+    public bool IsAutoOpenTaskMenu() => false;
 }
 
 /// <summary>The level numbers, from 1, that a location's daily tasks draw on.</summary>

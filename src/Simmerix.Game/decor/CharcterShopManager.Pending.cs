@@ -4,4 +4,6 @@ namespace Simmerix.Game.Decor;
 public sealed partial class CharcterShopManager : Popup
 {
     public void OnCharacterPurchase(PURCHASE_ID PackId) { }
+    public void ResetPopUp() { }
+    public void OpenCharcterPanelWithoutSound() { }
 }

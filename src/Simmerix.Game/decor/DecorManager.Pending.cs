@@ -12,4 +12,5 @@ public sealed partial class DecorManager : Singleton<DecorManager>
         _ => null,
     };
     public double addCurrencyValue(UNLOCK_TYPE type, double value) => 0;
+    public static void initListner(DecorCurrencyManager listner, System.Text.Json.Nodes.JsonNode? decorData) { }
 }

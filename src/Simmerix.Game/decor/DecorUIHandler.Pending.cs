@@ -4,4 +4,5 @@ namespace Simmerix.Game.Decor;
 public sealed partial class DecorUIHandler : Node
 {
     public void HidePage(DECOR_UI page) { }
+    public void BackPressed() { }
 }

@@ -4,4 +4,6 @@ namespace Simmerix.Game.Economy;
 public sealed partial class BgDecorationManager : Node
 {
     public void CheckStatus(bool ForceFullCheck) { }
+    public bool SetPlayPurchaseEffect(DecorativeId id) => false;
+    public static IEnumerable<BgDecorationManager> For(int areaIndex, Figure scene) => [];
 }

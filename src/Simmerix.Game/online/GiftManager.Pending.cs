@@ -1,7 +1,7 @@
 namespace Simmerix.Game.Online;
 
 /// <summary>The friends' popup.</summary>
-public sealed partial class GiftManager : Node
+public sealed partial class GiftManager : Popup
 {
     public void reset() { }
 }

@@ -13,6 +13,7 @@ internal static class Site
         ("/online", "online.html"),
         ("/QuiboPrivacy/privacy_policy.html", "privacy.html"),
         ("/store", "store.html"),
+        ("/store/apps/developer", "store.html"),
     ];
 
     public static void Map(IEndpointRouteBuilder routes, string packsFolder)

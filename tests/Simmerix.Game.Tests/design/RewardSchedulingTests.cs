@@ -12,7 +12,8 @@ public sealed class RewardSchedulingTests : DesignTest
     [Fact]
     public void A_reward_opens_after_half_a_second_of_calm_on_the_map()
     {
-        var map = GameManager.Instance = new GameManager { GameRewardPanel = Stage.Keep(new Node { Active = false }) };
+        var map = Stage.Keep(new GameManager(new PopupStack(), new LevelManager()));
+        map.Active = false;
         // Here the upgrade tutorial is due, and waits for this popup.
         Enter(0, SubLevelId.Parse("3A"));
         Constant.CurrentState = Constant.RESULT_SCREEN;
@@ -21,9 +22,9 @@ public sealed class RewardSchedulingTests : DesignTest
 
         Constant.CurrentState = Constant.LEVEL_SCREEN;
         Game.Run(0.3f);
-        map.DecorativeListPanelOpen = true;
+        map.DecorativeListPanel.IsOpen = true;
         Game.Run(2);
-        map.DecorativeListPanelOpen = false;
+        map.DecorativeListPanel.IsOpen = false;
         Game.Run(0.1f);
         Assert.False(map.GameRewardPanel.Active);
         Game.Run(0.2f);

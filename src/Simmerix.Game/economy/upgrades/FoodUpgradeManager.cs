@@ -139,7 +139,7 @@ public sealed partial class FoodUpgradeManager : WidePopup
             return;
         map.OpenDecorativeListPanel();
         map.CloseFoodUpgradePanel();
-        if (map.TargetLevelPanel is { Active: true })
+        if (map.TargetPanel is { Active: true })
             map.CloseTargetLevelPanel();
     }
 

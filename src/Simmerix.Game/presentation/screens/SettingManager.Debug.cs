@@ -8,9 +8,6 @@ public sealed partial class SettingManager
     /// <summary>Still to be won when the last level opens: the rest of the level before it, and all of that one.</summary>
     private const int TrailingSubLevels = 6;
 
-    /// <summary>For each location, the map's node whose children are its decoratives. The map fills this in.</summary>
-    public List<Node> AreaDecorativeGameObject { get; } = [];
-
     public void OnDebugLocPressed()
     {
         if (!Accepts())
@@ -52,9 +49,7 @@ public sealed partial class SettingManager
     private void ShowProgress()
     {
         var area = LevelDesigner.Instance.AreaIndex;
-        var decoratives = AreaDecorativeGameObject.ElementAtOrDefault(area)?.Children ?? [];
-        foreach (var decorative in decoratives.OfType<BgDecorationManager>())
-            decorative.CheckStatus(false);
+        MapScreen.Existing?.Art?.ShowDecoratives(forceRefresh: false);
         GameManager.Instance?.CloseSettingPanel();
         GameManager.Instance?.OnMapPlayPressedWithOutSound(area);
     }

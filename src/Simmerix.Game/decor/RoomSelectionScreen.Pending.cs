@@ -1,0 +1,4 @@
+namespace Simmerix.Game.Decor;
+
+/// <summary>The cards of the decoration rooms.</summary>
+public sealed partial class RoomSelectionScreen : Popup;

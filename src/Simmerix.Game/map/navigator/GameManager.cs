@@ -1,0 +1,121 @@
+namespace Simmerix.Game.Map;
+
+/// <summary>The map's navigator: it decides what opens on arrival, opens and closes every popup and launches levels.</summary>
+public sealed partial class GameManager(PopupStack popups, LevelManager levelPanel) : Node
+{
+    /// <summary>The first day's bonus waits until the player has been taught to upgrade.</summary>
+    private const int FirstBonusDay = 1;
+
+    private Loading? loadingMap;
+
+    /// <summary>The navigator of the latest map. It stays set, though not alive, in other scenes.</summary>
+    public static GameManager? Instance { get; private set; }
+
+    private static GameData Player => GameData.Instance;
+    private static LevelDesigner Levels => LevelDesigner.Instance;
+    private static bool IsReturning => Constant.FromLivingRoom || Constant.FromIngame;
+
+    public static bool IsNetWorkAvailable() => Stage.Platform.Device.IsOnline;
+
+    public static void GoogleSignIn()
+    {
+        if (!GooglePlayGamesServices.Instance.IsSignIn())
+            GooglePlayGamesServices.Instance.SignIn();
+    }
+
+    public Node GetLevelUPGameObject() => levelPanel;
+
+    public void OpenMap() => Run(WaitToload());
+
+    /// <summary>Sends a brand-new player from the login panel straight into the first level, free of charge.</summary>
+    public void StartFirstLevel()
+    {
+        if (ForceUpdatePopOpen || !Player.FTUE || Player.GetUnlockedAreaCardCount() > 1 || Player.GetUnlockedLevel(0) != 1)
+        {
+            CloseFacebookPopUpPanel();
+            return;
+        }
+
+        Levels.loadArea(0);
+        GameData.SelectionLevel = 0;
+        LoadAssetBundle.Instance.LoadGamePLay(0);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+
+        // One or the other covers the map from its very first picture.
+        if (IsReturning)
+            (loadingMap = Add(Loading.Arriving())).Active = true;
+        else
+            ShowLoginPanel();
+    }
+
+    protected override void OnStart() => OpenMap();
+
+    private IEnumerable<Wait> WaitToload()
+    {
+        do
+            yield return Wait.EndOfFrame;
+        while (!GameData.loadedGameData);
+        Run(ShowMap());
+    }
+
+    private IEnumerable<Wait> ShowMap()
+    {
+        PlayingStarted = false;
+        if (IsReturning)
+        {
+            if (!Constant.FromLivingRoom)
+                LoadAssetBundle.Instance.UnLoadAsset(Levels.AreaIndex);
+            MapScreen.Instance.setAreaImage(Levels.AreaIndex);
+            yield return Wait.Frame;
+            loadingMap?.OpenGame();
+            yield return Wait.Seconds(GameData.ClosingTime);
+            Constant.FromLivingRoom = false;
+        }
+
+        DecorativeAndPowerUpManager.Instance.ResetStatusChecked();
+        if (Constant.FromLogo)
+            MakeCurrent(Player.GetUnlockedAreaCardCount() - 1);
+        MapScreen.Instance.setBgImage(Levels.AreaIndex);
+        yield return Wait.Frame;
+
+        var record = Player.gameData;
+        AvatarDataManager.Instance.ChangeDress((int)record.DressId, (int)record.HairId, (int)record.HatId, (int)record.GoggleId);
+        GameHud.instance?.ResetImages();
+        if (Constant.OnResultClosePressed && Player.IsHintPopUpAvailable())
+            OpenHintPanel(HasTaskGiftToWin());
+        OpenWhatWasAskedFor();
+        Constant.OnResultClosePressed = Constant.OnHomePressed = false;
+    }
+
+    private static bool HasTaskGiftToWin() =>
+        TaskDesigner.DailyTaskEnable && Player.IsDailyTaskUnlocked() && !TaskDesigner.Instance.dailyTask.IsGiftReceived;
+
+    private void OpenWhatWasAskedFor()
+    {
+        if (Constant.OnPauseReplayPressed)
+        {
+            Constant.OnPauseReplayPressed = false;
+            if (!Constant.OnHomePressed)
+                Run(OpenStartScreen());
+        }
+        else if (Constant.FromLogo)
+        {
+            var bonus = RewardManager.Instance;
+            bonus.RewardEngineInstance.checkReward(bonus, true);
+            Constant.FromLogo = false;
+            if (bonus.rewardDay is not (RewardManager.NoDay or FirstBonusDay))
+                bonus.showRewardMenu(bonus.rewardDay);
+            if (AdMobSdkManager.AdEnable)
+                GoogleSignIn();
+        }
+        else if (Constant.FromLivingRoomOpenLevel)
+        {
+            Constant.FromLivingRoomOpenLevel = false;
+            Run(OpenStartScreen());
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Simmerix.Game.Online;
+
+/// <summary>Confirms a login.</summary>
+public sealed partial class FaceBookContinuePopUpScript : Popup;

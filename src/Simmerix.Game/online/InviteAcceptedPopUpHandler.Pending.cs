@@ -1,0 +1,4 @@
+namespace Simmerix.Game.Online;
+
+/// <summary>Announces an accepted invitation.</summary>
+public sealed partial class InviteAcceptedPopUpHandler : Popup;
