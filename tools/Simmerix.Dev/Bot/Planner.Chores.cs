@@ -1,0 +1,65 @@
+namespace Simmerix.Dev;
+
+// The taps that serve no order: saving food, clearing it away and getting ahead.
+internal sealed partial class Planner
+{
+    private readonly HashSet<RECEIPE_ID> everWanted = [];
+
+    private IEnumerable<Move> Chores(Glance glance, Tickets tickets)
+    {
+        everWanted.UnionWith(tickets.All.SelectMany(ticket => ticket.Lineage));
+        var needed = tickets.All
+            .Where(ticket => ticket is { InHand: null, Source: null })
+            .SelectMany(ticket => plan.StepsTo(ticket.Dish).SelectMany(step => plan.Menu[step].Machines))
+            .ToHashSet();
+
+        foreach (var offer in glance.Offers.Where(offer => IsPossible(glance, offer)))
+        {
+            var blocks = needed.Contains(offer.Machine.MachineType) && tickets.SpareOffers.Contains(offer);
+            if (offer.Kind is OfferKind.Take or OfferKind.Advance && offer.SecondsLeft < RescueTaps * tapSeconds)
+                yield return new(Errand.Rescue, offer);
+            else if (offer.Kind == OfferKind.Clear && (blocks || !level.DontWaste))
+                yield return new(Errand.Clear, offer);
+            else if (blocks && offer.Kind == OfferKind.Take && tickets.SpareDishes.Count == 0 && IsInTheWay(glance, offer))
+                yield return new(Errand.Unblock, offer);
+            else if (offer.Kind == OfferKind.Start && IsWorthPreparing(glance, tickets, offer))
+                yield return new(Errand.Prepare, offer);
+        }
+
+        if (Disposal(glance, tickets) is { } disposal)
+            yield return disposal;
+    }
+
+    /// <summary>A machine that is still cooking will have more to give without being emptied.</summary>
+    private static bool IsInTheWay(Glance glance, Offer take) =>
+        !glance.Offers.Any(offer => offer.Machine == take.Machine && offer.Kind == OfferKind.Wait);
+
+    /// <summary>While a customer walks in, one portion of something popular is put on, unless that rules out another dish.</summary>
+    private bool IsWorthPreparing(Glance glance, Tickets tickets, Offer start)
+    {
+        var kinds = plan.Menu.GetValueOrDefault(start.Dish)?.Machines ?? [];
+        return !IsCareful && everWanted.Contains(start.Dish) && tickets.SpareDishes.Count == 0
+            && CustomerManager.Instance.ActiveCustomerList.Exists(guest => guest.customerSubState == Customer.None)
+            && !tickets.SpareOffers.Exists(offer => offer.Dish == start.Dish && offer.Kind != OfferKind.Start)
+            && !glance.Offers.Any(offer => offer.Kind == OfferKind.Start && offer.Dish != start.Dish
+                && (offer.Machine == start.Machine || plan.Menu.GetValueOrDefault(offer.Dish)?.Machines.Intersect(kinds).Any() == true));
+    }
+
+    /// <summary>A spare dish goes onto the shelf. Failing that it is kept for a later order, until it holds the work up.</summary>
+    private Move? Disposal(Glance glance, Tickets tickets)
+    {
+        var machines = Kitchen.Current!.Machines;
+        var bin = level.DontWaste ? null : machines.OfType<Dustbin>().FirstOrDefault();
+        if (bin is not null && glance.Hands.Any(held => held.Burned))
+            return new(Errand.BinBurned, bin, bin.ChefStandPosition);
+
+        // The shelf and the dustbin both take the dish that was picked up first.
+        if (glance.Hands.Where(held => !held.Burned).ToList() is not [var first, ..] || !tickets.SpareDishes.Contains(first))
+            return null;
+        if (machines.OfType<StorageHandler>().FirstOrDefault(shelf => shelf.Stored.IsEmpty()) is { } shelf)
+            return new(Errand.PutAway, shelf, shelf.ChefStandPosition);
+
+        var isHeldUp = tickets.All.Count > 0 && !tickets.All.Exists(ticket => ticket.Source is { Kind: OfferKind.Wait });
+        return bin is not null && isHeldUp ? new(Errand.PutAway, bin, bin.ChefStandPosition) : null;
+    }
+}
