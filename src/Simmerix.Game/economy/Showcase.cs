@@ -1,16 +1,19 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>A hollow with turning rays and sparkles, in which something desirable is put on show.</summary>
+/// <summary>A blue stage with turning rays and sparkles, in which something desirable is put on show.</summary>
 public sealed class Showcase : Node
 {
+    private const float TurnSeconds = 30;
+
     private readonly Particles sparkles;
 
     public Showcase(float width, float height)
     {
-        Add(Kit.Well(width, height));
+        Add(new Sprite("economy/parts/showcase", width, height));
         var longest = MathF.Max(width, height);
         Add(new Node { Clip = Rect.Centered(width - 8, height - 8) })
-            .With(Kit.Rays(longest * 1.2f), Kit.Icon("ui/kit/glow", MathF.Min(width, height) * 1.3f));
+            .Add(Kit.Icon("economy/parts/beams", longest * 1.2f))
+            .RotateTo(360, TurnSeconds).Eased(Ease.Linear).Unscaled().Looping(yoyo: false);
         sparkles = Add(new Particles(new ParticleStyle
         {
             Picture = "effects/particles/sparkle",

@@ -62,7 +62,7 @@ public abstract partial class OfferPanel
     private static Label FormerPrice(OfferPack pack)
     {
         var price = Purchaser.Instance.getProdcut(pack.FormerPrice).price;
-        return Kit.Heading(() => price, 140).With(new Sprite("economy/parts/strike") { Active = price.Length > 0 });
+        return new Label(price, TextStyles.Note with { Size = 32 }).FitInto(140, 48).With(new Sprite("economy/parts/strike") { Active = price.Length > 0 });
     }
 
     private TextButton BuyButton(PURCHASE_ID id, float width, float height)

@@ -6,7 +6,7 @@ public sealed class WinnerSet : Popup
     private const int ExtraCustomers = 2;
     private const float RayDegreesPerSecond = 60;
 
-    private readonly Sprite[] rays = [Kit.Icon("ui/kit/rays", 1000), Kit.Icon("ui/kit/rays", 280)];
+    private readonly Sprite[] rays = [Kit.Icon("ui/kit/rays", 1000), Kit.Icon("ui/kit/rays", 250)];
     private readonly ItemTile coins = new(Icons.Coin, size: 140, look: CardLook.Gold);
 
     public WinnerSet() : base(760, 560, () => StringConstant.WinnerSetTittle, Tone.Orange)
@@ -15,7 +15,7 @@ public sealed class WinnerSet : Popup
         Window.Insert(0, rays[0]);
         Window.With(
             Kit.Text(() => StringConstant.WinnerSetMsg, 640, 84).At(0, -166),
-            Kit.Well(660, 256).At(0, 16),
+            new Showcase(660, 256).At(0, 16),
             rays[1].At(-180, 16),
             Kit.Icon("economy/bundles/winner", 240).At(-180, 16),
             Kit.Row(156, coins, new ItemTile(Icons.Customer, () => "+2", 140)).At(140, 16),

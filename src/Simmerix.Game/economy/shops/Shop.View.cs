@@ -4,6 +4,7 @@ namespace Simmerix.Game.Economy;
 public abstract partial class Shop
 {
     private const float TabWidth = 226;
+    private const float TabsBesideVideo = -196;
     private const float HalfRow = 107;
 
     private readonly Node page = new Node().At(0, 42);
@@ -16,7 +17,7 @@ public abstract partial class Shop
             () => (Tab: tabValue, Amount: VideoValue),
             now => $"{StringConstant.FREE} +{now.Amount} {Icons.Inline(now.Tab == ShopTab.Gems ? Icons.Gem : Icons.Coin)}");
         WatchVideoButton = new TextButton(offer, Tone.Plum, WatchVideoPressed, 320, 60, Icons.Video).At(384, -204);
-        Window.With(Tabs.At(-196, -204), WatchVideoButton, page);
+        Window.With(Tabs.At(0, -204), WatchVideoButton, page);
         AddClose(ClosePressed);
     }
 
@@ -31,8 +32,12 @@ public abstract partial class Shop
 
     protected override void OnEnable() => FillPage();
 
-    protected override void OnFrame() =>
-        WatchVideoButton.Active = tabValue != ShopTab.Boosters && AdMobSdkManager.Instance.IsRewardedAdAvailable();
+    protected override void OnFrame()
+    {
+        var videoReady = AdMobSdkManager.Instance.IsRewardedAdAvailable();
+        WatchVideoButton.Active = videoReady && tabValue != ShopTab.Boosters;
+        Tabs.X = videoReady ? TabsBesideVideo : 0;
+    }
 
     private void FillPage()
     {

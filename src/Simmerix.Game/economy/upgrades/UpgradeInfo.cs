@@ -13,7 +13,7 @@ public sealed class UpgradeInfo : Node
     public UpgradeInfo(string icon, Func<string> name)
     {
         this.With(Kit.Well(420, 42), Kit.Icon(icon, 36).At(-184, 0), maxText);
-        Add(Kit.Note(name, 170, 34).Aligned(TextAlign.Left).At(-74, 0));
+        Add(Kit.Note(name, 170, 34).Aligned(TextAlign.Left).At(-160, 0));
         NonUpgradedGameObject = Add(new Node().With(currentText, new Sprite("economy/parts/step").At(107, 0), upgradeText));
     }
 
