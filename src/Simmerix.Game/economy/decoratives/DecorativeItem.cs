@@ -46,7 +46,7 @@ public sealed class DecorativeItem : Node
     {
         if (!Table.IsDecorativeForSale(decorativeId))
             return;
-        Press.Sound();
+        MapPress.Click();
         var (data, bar, price) = (GameData.Instance, Table.GetBarType(decorativeId), Table.getDecorativePrice(decorativeId));
         var (count, max) = Table.BarProgress(bar);
         if (count >= max)

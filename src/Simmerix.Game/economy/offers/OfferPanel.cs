@@ -52,7 +52,7 @@ public abstract partial class OfferPanel : WidePopup
     {
         if (!offer.IsSet)
             return;
-        Press.Sound();
+        MapPress.Click();
         Purchaser.Instance.purchase(id);
     }
 }

@@ -33,7 +33,7 @@ public sealed class WinnerSet : Popup
 
     public void OnBuyPressed()
     {
-        Press.Sound();
+        MapPress.Click();
         GameData.Instance.SetRateNever();
         Purchaser.Instance.purchase(PURCHASE_ID.WINNER_SET_PACK);
     }
@@ -49,7 +49,7 @@ public sealed class WinnerSet : Popup
 
     public void OnClosePressed()
     {
-        Press.Sound();
+        MapPress.Click();
         UIManager.Existing?.OpenQuitWinnerSet();
     }
 
@@ -77,13 +77,13 @@ public sealed class QuitWinnerSet : Popup
 
     public void OnYesPressed()
     {
-        Press.Sound();
+        MapPress.Click();
         UIManager.Existing?.CloseWinnerAndConfirmationSet();
     }
 
     public void OnNoPressed()
     {
-        Press.Sound();
+        MapPress.Click();
         UIManager.Existing?.CloseQuitWinnerSet();
     }
 }

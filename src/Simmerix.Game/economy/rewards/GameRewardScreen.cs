@@ -23,7 +23,7 @@ public sealed class GameRewardScreen : Popup
 
     public void OkPressed()
     {
-        if (shown is not { } reward || !Press.Passes())
+        if (shown is not { } reward || !MapPress.Accept())
             return;
         shown = null;
         StopRoutines();

@@ -39,7 +39,7 @@ public abstract partial class Shop : WidePopup, IEffectListner
 
     public void PurchaseBoosterPack(BOOSTER_PACK_ID PackId)
     {
-        Press.Sound();
+        MapPress.Click();
         if (PackId is < BOOSTER_PACK_ID.CUSTOMER or > BOOSTER_PACK_ID.COMBOPACK2)
             return;
         if (PackId == BOOSTER_PACK_ID.SUPPLY && GameData.Instance.ENERGY >= GameData.Instance.EnergyMaxValue)
@@ -74,7 +74,7 @@ public abstract partial class Shop : WidePopup, IEffectListner
 
     public void WatchVideoPressed()
     {
-        Press.Sound();
+        MapPress.Click();
         var videos = AdMobSdkManager.Instance;
         if (tabValue == ShopTab.Boosters || !videos.IsRewardedAdAvailable())
             return;
@@ -116,12 +116,6 @@ public abstract partial class Shop : WidePopup, IEffectListner
     {
     }
 
-    protected virtual void OpenTab(ShopTab tab)
-    {
-        tabValue = tab;
-        FillPage();
-    }
-
     protected virtual void PlayEffect(BOOSTER_PACK_ID PackId)
     {
         SoundManager.Instance.PlaySound(SoundId.UPGRADE_SOUND);
@@ -138,15 +132,21 @@ public abstract partial class Shop : WidePopup, IEffectListner
 
     private static bool HoldsPowerUps(BOOSTER_PACK_ID pack) => pack is >= BOOSTER_PACK_ID.INSTANT_COOK and not BOOSTER_PACK_ID.COMBOPACK1;
 
+    private void OpenTab(ShopTab tab)
+    {
+        tabValue = tab;
+        FillPage();
+    }
+
     private void OnTabPressed(ShopTab tab)
     {
-        if (Press.Passes())
+        if (MapPress.Accept())
             OpenTab(tab);
     }
 
     private void Purchase(ShopTab tab, int place)
     {
-        Press.Sound();
+        MapPress.Click();
         if (place is < 1 or > PacksPerTab)
             return;
         Purchaser.Instance.purchase(ProductOf(tab, place));

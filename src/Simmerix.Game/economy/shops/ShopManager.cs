@@ -45,6 +45,8 @@ public sealed class ShopManager : Shop
     protected override RewardType VideoReward(GoodsKind currency) =>
         currency == GoodsKind.Gems ? RewardType.SHOP_GEMS : RewardType.SHOP_COINS;
 
+    protected override void OnPowerUpsBought() => Stage.Find<StartScreen>()?.reset();
+
     protected override void ReportButton(GoodsKind currency, string name)
     {
         if (currency == GoodsKind.Gems)

@@ -38,7 +38,7 @@ public sealed partial class FoodUpgradeManager : WidePopup
 
     public void OnSelectUpgradeScreen(UpGradeScreenId screenId)
     {
-        if (!Press.Passes())
+        if (!MapPress.Accept())
             return;
         SetUpgradeScreen(screenId);
         RevealSelection();
@@ -59,13 +59,13 @@ public sealed partial class FoodUpgradeManager : WidePopup
 
         // Asked first, as passing the filter may end the tutorial that makes this upgrade free.
         var free = isTaught && IsUpgradeHelpShowing;
-        if (Press.Passes(isTaught ? MAP_HELP_POSTION_ID.HELP_POS_BUTTON : MAP_HELP_POSTION_ID.HELP_POS_NONE))
+        if (MapPress.Accept(isTaught ? MAP_HELP_POSTION_ID.HELP_POS_BUTTON : MAP_HELP_POSTION_ID.HELP_POS_NONE))
             Buy(new UpgradableMachine(machineId), free);
     }
 
     public void OnIngUpgrade(INGREDIENTS_IDS ingId)
     {
-        if (Press.Passes())
+        if (MapPress.Accept())
             Buy(new UpgradableFood(ingId), free: false);
     }
 
@@ -135,7 +135,7 @@ public sealed partial class FoodUpgradeManager : WidePopup
 
     public void OnDecorationPressed()
     {
-        if (!Press.Passes() || GameData.IsInGame() || GameManager.Instance is not { } map)
+        if (!MapPress.Accept() || GameData.IsInGame() || GameManager.Instance is not { } map)
             return;
         map.OpenDecorativeListPanel();
         map.CloseFoodUpgradePanel();

@@ -33,7 +33,7 @@ public abstract class UpgradeListItem : Button
 
     public void OnSelection()
     {
-        if (!Press.Passes())
+        if (!MapPress.Accept())
             return;
         Item.Choose();
         Ancestor<FoodUpgradeManager>()!.SetUpgradeScreen(Item.Tab);
