@@ -11,4 +11,5 @@ public sealed partial class AdMobSdkManager : Singleton<AdMobSdkManager>
     public static bool AdEnable { get; set; } = true;
     public bool IsShowingHouseAd() => false;
     public void HouseAdBackPress() { }
+    public static bool IsAdEnable { set => AdEnable = value; }
 }

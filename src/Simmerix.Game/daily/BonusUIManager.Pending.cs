@@ -5,4 +5,5 @@ public sealed partial class BonusUIManager : Singleton<BonusUIManager>
 {
     public void OnBackPressed() { }
     public void CheckGameFocus() { }
+    public void openStartScreen() { }
 }

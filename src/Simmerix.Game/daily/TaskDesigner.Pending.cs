@@ -11,6 +11,7 @@ public sealed partial class TaskDesigner : Singleton<TaskDesigner>
     public DailyTasks dailyTask { get; } = new();
     public bool IsTaskAvailable() => false;
     public bool IsAutoOpenTaskMenu() => false;
+    public void SetDailyTaskCount() { }
 }
 
 /// <summary>The level numbers, from 1, that a location's daily tasks draw on.</summary>

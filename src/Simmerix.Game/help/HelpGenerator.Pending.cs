@@ -14,6 +14,8 @@ public sealed partial class HelpGenerator
     public bool IsInValidCustomerPress() => false;
     public bool IsInValidMachinePress(MACHINE_IDS machineId, ALL_MACHINE_IDS machineSubId) => false;
     public bool IsInValidMachinePress(MACHINE_IDS machineId, ALL_MACHINE_IDS machineSubId, CLICKED_IDS clickId) => false;
+    public bool IsInValidLolliPopPress() => false;
+    public bool IsInRecipeBookPress() => false;
 }
 
 /// <summary>One step of a kitchen tutorial.</summary>

@@ -20,6 +20,10 @@ public sealed record KitchenData
 
     public required IReadOnlyList<MACHINE_DATA> Machines { get; init; }
 
+    /// <summary>For the recipe book: the machine kinds and ingredients that make each dish, by name and in order.</summary>
+    public IReadOnlyDictionary<RECEIPE_ID, IReadOnlyList<string>> Recipes { get; init; } =
+        new Dictionary<RECEIPE_ID, IReadOnlyList<string>>();
+
     /// <summary>Where the decoratives stand once they are bought.</summary>
     public IReadOnlyDictionary<DecorativeId, KitchenSpot> Decoratives { get; init; } =
         new Dictionary<DecorativeId, KitchenSpot>();

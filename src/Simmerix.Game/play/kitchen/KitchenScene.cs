@@ -23,5 +23,5 @@ public sealed class KitchenScene : Node
     };
 
     /// <summary>Everything that lies over the kitchen, outside the camera's zoom.</summary>
-    private void AddInterface() => this.With(new HudMenu(), new UIManager(), new HudEffect(), new RecBookManager());
+    private void AddInterface() => this.With(new HudMenu(), new UIManager(), new HudEffect());
 }

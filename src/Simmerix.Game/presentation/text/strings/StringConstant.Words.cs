@@ -134,6 +134,7 @@ public static partial class StringConstant
     public static string No_Burn => Text();
     public static string Tip => Text();
     public static string Tips => Text();
+    public static string Paused => Text();
     public static string Dont_Burn_Anything => Text();
     public static string Dont_Throw_Anything => Text();
     public static string Dish_Thrown => Text();

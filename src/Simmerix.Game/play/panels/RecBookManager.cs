@@ -1,0 +1,77 @@
+namespace Simmerix.Game.Play;
+
+/// <summary>The recipe book: the level's dishes on the left page, and how the chosen one is made on the right.</summary>
+public sealed class RecBookManager : Popup
+{
+    private const float PageX = 270;
+
+    private readonly List<RECEIPE_ID> LevelRecipeIds = [];
+    private readonly ScrollList leftSideRecPanel = new(430, 432);
+    private readonly Node page = new Node().At(PageX, 0);
+
+    public RecBookManager()
+    {
+        ShutButton = IconButton.Close(CloseRecipeBook).At(546, -290);
+        leftSideRecPanel.Add(new ScrollHint(leftSideRecPanel));
+        Window.With(
+            new Sprite("ui/level/book"),
+            new Ribbon(() => StringConstant.RECIPES, 420, Tone.Teal).At(-PageX, -226),
+            leftSideRecPanel.At(-PageX, 42),
+            page,
+            ShutButton);
+    }
+
+    public static RecBookManager Instance => UIManager.Instance.RecipeBook;
+
+    public IconButton ShutButton { get; }
+
+    /// <summary>The recipe whose page is open.</summary>
+    public RECEIPE_ID RecId { get; private set; } = RECEIPE_ID.NONE;
+
+    private static ref RECEIPE_ID Choice => ref Constant.CurrentSelectedRecipe[LevelDesigner.Instance.AreaIndex];
+
+    public void Reset() => LevelRecipeIds.Clear();
+
+    public bool IsPresentItemInList(RECEIPE_ID recId) => LevelRecipeIds.Contains(recId);
+
+    public void AddReceipeToList(RECEIPE_ID recId)
+    {
+        if (!IsPresentItemInList(recId))
+            LevelRecipeIds.Add(recId);
+    }
+
+    /// <summary>Lists the level's recipes, and has the book open at the first that is ordered.</summary>
+    public void setList()
+    {
+        leftSideRecPanel.Clear();
+        foreach (var recipe in LevelRecipeIds.Order())
+            leftSideRecPanel.Append(new RecipeListItemInfo(recipe, this), RecipeListItemInfo.Pitch);
+        if (LevelRecipeIds is [var first, ..])
+            Choice = first;
+    }
+
+    public void SetRecipeId(RECEIPE_ID recId)
+    {
+        RecId = Choice = recId;
+        page.DestroyChildren();
+        page.Add(new RecipePage(recId));
+        foreach (var entry in leftSideRecPanel.Content.Children.OfType<RecipeListItemInfo>())
+        {
+            entry.isSelected = entry.RecId == recId;
+            if (entry.isSelected)
+                leftSideRecPanel.Reveal(entry);
+        }
+    }
+
+    public void CloseRecipeBook()
+    {
+        if (Constant.CurrentState != Constant.RECBOOK_SCREEN)
+            return;
+        Stage.Time.Scale = 1;
+        Click.Play();
+        UIManager.Instance.OncloseRecipeBookScreen();
+        Constant.CurrentState = Constant.GAMEPLAY;
+    }
+
+    protected override void OnEnable() => SetRecipeId(Choice);
+}

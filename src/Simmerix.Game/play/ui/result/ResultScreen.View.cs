@@ -1,0 +1,125 @@
+namespace Simmerix.Game.Play;
+
+public sealed partial class ResultScreen
+{
+    private const float Width = 780;
+    private const float Height = 500;
+    private const float ButtonWidth = 220;
+    private const float ButtonPitch = 234;
+    private const float TileSize = 112;
+    private const float StarInterval = 0.3f;
+    private const int SponsorVariants = 3;
+
+    private readonly BalanceStrip balances = new();
+    private readonly Node content = new();
+    private readonly Node buttons;
+    private readonly Figure sponsor = new("ui/level/sponsor");
+    private readonly ItemTile coinImage;
+    private string coinPrefix = " ";
+
+    public ResultScreen()
+    {
+        coinImage = new ItemTile(Icons.Coin, Live.Text(() => CoinEarnedValue, coins => $"{coinPrefix}{coins}"), TileSize, CardLook.Gold);
+        NextButton = new TextButton(() => isWon ? StringConstant.Continue : StringConstant.Retry, Tone.Green, OnNextPressed, ButtonWidth);
+        UpgradeButton = new TextButton(() => StringConstant.Upgrades, Tone.Orange, OnUpgradePressed, ButtonWidth, icon: Icons.Upgrade)
+            .With(UpgardeAlert.At(ButtonWidth / 2 - 10, -32));
+        VideoButton = new TextButton(Live.Text(() => isWon ? -1 : VideoCoins, VideoOffer), Tone.Plum, OnDoubleCoinPressed, ButtonWidth, icon: Icons.Video);
+        VideoButton.Icon!.Show(null);
+        VideoButton.Icon.Add(sponsor);
+        VideoButton.Add(new Badge(() => QuiboConstant.ResultScreenVideos is { IsLimited: true } videos ? videos.Remaining : 0).At(ButtonWidth / 2 - 10, -32));
+        buttons = Kit.Row(ButtonPitch, UpgradeButton, VideoButton, NextButton).At(0, 166);
+        LeaveButton = IconButton.Close(OnClosePressed, 70).At(Width / 2 - 22, 22 - Height / 2);
+        Window.At(0, 50).With(content, buttons, LeaveButton);
+        Add(balances);
+    }
+
+    /// <summary>Continue after a win, Retry after a loss.</summary>
+    public TextButton NextButton { get; }
+
+    public TextButton UpgradeButton { get; }
+    public TextButton VideoButton { get; }
+    public IconButton LeaveButton { get; }
+    public PowerUpPicker PowerUps { get; } = new();
+
+    private Badge UpgardeAlert { get; } = new();
+
+    /// <param name="coins">Negative where the video doubles a win.</param>
+    private static string VideoOffer(int coins) => $"{StringConstant.Reward}\n{(coins < 0 ? "2X" : $"+{coins}")} {StringConstant.Coins}";
+
+    private void ShowWin(int gems, bool ticket)
+    {
+        content.Add(Kit.Rays(1150).At(0, -30));
+        ShowFrame(StringConstant.Complete, Tone.Green);
+        List<Node> rewards = [coinImage, Reward(Icons.Gem, gems)];
+        if (Level.IsKeyAvailable)
+            rewards.Add(Reward(Icons.Key, 1));
+        if (ticket)
+            rewards.Add(Reward(Icons.Ticket, 1));
+
+        content.With(
+            new Sprite("ui/level/laurel").At(0, -104),
+            Kit.Well(660, 136).At(0, 48),
+            Kit.Row(TileSize + 26, rewards).At(0, 50),
+            new ObjectiveLadyScript { Pose = LadyPose.Cheering }.At(-462, 262).Scaled(1.05f));
+        foreach (var (index, reward) in rewards.Index())
+            reward.Scaled(0).ScaleTo(1, 0.3f).Delayed(0.3f + index * 0.12f).Eased(Ease.OutBack);
+        ShowStars();
+
+        static ItemTile Reward(string icon, int amount) => new(icon, Live.Text(() => $" {amount}"), TileSize, CardLook.Gold);
+    }
+
+    /// <summary>A slot for each of the level's sub-levels; the stars of those that are won land one after another.</summary>
+    private void ShowStars()
+    {
+        var delay = GrowSeconds;
+        for (var subLevel = 0; subLevel < SubLevelId.PerLevel; subLevel++)
+        {
+            var side = subLevel - 1;
+            var size = side == 0 ? 156 : 124;
+            var slot = content.Add(new Node { Rotation = side * 12 }.At(side * 146, side == 0 ? -112 : -96));
+            slot.Add(Kit.Icon(Icons.StarEmpty, size));
+            if (Player.GetSubLevelStarCount(Level.LevelIndex, subLevel) == 0)
+                continue;
+            var star = slot.Add(new StarAnimation(size));
+            After(delay, () => star.Active = true);
+            delay += StarInterval;
+        }
+    }
+
+    private void ShowLoss(string? tip)
+    {
+        ShowFrame(StringConstant.Failed, Tone.Red);
+        var (reached, target) = (Constant.CurrentLevelTarget, Level.MaxLevelTarget);
+        var progress = Kit.Bar(370, Tone.Orange).At(-52, -98);
+        progress.Value = (float)reached / target;
+        content.With(
+            Kit.Well(690, 128).At(0, -118),
+            Kit.Icon(LevelOutcome.TargetIcon, 84).At(-288, -118),
+            Kit.Heading(() => StringConstant.Goal, 360).At(-52, -144),
+            progress.With(new Label($"{reached}/{target}", TextStyles.Outlined(24))),
+            coinImage.At(240, -116),
+            Kit.Text(() => StringConstant.Choose_Boosters, 600).At(0, -30),
+            PowerUps.At(0, 50));
+        var cost = Player.IsUnlimitedSupplyAvailable() ? Icons.Inline(Icons.Infinity) : $"{Player.EnergyToPlayLevel}";
+        NextButton.Add(new Label($"{Icons.Inline(Icons.Supply)}{cost}", TextStyles.Outlined(30)).At(ButtonWidth / 2 - 22, -38));
+        if (tip is null)
+            return;
+
+        Window.X = 165;
+        content.With(
+            new ObjectiveLadyScript().At(-570, 290).Scaled(0.85f),
+            Kit.Bubble(300, 200, Engine.Anchor.Bottom).At(-560, -165).With(
+                new Label(() => StringConstant.Tips, TextStyles.Warning).FitInto(250, 40).At(0, -68),
+                new Label(tip, TextStyles.Ink(23)).FitInto(262, 124).At(0, 14)));
+    }
+
+    private void ShowFrame(string verdict, Tone tone)
+    {
+        string[] letters = [StringConstant.A, StringConstant.B, StringConstant.C];
+        var title = $"{StringConstant.Level} {Level.LevelIndex + 1}{letters[Level.SubLevelIndex]} {verdict}";
+        content.With(Kit.Frame(Width, Height), new Ribbon(() => title, 600, tone).At(0, 12 - Height / 2));
+        sponsor.Animator.Set("AnimId", Stage.Random.Range(0, SponsorVariants));
+        UpgradeButton.Active = !isWon;
+        buttons.Respace(ButtonPitch);
+    }
+}
