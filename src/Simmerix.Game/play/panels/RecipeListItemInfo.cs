@@ -22,7 +22,7 @@ public sealed class RecipeListItemInfo : Button
         this.With(
             BgImage,
             RecHandler.At(-154, -4).Scaled(0.9f),
-            Kit.Text(() => ReceipeDeseigner.Instance.GetReceipeTittle(recipe), 296, 72).Aligned(TextAlign.Left).At(46, -4));
+            Kit.Text(() => ReceipeDeseigner.Instance.GetReceipeTittle(recipe), 296, 72).Aligned(TextAlign.Left).At(-104, -4));
     }
 
     public RECEIPE_ID RecId { get; }

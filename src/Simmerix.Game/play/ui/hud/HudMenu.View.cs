@@ -14,9 +14,9 @@ public sealed partial class HudMenu
     public HudMenu()
     {
         TimerObject = new CounterPill(Icons.Clock, () => GetTime(SecondsLeft), 140).At(-365, 0);
-        CustomerObject = new CounterPill(Icons.Customer, () => Math.Max(0, Customers.MaxCustomer - Customers.SpawnCount), 140).At(-365, 0);
+        CustomerObject = new CounterPill(Icons.Customer, () => CustomersLeft, 140).At(-365, 0);
         coinText = Kit.Outlined(Live.Text(() => (currentLevelTargetValue, maxtarget), CounterText), 260).At(12, 0);
-        comboText = Kit.Outlined(Live.Text(() => IsBonus ? 0 : Customers.CurrentComboCount, n => n == 0 ? "C " : $"x{n}"), 70).At(14, 0);
+        comboText = Kit.Outlined(Live.Text(() => ComboCount, count => count == 0 ? "C " : $"x{count}"), 70).At(14, 0);
         HudBar = new Node().Pinned(Engine.Anchor.Top, 0, Row).Inactive().With(
             TimerObject,
             CustomerObject,
@@ -24,14 +24,15 @@ public sealed partial class HudMenu
             comboBarImage.At(266, 0).With(comboText, Kit.Icon("ui/level/combo", 62).At(-56, 0)),
             RuleMarker.At(384, 0));
 
-        RecBookObject = Corner(new IconButton(Icons.Book, Tone.Teal, PauseListPanel.RecipeBookPressed, 68), Engine.Anchor.TopLeft, 48);
-        PausePanel = Corner(new IconButton(Icons.Pause, Tone.Orange, InitPausePanel, 68), Engine.Anchor.TopRight, -48);
-        LolliPopTarget = Corner(new IconButton(Icons.Lollipop, Tone.Plum, onLollipopClicked, 68), Engine.Anchor.TopRight, -130);
-        GrayLolliPop = Corner(new IconButton(Icons.Lollipop, Tone.Grey, null, 68) { Grey = true, TapArea = null }, Engine.Anchor.TopRight, -130);
+        RecBookObject = Corner(new IconButton(Icons.Book, Tone.Teal, PauseListPanel.RecipeBookPressed, 68), 48);
+        PausePanel = Corner(new IconButton(Icons.Pause, Tone.Orange, InitPausePanel, 68), -48);
+        LolliPopTarget = Corner(new IconButton(Icons.Lollipop, Tone.Plum, onLollipopClicked, 68), -130);
+        GrayLolliPop = Corner(new IconButton(Icons.Lollipop, Tone.Grey, null, 68) { Grey = true, TapArea = null }, -130);
         LolliPopTarget.Add(new StockBadge(() => GameData.Instance.LOLLIPOP).At(-28, 24));
 
         Add(new Canvas(Layers.Hud)).With(
-            ClosedBaner.Pinned(Engine.Anchor.Top, 560, 74), HudBar, RecBookObject, LolliPopTarget, GrayLolliPop, PausePanel, CoinEffect, ObjectivePanel);
+            ClosedBaner.Pinned(Engine.Anchor.Top, 560, 74),
+            HudBar, RecBookObject, LolliPopTarget, GrayLolliPop, PausePanel, CoinEffect, ObjectivePanel);
         Add(new Canvas(Layers.Popups - 1)).Add(PauseListPanel);
     }
 
@@ -61,5 +62,7 @@ public sealed partial class HudMenu
 
     private static string CounterText((int Value, int Target) count) => IsBonus ? $"{count.Value}" : $"{count.Value}/{count.Target}";
 
-    private static IconButton Corner(IconButton button, Vector2 corner, float x) => button.Pinned(corner, x, Row + 2).Inactive();
+    /// <param name="x">From the left edge or, if negative, from the right.</param>
+    private static IconButton Corner(IconButton button, float x) =>
+        button.Pinned(x > 0 ? Engine.Anchor.TopLeft : Engine.Anchor.TopRight, x, Row + 2).Inactive();
 }

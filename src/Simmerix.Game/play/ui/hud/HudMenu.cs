@@ -19,6 +19,8 @@ public sealed partial class HudMenu : Singleton<HudMenu>
     private static CustomerManager Customers => CustomerManager.Instance;
     private static bool IsBonus => QuiboConstant.IsBonusLevel;
     private static float SecondsLeft => IsBonus ? BonusCustomerManager.instance.currentTime : Customers.currentTime;
+    private static int CustomersLeft => Math.Max(0, Customers.MaxCustomer - Customers.SpawnCount);
+    private static int ComboCount => IsBonus ? 0 : Customers.CurrentComboCount;
     private static bool IsTimed => IsBonus ? BonusCustomerManager.instance.isTimeBaseLevel : Customers.isTimeBaseLevel;
 
     private static bool OffersLollipop => LevelDesigner.Instance is not { AreaIndex: 0, LevelIndex: < FirstLollipopLevel };

@@ -10,6 +10,8 @@ public sealed partial class ResultScreen
     private const float StarInterval = 0.3f;
     private const int SponsorVariants = 3;
 
+    private static readonly Vector2 BadgeSpot = new(ButtonWidth / 2 - 10, -32);
+
     private readonly BalanceStrip balances = new();
     private readonly Node content = new();
     private readonly Node buttons;
@@ -19,14 +21,16 @@ public sealed partial class ResultScreen
 
     public ResultScreen()
     {
-        coinImage = new ItemTile(Icons.Coin, Live.Text(() => CoinEarnedValue, coins => $"{coinPrefix}{coins}"), TileSize, CardLook.Gold);
-        NextButton = new TextButton(() => isWon ? StringConstant.Continue : StringConstant.Retry, Tone.Green, OnNextPressed, ButtonWidth);
+        var coinText = Live.Text(() => CoinEarnedValue, coins => $"{coinPrefix}{coins}");
+        var videoText = Live.Text(() => isWon ? -1 : VideoCoins, VideoOffer);
+        coinImage = new ItemTile(Icons.Coin, coinText, TileSize, CardLook.Gold);
+        NextButton = new TextButton(() => StringConstant.Continue, Tone.Green, OnNextPressed, ButtonWidth);
         UpgradeButton = new TextButton(() => StringConstant.Upgrades, Tone.Orange, OnUpgradePressed, ButtonWidth, icon: Icons.Upgrade)
-            .With(UpgardeAlert.At(ButtonWidth / 2 - 10, -32));
-        VideoButton = new TextButton(Live.Text(() => isWon ? -1 : VideoCoins, VideoOffer), Tone.Plum, OnDoubleCoinPressed, ButtonWidth, icon: Icons.Video);
+            .With(UpgardeAlert.At(BadgeSpot));
+        VideoButton = new TextButton(videoText, Tone.Plum, OnDoubleCoinPressed, ButtonWidth, icon: Icons.Video);
         VideoButton.Icon!.Show(null);
         VideoButton.Icon.Add(sponsor);
-        VideoButton.Add(new Badge(() => QuiboConstant.ResultScreenVideos is { IsLimited: true } videos ? videos.Remaining : 0).At(ButtonWidth / 2 - 10, -32));
+        VideoButton.Add(new Badge(VideosLeft).At(BadgeSpot));
         buttons = Kit.Row(ButtonPitch, UpgradeButton, VideoButton, NextButton).At(0, 166);
         LeaveButton = IconButton.Close(OnClosePressed, 70).At(Width / 2 - 22, 22 - Height / 2);
         Window.At(0, 50).With(content, buttons, LeaveButton);
@@ -43,8 +47,14 @@ public sealed partial class ResultScreen
 
     private Badge UpgardeAlert { get; } = new();
 
+    private static int VideosLeft() => QuiboConstant.ResultScreenVideos is { IsLimited: true } videos ? videos.Remaining : 0;
+
     /// <param name="coins">Negative where the video doubles a win.</param>
-    private static string VideoOffer(int coins) => $"{StringConstant.Reward}\n{(coins < 0 ? "2X" : $"+{coins}")} {StringConstant.Coins}";
+    private static string VideoOffer(int coins) =>
+        $"{StringConstant.Reward}\n{(coins < 0 ? "2X" : $"+{coins}")} {StringConstant.Coins}";
+
+    private static string Letter(int subLevel) =>
+        subLevel switch { 0 => StringConstant.A, 1 => StringConstant.B, _ => StringConstant.C };
 
     private void ShowWin(int gems, bool ticket)
     {
@@ -60,7 +70,7 @@ public sealed partial class ResultScreen
             new Sprite("ui/level/laurel").At(0, -104),
             Kit.Well(660, 136).At(0, 48),
             Kit.Row(TileSize + 26, rewards).At(0, 50),
-            new ObjectiveLadyScript { Pose = LadyPose.Cheering }.At(-462, 262).Scaled(1.05f));
+            new ObjectiveLadyScript { Pose = LadyPose.Cheering }.At(-440, 262).Scaled(0.98f));
         foreach (var (index, reward) in rewards.Index())
             reward.Scaled(0).ScaleTo(1, 0.3f).Delayed(0.3f + index * 0.12f).Eased(Ease.OutBack);
         ShowStars();
@@ -77,7 +87,7 @@ public sealed partial class ResultScreen
             var side = subLevel - 1;
             var size = side == 0 ? 156 : 124;
             var slot = content.Add(new Node { Rotation = side * 12 }.At(side * 146, side == 0 ? -112 : -96));
-            slot.Add(Kit.Icon(Icons.StarEmpty, size));
+            slot.With(Kit.Icon(Icons.StarEmpty, size), new Label(Letter(subLevel), TextStyles.Outlined(size / 3.6f)).At(0, 6));
             if (Player.GetSubLevelStarCount(Level.LevelIndex, subLevel) == 0)
                 continue;
             var star = slot.Add(new StarAnimation(size));
@@ -101,22 +111,21 @@ public sealed partial class ResultScreen
             Kit.Text(() => StringConstant.Choose_Boosters, 600).At(0, -30),
             PowerUps.At(0, 50));
         var cost = Player.IsUnlimitedSupplyAvailable() ? Icons.Inline(Icons.Infinity) : $"{Player.EnergyToPlayLevel}";
-        NextButton.Add(new Label($"{Icons.Inline(Icons.Supply)}{cost}", TextStyles.Outlined(30)).At(ButtonWidth / 2 - 22, -38));
+        NextButton.Label.Text = $"{StringConstant.Retry} {Icons.Inline(Icons.Supply)}{cost}";
         if (tip is null)
             return;
 
-        Window.X = 165;
+        Window.X = 160;
         content.With(
-            new ObjectiveLadyScript().At(-570, 290).Scaled(0.85f),
-            Kit.Bubble(300, 200, Engine.Anchor.Bottom).At(-560, -165).With(
+            new ObjectiveLadyScript().At(-570, 262).Scaled(0.82f),
+            Kit.Bubble(300, 200, Engine.Anchor.Bottom).At(-560, -180).With(
                 new Label(() => StringConstant.Tips, TextStyles.Warning).FitInto(250, 40).At(0, -68),
                 new Label(tip, TextStyles.Ink(23)).FitInto(262, 124).At(0, 14)));
     }
 
     private void ShowFrame(string verdict, Tone tone)
     {
-        string[] letters = [StringConstant.A, StringConstant.B, StringConstant.C];
-        var title = $"{StringConstant.Level} {Level.LevelIndex + 1}{letters[Level.SubLevelIndex]} {verdict}";
+        var title = $"{StringConstant.Level} {Level.LevelIndex + 1}{Letter(Level.SubLevelIndex)} {verdict}";
         content.With(Kit.Frame(Width, Height), new Ribbon(() => title, 600, tone).At(0, 12 - Height / 2));
         sponsor.Animator.Set("AnimId", Stage.Random.Range(0, SponsorVariants));
         UpgradeButton.Active = !isWon;

@@ -23,8 +23,8 @@ public sealed class PlayAnimationManager : Popup
             Kit.Text(() => StringConstant.Quit, 140).At(-176, 42),
             Kit.Text(() => StringConstant.Continue, 190).At(0, 46),
             Kit.Text(() => StringConstant.Retry, 140).At(176, 42),
-            Kit.Text(() => StringConstant.Sound, 140).Aligned(TextAlign.Right).At(-176, 122),
-            Kit.Text(() => StringConstant.Music, 140).Aligned(TextAlign.Left).At(176, 122));
+            Kit.Text(() => StringConstant.Sound, 140).Aligned(TextAlign.Right).At(-106, 122),
+            Kit.Text(() => StringConstant.Music, 140).Aligned(TextAlign.Left).At(106, 122));
     }
 
     public static PlayAnimationManager instance => HudMenu.Instance.PauseListPanel;
