@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Map;
 
-/// <summary>A power-up on the target panel: grey while it is locked, else with its stock or, when switched on, a tick.</summary>
+/// <summary>A power-up to take into a level: grey while it is locked, else with its stock or, when switched on, a tick.</summary>
 public sealed class PowerUpSwitch : Button
 {
     private readonly Kind kind;
@@ -28,14 +28,14 @@ public sealed class PowerUpSwitch : Button
 
     public Label PowerText { get; } = new Label("", TextStyles.Outlined(24, Tone.Blue)).FitInto(34, 34);
 
-    private bool IsUnlocked => DecorativeAndPowerUpManager.Instance.IsBoosterUnlocked(kind.Pack);
+    public bool IsUnlocked => DecorativeAndPowerUpManager.Instance.IsBoosterUnlocked(kind.Pack);
+    public MAP_HELP_POSTION_ID HelpPosition => kind.Position;
+
     private int Stock => (int)kind.Stock(GameData.Instance.gameData);
     private ref bool IsOn => ref kind.Switch(GameData.Instance.gameData);
 
     public void Toggle()
     {
-        if (MapPress.IsRefused(kind.Position))
-            return;
         if (!IsUnlocked)
             GameData.Instance.OnLockObjectPressed(kind.Pack);
         else if (Stock <= 0)

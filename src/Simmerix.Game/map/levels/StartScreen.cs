@@ -33,8 +33,10 @@ public sealed partial class StartScreen : Popup
         MapPress.Click();
 
         // The stock is taken when the kitchen loads, so a switch must not change once Start has been pressed.
-        if (!GameManager.Instance!.PlayingStarted)
-            PowerUps.ElementAtOrDefault(powerId)?.Toggle();
+        if (GameManager.Instance!.PlayingStarted || PowerUps.ElementAtOrDefault(powerId) is not { } powerUp)
+            return;
+        if (!MapPress.IsRefused(powerUp.HelpPosition))
+            powerUp.Toggle();
     }
 
     public void SetPowerInfo()

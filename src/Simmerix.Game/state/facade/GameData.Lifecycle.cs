@@ -42,7 +42,7 @@ public sealed partial class GameData
 
     protected override void OnFrame()
     {
-        if (!loadedGameData || !Stage.Input.BackPressed)
+        if (!loadedGameData || !Stage.Input.BackPressed || UIManager.Existing is { IsLeaving: true })
             return;
 
         if (!IsInGame())

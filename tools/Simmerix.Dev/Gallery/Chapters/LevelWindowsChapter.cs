@@ -82,5 +82,15 @@ public sealed class LevelWindowsChapter : IGalleryChapter
         gallery.Shot("level-dish-thrown");
         game.Run(1.5f);
         gallery.Shot("level-lost");
+
+        // A seasoned player has power-ups to choose from, and is offered a video.
+        game.Reach(2, "8A").EnterKitchen(1, "9A").RunUntilPlayStarts();
+        StringConstant.FailedCount = 1;
+        var result = game.FinishLevel(reached: 4);
+        result.TogglePowerUp((int)POWERUP_ID.NO_BURN);
+        result.VideoButton.Active = true;
+        result.VideoButton.Parent!.Respace(234);
+        game.Run(2);
+        gallery.Shot("level-result-power-ups");
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class HudMenu
         Add(new Canvas(Layers.Hud)).With(
             ClosedBaner.Pinned(Engine.Anchor.Top, 560, 74),
             HudBar, RecBookObject, LolliPopTarget, GrayLolliPop, PausePanel, CoinEffect, ObjectivePanel);
-        Add(new Canvas(Layers.Popups - 1)).Add(PauseListPanel);
+        Add(new Canvas(Layers.Popups + 1)).Add(PauseListPanel);
     }
 
     public Node HudBar { get; }

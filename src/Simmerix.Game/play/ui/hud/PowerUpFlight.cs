@@ -8,21 +8,19 @@ public sealed class PowerUpFlight() : Canvas(Layers.Hud + 1)
     private const float LeavingSeconds = 0.2f;
     private const float Pitch = 220;
 
-    private static readonly (POWERUP_ID Id, string Icon)[] InOrder =
-        [(POWERUP_ID.INSTANT_COOK, Icons.InstantCook), (POWERUP_ID.NO_BURN, Icons.NoBurn), (POWERUP_ID.TIP, Icons.ExtraTip)];
+    private static readonly POWERUP_ID[] InOrder = [POWERUP_ID.INSTANT_COOK, POWERUP_ID.NO_BURN, POWERUP_ID.TIP];
 
-    /// <summary>The icons of the power-ups that are on.</summary>
-    public static List<string> SwitchedOn() =>
-        [.. InOrder.Where(power => DecorativeAndPowerUpManager.Instance.IsPowerUpEnabled(power.Id)).Select(power => power.Icon)];
+    public static List<POWERUP_ID> SwitchedOn() => [.. InOrder.Where(DecorativeAndPowerUpManager.Instance.IsPowerUpEnabled)];
 
     public IEnumerable<Wait> Fly()
     {
-        var pictures = SwitchedOn();
-        foreach (var (index, picture) in pictures.Index())
+        var powerUps = SwitchedOn();
+        foreach (var (index, powerUp) in powerUps.Index())
         {
+            var picture = DecorativeAndPowerUpManager.IconOf(powerUp)!;
             var icon = Add(new Node().At(-700, 120).Scaled(0.2f).With(Kit.Rays(280), Kit.Icon(picture, 150)));
             icon.ScaleTo(1, FlightSeconds);
-            icon.JumpTo(new((index - (pictures.Count - 1) / 2f) * Pitch, -110), 100, FlightSeconds).Eased(Ease.Out);
+            icon.JumpTo(new((index - (powerUps.Count - 1) / 2f) * Pitch, -110), 100, FlightSeconds).Eased(Ease.Out);
         }
         yield return Wait.Seconds(ShownSeconds);
 

@@ -6,16 +6,6 @@ public sealed partial class ResultScreen
     public static bool IsRewardedVideoAdAvailable() =>
         AdMobSdkManager.Instance.IsRewardedAdAvailable() && QuiboConstant.ResultScreenVideos.AllowsAnother;
 
-    /// <summary>A sub-level that has been lost often enough in a row is played in easy mode.</summary>
-    public static void CheckLevelDifficulty()
-    {
-        var isSameAgain = (AnalyticsData.lastAreaIndex, AnalyticsData.lastLevelIndex, AnalyticsData.lastSubLevelIndex)
-            == (Level.AreaIndex + 1, Level.LevelIndex + 1, Level.SubLevelIndex + 1);
-        if (!isSameAgain)
-            AnalyticsData.ResetLooseCount();
-        AnalyticsData.IsEasyLevel = Level.MaxCountForLevelEasy >= 1 && AnalyticsData.lastLevelLooseCount >= Level.MaxCountForLevelEasy;
-    }
-
     public void OnNextPressed()
     {
         if (!AcceptsPress())
@@ -64,7 +54,7 @@ public sealed partial class ResultScreen
             DecorativeAndPowerUpManager.Instance.CheckPowerUps();
         }
 
-        CheckLevelDifficulty();
+        LevelLaunch.CheckLevelDifficulty();
         Constant.OnResultRetryPressed = true;
         Analytics.logLevelRetry(Level.AreaIndex + 1, Level.LevelIndex + 1, Level.SubLevelIndex + 1);
         UIManager.Instance.OnResultClosePressed();

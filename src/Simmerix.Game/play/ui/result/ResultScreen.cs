@@ -59,9 +59,14 @@ public sealed partial class ResultScreen : Popup
 
     public void ActivateWinnerSet() => Run(UIManager.Instance.CheckWinnerSet(PromptDelay));
 
-    public void SetPowerInfo() => PowerUps.Refresh();
+    public void SetPowerInfo()
+    {
+        // Refreshing switches off a power-up without stock, which must not happen to one that the level is still using.
+        if (Active)
+            PowerUps.Refresh();
+    }
 
-    public void TogglePowerUp(int powerId) => PowerUps.Toggle((POWERUP_ID)powerId);
+    public void TogglePowerUp(int powerId) => PowerUps.Toggle(powerId);
 
     public void checkRecommendation()
     {
@@ -121,19 +126,21 @@ public sealed partial class ResultScreen : Popup
         AnalyticsData.IncrementLooseCount();
         Player.CheckForHint = true;
         ShowLoss(NextTip());
-        PowerUps.Prepare();
+        if (Player.GetUnlockedAreaCardCount() < 2)
+            DecorativeAndPowerUpManager.Instance.DisablePowerUps();
+        SetPowerInfo();
         checkRecommendation();
     }
 
     /// <summary>Every other loss comes with a tip, starting with the first.</summary>
-    private static string? NextTip()
+    private string? NextTip()
     {
         const int BoosterTip = 1;
         string? tip = null;
         if (StringConstant.FailedCount++ % 2 == 0)
         {
             tip = StringConstant.FailedTipsMsg[StringConstant.FailedTipIndex++];
-            if (StringConstant.FailedTipIndex == BoosterTip && !PowerUpPicker.IsAnyUnlocked)
+            if (StringConstant.FailedTipIndex == BoosterTip && !PowerUps.Switches.Any(powerUp => powerUp.IsUnlocked))
                 StringConstant.FailedTipIndex++;
         }
 

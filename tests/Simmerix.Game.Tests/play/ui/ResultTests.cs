@@ -1,0 +1,109 @@
+namespace Simmerix.Game.Tests.Play;
+
+public class ResultTests
+{
+    private static GameData Player => GameData.Instance;
+    private static UIManager Shell => UIManager.Instance;
+    private static int Target => LevelDesigner.Instance.MaxLevelTarget;
+
+    [Fact]
+    public void A_level_served_to_its_end_pays_saves_and_leads_to_the_map()
+    {
+        using var game = TestGame.OnMap(1, "4B").StartLevel("4B").RunUntilPlayStarts();
+        var (coins, gems) = (Player.COIN, Player.GEM);
+        while (game.RunUntil(() => game.Customers.Count > 0 || Constant.CurrentState != Constant.GAMEPLAY).Customers is [var guest, ..]
+            && Constant.CurrentState == Constant.GAMEPLAY)
+        {
+            game.Serve(guest).Run(0.5f);
+        }
+
+        var result = game.WaitForResult();
+        Assert.Equal($"{Constant.CurrentLevelTarget}/{LevelDesigner.Instance.SubLevel(0, 3, 1).MaxLevelTarget}", HudMenu.Instance.coinText.Text);
+        Assert.Contains("Level 4B Complete!", TestGame.ShownTexts());
+        Assert.Equal(2, game.Run(1).Host.Audio.Played.Count(sound => sound.EndsWith("victory_star_sound")));
+
+        game.Tap(result.NextButton).RunUntil(() => Constant.CurrentState == Constant.LEVEL_SCREEN);
+        game.Start();
+        Assert.Equal((coins + result.CoinEarnedValue, gems + 3), (Player.COIN, Player.GEM));
+        Assert.Equal((1, 0), (Player.GetSubLevelStarCount(0, 3, 1), Player.GetSubLevelStarCount(0, 3, 2)));
+    }
+
+    [Fact]
+    public void A_broken_rule_loses_a_level_whose_target_was_reached()
+    {
+        using var game = TestGame.InKitchen(1, "4A", level => level with { DontBurn = true });
+        var coins = Player.COIN;
+        (Constant.CurrentLevelTarget, Constant.DishBurned) = (Target, true);
+        game.RunUntil(() => Shell.LevelComplete.Active).Back().Run(1);
+        Assert.Contains(StringConstant.Dish_Burned, TestGame.ShownTexts());
+        Assert.Equal([false, true], TestGame.Shown<GoalLine>().Select(line => line.IsCrossedOut));
+
+        Assert.False(game.WaitForResult().isWon);
+        Assert.Equal((coins, 0), (Player.COIN, Player.StarCount));
+    }
+
+    [Theory]
+    [InlineData("4A", false)]
+    [InlineData("2A", true)]
+    public void A_retry_costs_one_supply_whichever_way_it_goes(string level, bool byWayOfTheMap)
+    {
+        using var game = TestGame.OnMap(1, level).StartLevel(level).RunUntilPlayStarts();
+        var supplies = Player.ENERGY;
+        game.Tap(game.FinishLevel(reached: 3).NextButton).RunUntil(() => Constant.CurrentState != Constant.MAP_SCREEN);
+        if (byWayOfTheMap)
+            game.RunUntilMapSettles().StartLevel(level);
+
+        game.RunUntilPlayStarts();
+        Assert.Equal((supplies - 1, 0), (Player.ENERGY, Constant.CurrentLevelTarget));
+    }
+
+    [Fact]
+    public void The_windows_over_a_loss_return_to_it()
+    {
+        using var game = TestGame.InKitchen(1, "4A");
+        var result = game.FinishLevel(reached: 0);
+        Player.SubEnergy(Player.ENERGY);
+        foreach (var (button, state) in new[]
+            { (result.NextButton, Constant.INGAME_ENERGY_SCREEN), (result.UpgradeButton, Constant.INGAME_UPGRADE_SCREEN) })
+        {
+            game.Tap(button).Run(1);
+            Assert.Equal(state, Constant.CurrentState);
+            game.Back();
+            Assert.Equal(Constant.RESULT_SCREEN, Constant.CurrentState);
+            Assert.True(TestGame.CanTap(result.NextButton));
+        }
+    }
+
+    [Fact]
+    public void A_power_up_chosen_after_a_loss_lasts_through_the_retry_even_as_the_last_one()
+    {
+        using var game = TestGame.Fresh();
+        Player.FTUE = false;
+        game.Reach(2, "8A").EnterKitchen(1, "4A").RunUntilPlayStarts();
+        var powerUps = DecorativeAndPowerUpManager.Instance;
+        powerUps.AddPowerUpCount(POWERUP_ID.TIP, 1 - powerUps.PowerUpCount(POWERUP_ID.TIP));
+        var result = game.FinishLevel(reached: 0);
+        Assert.Contains(StringConstant.Recommended, TestGame.ShownTexts());
+
+        game.Tap(result.PowerUps.Switches[(int)POWERUP_ID.TIP]).Tap(result.NextButton).Run(2).RunUntilPlayStarts();
+        ResultScreen.instance!.SetPowerInfo();
+        Assert.Equal((0, true), (powerUps.PowerUpCount(POWERUP_ID.TIP), powerUps.IsPowerUpEnabled(POWERUP_ID.TIP)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_videos_coins_are_credited_once_even_if_the_player_leaves_before_they_land(bool leaves)
+    {
+        using var game = TestGame.InKitchen(1, "4A");
+        var result = game.FinishLevel(reached: 10);
+        var coins = Player.COIN;
+        result.PlayRewardEffect(7);
+        if (leaves)
+            game.Tap(result.LeaveButton);
+
+        game.Run(4);
+        Assert.Equal(coins + 7, Player.COIN);
+        Assert.Equal(leaves ? 10 : 17, result.CoinEarnedValue);
+    }
+}
