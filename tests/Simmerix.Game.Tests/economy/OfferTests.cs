@@ -29,7 +29,7 @@ public class OfferTests : EconomyTest
     }
 
     [Theory]
-    [InlineData("8C", 0, null)]
+    [InlineData("8A", 0, null)]
     [InlineData("9A", 5, typeof(GrandPack))]
     public void A_beginner_gets_no_offer_and_a_buyer_no_starter_pack(string level, int spent, Type? offer)
     {

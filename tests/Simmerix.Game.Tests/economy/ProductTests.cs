@@ -22,7 +22,7 @@ public class ProductTests : EconomyTest
         using var game = TestGame.Fresh();
         var shipped = Stage.Content.Table<PRODUCT[]>("economy/products.json");
 
-        QuiboConstant.APPLY(JsonNode.Parse("""
+        QuiboConstant.ApplyWelcome(JsonNode.Parse("""
             { "IAP_PRICE": ["$1", "€5", "", null, "€7"], "IAP_GIFT": [0, 77, -5, "many"] }
             """)!.AsObject());
         game.Restart();

@@ -69,6 +69,7 @@ public class ShopTests : EconomyTest
     {
         var game = TestGame.OnMap();
         SetBalances();
+        QuiboConstant.COIN_SHOP_ACTIVE = true;
         game.Map.OpenShopPanel(tab);
         return game.Run(0.5f);
     }

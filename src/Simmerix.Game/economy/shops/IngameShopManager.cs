@@ -8,11 +8,9 @@ public sealed class IngameShopManager : Shop
     private int flights;
     private int boosterEffects;
 
-    public IngameShopManager() => Add(Balances);
+    public IngameShopManager() => Add(new BalanceStrip());
 
     public static IngameShopManager? instance => Stage.Find<IngameShopManager>();
-
-    public ShopHud Balances { get; } = new(withTickets: false);
 
     /// <summary>False from a purchase until a moment after its gems or coins have arrived.</summary>
     public bool clickAllowed => flights == 0;
@@ -56,12 +54,15 @@ public sealed class IngameShopManager : Shop
     protected override RewardType VideoReward(GoodsKind currency) =>
         currency == GoodsKind.Gems ? RewardType.INGAME_SHOP_GEMS : RewardType.INGAME_SHOP_COINS;
 
+    protected override void OnPowerUpsBought() => Stage.Find<ResultScreen>()?.SetPowerInfo();
+
+    // Both waits are in real time, because the shop's own opening may still stop the level's after they have begun.
     private IEnumerable<Wait> CallEffectOver()
     {
         // A flight from before the shop was last closed is no longer waited for.
         if (flights == 0)
             yield break;
-        yield return Wait.Seconds(SecondsAfterArrival);
+        yield return Wait.RealSeconds(SecondsAfterArrival);
         flights = Math.Max(0, flights - 1);
         StopTimeAfterLastEffect();
     }
@@ -70,7 +71,7 @@ public sealed class IngameShopManager : Shop
     {
         boosterEffects++;
         Stage.Time.Scale = 1;
-        yield return Wait.Seconds(BoosterCard.EffectSeconds);
+        yield return Wait.RealSeconds(BoosterCard.EffectSeconds);
         boosterEffects--;
         StopTimeAfterLastEffect();
     }

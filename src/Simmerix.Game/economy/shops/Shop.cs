@@ -108,9 +108,7 @@ public abstract partial class Shop : WidePopup, IEffectListner
 
     protected abstract RewardType VideoReward(GoodsKind currency);
 
-    protected virtual void OnPowerUpsBought()
-    {
-    }
+    protected abstract void OnPowerUpsBought();
 
     protected virtual void ReportButton(GoodsKind currency, string name)
     {

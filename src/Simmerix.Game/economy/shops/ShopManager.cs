@@ -3,7 +3,7 @@ namespace Simmerix.Game.Economy;
 /// <summary>The shop of the map, and of a decoration room.</summary>
 public sealed class ShopManager : Shop
 {
-    private readonly ShopHud roomHud = new(withTickets: true);
+    private readonly ShopHud roomHud = new();
 
     public ShopManager() => Add(roomHud);
 
