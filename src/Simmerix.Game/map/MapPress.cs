@@ -8,7 +8,7 @@ public static class MapPress
 
     public static void Click() => SoundManager.Instance.PlaySound(SoundId.BUTTON_PRESS_SOUND);
 
-    /// <summary>False for a refused press. Any other sounds, and is reported if it has a <paramref name="button"/> name.</summary>
+    /// <summary>False for a refused press. Any other sounds, and is reported if its button is named.</summary>
     public static bool Accept(MAP_HELP_POSTION_ID position = MAP_HELP_POSTION_ID.HELP_POS_NONE, string? button = null)
     {
         if (IsRefused(position))

@@ -74,7 +74,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Goes through the level's button and Start into its kitchen; it returns with the curtain still shut.</summary>
-    /// <param name="level">Must be the first sub-level of its level that is not won yet, as the target panel offers no other.</param>
+    /// <param name="level">Its level's first sub-level still to be won, as the target panel offers no other.</param>
     public TestGame StartLevel(string level)
     {
         var (levelIndex, subLevelIndex) = SubLevelId.Parse(level);
@@ -89,7 +89,7 @@ public sealed partial class TestGame
 
     private static void WriteWin()
     {
-        GameData.Instance.SubLevelStatus = LEVEL_STATUS.UNLOCKED_PLAYED;
+        GameData.Instance.LevelStatus = GameData.Instance.SubLevelStatus = LEVEL_STATUS.UNLOCKED_PLAYED;
         GameData.Instance.StarCount = 1;
         GameData.Instance.MoveToNextLevel();
     }

@@ -59,6 +59,12 @@ public sealed partial class AreaCardManager
     private void ShowLook(bool open)
     {
         (UnLockedGameObject.Active, LockedGameObject.Active, picture.Grey) = (open, !open, !open);
-        card.Show((!open ? CardLook.Grey : areaIndex == Levels.AreaIndex ? CardLook.Gold : CardLook.Plain).Picture());
+        ShowGround();
+    }
+
+    private void ShowGround()
+    {
+        var open = areaIndex == Levels.AreaIndex ? CardLook.Gold : CardLook.Plain;
+        card.Show((LockedGameObject.Active ? CardLook.Grey : open).Picture());
     }
 }

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Map;
 
-/// <summary>A location's card: its keys and stars, or its lock. A newly opened one unlocks before the player's eyes, once.</summary>
+/// <summary>A location's card: its keys and stars, or its lock. A newly opened one is celebrated once.</summary>
 public sealed partial class AreaCardManager : Button
 {
     private const float CelebrationDelay = 1;
@@ -60,6 +60,7 @@ public sealed partial class AreaCardManager : Button
 
     protected override void OnFrame()
     {
+        ShowGround();
         if (!isUnlocked || isUnlockedEffectPlayed)
             return;
         isUnlockedEffectPlayed = true;

@@ -89,17 +89,16 @@ public sealed class GameHud : Canvas
         Run(ShowBubble(navigator));
     }
 
-    /// <summary>Counts down to the next supply or, while supplies are unlimited, to the end of the period that ends last.</summary>
+    /// <summary>Counts down to the next supply or, while supplies are unlimited, to the latest end of a period.</summary>
     public void CheckSupplyTime()
     {
-        var shown = TimerRewardsEngine.ENERGY;
+        var (shown, longest) = (TimerRewardsEngine.ENERGY, long.MinValue);
         for (var timer = TimerRewardsEngine.UNLIMITED_SUPPLY_1H; timer <= TimerRewardsEngine.UNLIMITED_SUPPLY_4H; timer++)
         {
-            if (TimerRewardsEngine.CURRENCY_STATUS[timer] == TimerRewardsEngine.STATUS_PROGRESS
-                && (shown == TimerRewardsEngine.ENERGY || TimerRewardsEngine.getRemainingTime(timer) >= TimerRewardsEngine.getRemainingTime(shown)))
-            {
-                shown = timer;
-            }
+            if (TimerRewardsEngine.getStatus(timer) != TimerRewardsEngine.STATUS_PROGRESS)
+                continue;
+            if (TimerRewardsEngine.getRemainingTime(timer) is var left && left >= longest)
+                (shown, longest) = (timer, left);
         }
 
         SupplyTime.Text = TimerRewardsEngine.Instance.getCurrentTimeText(shown);

@@ -12,7 +12,8 @@ public sealed partial class MapScreen
 
     public MapScreen()
     {
-        SpinWheel = new HubButton(FreeWheel, Tone.Plum, () => QuiboConstant.FREE_SPIN_AVAILABLE ? StringConstant.FREE : StringConstant.Spin, OnSpinPressed);
+        SpinWheel = new HubButton(
+            FreeWheel, Tone.Plum, () => QuiboConstant.FREE_SPIN_AVAILABLE ? StringConstant.FREE : StringConstant.Spin, OnSpinPressed);
         SaleButton = new HubButton("map/hub/sale", Tone.Red, () => StringConstant.Offer, SaleClick).Inactive();
         VideoButton = new HubButton(Icons.Video, Tone.Blue, () => StringConstant.Video, OnWatchVideo).Inactive();
         TaskButton = new HubButton("map/hub/tasks", Tone.Teal, () => StringConstant.Tasks, OnTaskButtonPressed).Inactive();
@@ -23,7 +24,8 @@ public sealed partial class MapScreen
 
         var sponsor = new Figure("map/hub/sponsor");
         SporserAdAnimator = sponsor.Animator;
-        MoreGamesButton = new Button(ServiceSize, ServiceSize, OnMoreGames).With(sponsor);
+        MoreGamesButton = new Button(ServiceSize, ServiceSize, OnMoreGames)
+            .With(new Sprite(Tone.Plum.Picture("button"), 76, 76).Scaled(ServiceSize / 76), sponsor);
         SettingsButton = Service(Icons.Gear, Tone.Orange, () => Navigator.OpenSettingPanel());
         FriendsButton = Service(Icons.Friends, Tone.Blue, OnFriendsPressed);
         var services = Kit.Row(

@@ -27,7 +27,10 @@ public sealed partial class MapScreen : Singleton<MapScreen>
 
     private static GameData Player => GameData.Instance;
     private static GameManager Navigator => GameManager.Instance!;
-    private static bool HasRooms => QuiboConstant.IS_ROOM_ENABLED && QuiboConstant.IS_ROOM_AB_AVAILABLE && Player.IsDecorRoomUnlocked();
+
+    private static bool HasRooms =>
+        QuiboConstant.IS_ROOM_ENABLED && QuiboConstant.IS_ROOM_AB_AVAILABLE && Player.IsDecorRoomUnlocked();
+
     private static bool HasBonusLevel => QuiboConstant.BONUS_LEVEL_ENABLED && QuiboConstant.IsBonusLevelUnlocked();
 
     public static bool IsRewardedVideoAdAvailable() =>

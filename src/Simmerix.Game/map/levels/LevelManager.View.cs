@@ -46,7 +46,8 @@ public sealed partial class LevelManager
 
         UpgradeButton = new HubButton("map/hub/upgrades", Tone.Green, () => StringConstant.Upgrades, UpgradePressed);
         CardsButton = new HubButton("map/hub/locations", Tone.Blue, () => StringConstant.Location, CardSelection);
-        OutfitButton = new HubButton("map/hub/outfit", Tone.Red, () => StringConstant.Outfit, () => Navigator.OpenCharcterShopPanel(true));
+        OutfitButton = new HubButton(
+            "map/hub/outfit", Tone.Red, () => StringConstant.Outfit, () => Navigator.OpenCharcterShopPanel(true));
         AvatarEffectObject = OutfitButton.Insert(0, Kit.Icon("ui/kit/glow", 150).Inactive());
         LockObject = OutfitButton.Add(Kit.Icon(Icons.Lock, 40).At(32, -34));
         Add(new Node().Pinned(Anchor.Bottom, 0, -62)).With(OutfitButton.At(-118, 0), CardsButton, UpgradeButton.At(118, 0));

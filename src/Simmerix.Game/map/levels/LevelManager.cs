@@ -114,10 +114,12 @@ public sealed partial class LevelManager : Node
         if (!GameData.loadedGameData)
             return;
         CheckForHelp();
-        AvatarEffectObject.Active = !LockObject.Active && Constant.CurrentState == Constant.LEVEL_SCREEN && !Navigator.AnyPopUpOpen();
+        AvatarEffectObject.Active =
+            !LockObject.Active && Constant.CurrentState == Constant.LEVEL_SCREEN && !Navigator.AnyPopUpOpen();
     }
 
-    private static bool HasOpenInFirstLocation(int levels) => Player.UnlockedLevel == levels && Player.GetUnlockedAreaCardCount() == 1;
+    private static bool HasOpenInFirstLocation(int levels) =>
+        Player.UnlockedLevel == levels && Player.GetUnlockedAreaCardCount() == 1;
 
     private static void CheckForHelp() => Log.Guard(static () => MapHelpGenerator.Instance?.CheckForHelp());
 

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Map;
 
-/// <summary>The key counter as a button: it leads to the next missing key or, with all of them won, to the newest location.</summary>
+/// <summary>The key counter as a button: it leads to the next missing key or, with all won, to the newest location.</summary>
 public sealed class NextLocData : Button
 {
     public NextLocData() : base(210, 64, OnclickButtton)

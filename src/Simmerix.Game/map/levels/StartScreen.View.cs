@@ -13,7 +13,8 @@ public sealed partial class StartScreen
         AddClose(() => GameManager.Instance!.CloseTargetLevelPanel());
         Blocks = [new(() => StringConstant.A), new(() => StringConstant.B), new(() => StringConstant.C)];
         PowerUps = [.. PowerUpSwitch.Kinds.Select((kind, index) => new PowerUpSwitch(kind, () => TogglePowerUp(index)))];
-        var start = Live.Text(() => Player.EnergyToPlayLevel, cost => $"{StringConstant.Start} {Icons.Inline(Icons.Supply)}{cost}");
+        var start = Live.Text(
+            () => Player.EnergyToPlayLevel, cost => $"{StringConstant.Start} {Icons.Inline(Icons.Supply)}{cost}");
         StartButton = new TextButton(start, Tone.Green, () => GameManager.Instance!.Button_TargetPanel_Start(), 330, 88);
         UpgradeButton = new TextButton(() => StringConstant.Upgrades, Tone.Orange, OnUpgradesPressed, 280, icon: Icons.Upgrade);
         UpgardeAlert = Kit.Bubble(300, 60, Anchor.Top)

@@ -51,8 +51,9 @@ public sealed partial class StartScreen : Popup
     {
         LevelManager.checkRecommendation();
         var isBeginner = Player.UnlockedLevel <= QuietLevels && Player.GetUnlockedAreaCardCount() < 2;
-        UpgardeAlert.Active = !isBeginner
-            && (Constant.CurrentRecommendedMachine != MACHINE_IDS.NONE || Constant.CurrentRecommendedInGreDient != INGREDIENTS_IDS.None);
+        var hasAdvice = Constant.CurrentRecommendedMachine != MACHINE_IDS.NONE
+            || Constant.CurrentRecommendedInGreDient != INGREDIENTS_IDS.None;
+        UpgardeAlert.Active = hasAdvice && !isBeginner;
         if (UpgardeAlert.Active)
             UpgardeAlert.Punch(0.1f, seconds: 1.5f);
     }
@@ -100,7 +101,7 @@ public sealed partial class StartScreen : Popup
         Levels.SubLevelIndex = subLevel;
         var pink = SubLevelData.IsPinkLevel(Levels.LevelIndex);
         foreach (var (index, block) in Blocks.Index())
-            block.Show(IsWon(index), IsLocked(index), Levels.IsKeyPresent(Levels.LevelIndex, index), pink, chosen: index == subLevel);
+            block.Show(IsWon(index), IsLocked(index), Levels.IsKeyPresent(Levels.LevelIndex, index), pink, index == subLevel);
         Title.Text = $"{StringConstant.Level} {Levels.LevelIndex + 1}{Blocks[subLevel].Letter.Text}";
         targetText.Text = $"{Levels.MaxLevelTarget}";
         targetIcon.Show(Levels.LevelTargetType switch

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Map;
 
-/// <summary>One sub-level on the target panel: won, open or locked, with its key and the pointer if it is the chosen one.</summary>
+/// <summary>One sub-level on the target panel: won, open or locked, with its key and maybe the pointer.</summary>
 public sealed class SubLevelBlock : Node
 {
     private readonly Sprite card = Kit.Card(170, 136);

@@ -6,7 +6,8 @@ public sealed partial class GameManager
     public void OpenAlertPanel(string title, string message, string? font = null, bool showAd = false) =>
         AlertPanel.PressOpen(alert => alert.setMessage(title, message, font, showAd));
 
-    public void OpenAvatarAlertPanel(string title, string message1, string message2 = "", string? font = null, bool showAd = false) =>
+    public void OpenAvatarAlertPanel(
+        string title, string message1, string message2 = "", string? font = null, bool showAd = false) =>
         AvatarAlertPanel.PressOpen(alert => alert.setMessage(title, message1, message2, font, showAd));
 
     public void OpenAvatarConfirmationPanel(ConfirmationPopUpType type, int id) =>

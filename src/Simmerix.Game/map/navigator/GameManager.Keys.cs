@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public IEnumerable<Wait> TransitKey(Vector2 StartPosition)
     {
         var (key, firstLocation) = (levelPanel.KeyTransform, Levels.AreaIndex == 0);
-        if (firstLocation && Player.UnlockedLevel == SecondLevelHelpAt && Player.GetUnlockedAreaCardCount() == 1 && !IsHelpShowing)
+        if (Player.UnlockedLevel == SecondLevelHelpAt && Player.GetUnlockedAreaCardCount() == 1 && !IsHelpShowing)
             levelPanel.StopScroll();
 
         // A new player gets a longer look at it.
@@ -88,11 +88,12 @@ public sealed partial class GameManager
     private void LeadOn()
     {
         var lastLevel = Player.MaxLevels - 1;
+        var reachedLastLevel = Levels.LevelIndex == lastLevel && Player.GetSubLevelStarCount(lastLevel, 0) == 0;
         if (TaskDesigner.Instance.IsAutoOpenTaskMenu())
             OpenDailyTaskPanel();
         else if (QuiboConstant.ContinuesPlayedLevelCount is > 0 and var played && played % LevelsBeforeABreak == 0)
             QuiboConstant.ContinuesPlayedLevelCount = 0;
-        else if (Player.UnlockedLevel <= lastLevel || (Levels.LevelIndex == lastLevel && Player.GetSubLevelStarCount(lastLevel, 0) == 0))
+        else if (Player.UnlockedLevel <= lastLevel || reachedLastLevel)
             OpenTargetPanel();
     }
 }

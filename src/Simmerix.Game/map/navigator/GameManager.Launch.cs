@@ -27,6 +27,8 @@ public sealed partial class GameManager
 
     public IEnumerable<Wait> OpenNextLevel(int level)
     {
+        // A second button can be hit before the backdrop comes, and the panel fills itself only as it appears.
+        TargetPanel.Hide();
         Levels.LevelIndex = level;
         return OpenObjectiveScreen();
     }

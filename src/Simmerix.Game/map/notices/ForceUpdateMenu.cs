@@ -8,7 +8,11 @@ public sealed class ForceUpdateMenu : Popup
     public ForceUpdateMenu() : base(720, 420, () => "Notice")
     {
         Title.Font = Message.Font = Update.Label.Font = StringConstant.getEnglishFont();
-        Window.With(Kit.Well(630, 204).At(0, -30), Kit.Icon("ui/logo/mascot", 150).At(-222, -32), Message.At(78, -30), Update.At(0, 124));
+        Window.With(
+            Kit.Well(630, 204).At(0, -30),
+            Kit.Icon("ui/logo/mascot", 150).At(-222, -32),
+            Message.At(78, -30),
+            Update.At(0, 124));
     }
 
     public TextButton Update { get; } = new(() => "Update", Tone.Green, UpdatePressed, width: 280, icon: Icons.Upgrade);

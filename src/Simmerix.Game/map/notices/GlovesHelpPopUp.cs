@@ -17,8 +17,7 @@ public sealed class GlovesHelpPopUp : Popup
             Kit.Well(670, 262).At(0, -30),
             new Node().At(-218, -30).With(Kit.Rays(220), Kit.Icon(Icons.Key, 140)),
             Kit.Heading(() => Lacking ? StringConstant.Mitten_Msg : StringConstant.You_are_doing_great, 420, 64).At(104, -114),
-            Kit.Text(() => Lacking ? StringConstant.Find_and_collect_mittens_from_previous_levels : StringConstant.Gloves_Msg, 420, 90)
-                .At(104, -34),
+            Kit.Text(Advice, 420, 90).At(104, -34),
             bar.At(104, 54).With(KeyText),
             Ok.At(0, 154));
     }
@@ -48,4 +47,6 @@ public sealed class GlovesHelpPopUp : Popup
         else
             GameManager.Instance!.OpenCardPanel();
     }
+
+    private string Advice() => Lacking ? StringConstant.Find_and_collect_mittens_from_previous_levels : StringConstant.Gloves_Msg;
 }

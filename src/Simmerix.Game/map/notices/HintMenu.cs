@@ -11,7 +11,8 @@ public sealed class HintMenu : Popup
         Window.With(
             Kit.Well(670, 204).At(0, -30),
             Kit.Icon("ui/logo/mascot", 160).At(-236, -34),
-            Kit.Text(() => PopUpId == ReplayHint ? StringConstant.Hint_Message1 : StringConstant.Hint_Message2, 450, 180).At(84, -30),
+            Kit.Text(() => PopUpId == ReplayHint ? StringConstant.Hint_Message1 : StringConstant.Hint_Message2, 450, 180)
+                .At(84, -30),
             No.At(-125, 124),
             Yes.At(125, 124),
             Ok.At(0, 124));
@@ -41,7 +42,8 @@ public sealed class HintMenu : Popup
         var (player, levels) = (GameData.Instance, LevelDesigner.Instance);
         for (var area = levels.AreaIndex; area >= 0; area--)
         {
-            for (var level = (area == levels.AreaIndex ? levels.LevelIndex : player.GetUnlockedLevel(area)) - 1; level >= 0; level--)
+            var before = area == levels.AreaIndex ? levels.LevelIndex : player.GetUnlockedLevel(area);
+            for (var level = before - 1; level >= 0; level--)
             {
                 if (Enumerable.Range(0, SubLevelId.PerLevel).Any(subLevel =>
                     player.GetSubLevelStatus(area, level, subLevel) != LEVEL_STATUS.LOCKED

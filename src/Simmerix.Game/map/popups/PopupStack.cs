@@ -34,7 +34,7 @@ public sealed class PopupStack() : Canvas(Layers.Popups)
         return popup;
     }
 
-    /// <summary>Adds content made on first use. Other scenes still ask a map that is gone, and get content that is gone.</summary>
+    /// <summary>Adds content made on first use. A map that is gone gives content that is gone too.</summary>
     public T Adopt<T>(T content, PopupDepth depth) where T : Node
     {
         content.Z = (int)depth;

@@ -1,6 +1,6 @@
 namespace Simmerix.Dev;
 
-/// <summary>The map with its panels and its own popups, for a beginner and for a player far along with every feature on.</summary>
+/// <summary>The map with its panels and its own popups, for a beginner and for a veteran with every feature on.</summary>
 public sealed class MapChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
@@ -13,9 +13,9 @@ public sealed class MapChapter : IGalleryChapter
     {
         using var game = TestGame.OnMap(1, "5B");
         var map = game.Map;
-        game.Tap(GameHud.instance!.Coins.Icon).Run(1);
+        game.Run(1);
         gallery.Shot("map");
-        map.CloseShopPanel();
+        Show("coin-bubble", GameHud.instance!.OnCoinClick, GameHud.instance!.OnCoinClick);
         Show("target", map.OpenTargetPanel, map.CloseTargetLevelPanel);
         Show("cards", map.OpenCardPanel, map.CloseCardPanel);
         Show("mittens", () => map.OpenGlovesHelpPopUpPanel(GlovesHelpPopUp.NotEnough), map.CloseGlovesHelpPopUpPanel);
@@ -33,7 +33,7 @@ public sealed class MapChapter : IGalleryChapter
 
     private static void ShootVeteran(Gallery gallery)
     {
-        using var game = TestGame.OnMap(2, "17B", TestGame.Everything).Run(1);
+        using var game = TestGame.OnMap(2, "17B", TestGame.Everything with { MaxAreaOpen = 2 }).Run(1);
         gallery.Shot("map-every-feature");
         game.TapLevel(17).Tap(game.TargetPanel.PowerUps[0]).Run(1.5f);
         gallery.Shot("map-target-power-ups");

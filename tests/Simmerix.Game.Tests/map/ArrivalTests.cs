@@ -1,0 +1,79 @@
+namespace Simmerix.Game.Tests.Map;
+
+public sealed class ArrivalTests
+{
+    [Fact]
+    public void ReplayOpensTheTargetPanelOnceEvenAfterAnEarlierLevelWasLeft()
+    {
+        using var game = TestGame.OnMap(1, "3B");
+        Constant.OnHomePressed = true;
+        game.ReturnToMap().Run(1);
+        Assert.False(game.Map.TargetPanel.Active);
+
+        Constant.OnPauseReplayPressed = true;
+        game.ReturnToMap().Run(1);
+        Assert.Equal((Constant.START_SCREEN, "Level 3B"), (Constant.CurrentState, game.TargetPanel.Title.Text));
+        Assert.True(TestGame.CanTap(game.TargetPanel.StartButton));
+
+        game.ReturnToMap().Run(1);
+        Assert.Equal((Constant.LEVEL_SCREEN, false), (Constant.CurrentState, game.Map.TargetPanel.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoomLeadsToTheTargetPanelOnlyIfItAskedForALevel(bool asked)
+    {
+        using var game = TestGame.OnMap(2, "3A");
+        (Constant.FromLivingRoom, Constant.FromLivingRoomOpenLevel) = (true, asked);
+        game.ReturnToMap().Run(1);
+        Assert.Equal(asked, game.Map.TargetPanel.Active);
+        Assert.False(Constant.FromLivingRoom || Constant.FromLivingRoomOpenLevel);
+    }
+
+    [Fact]
+    public void AStartShowsTheNewestLocationAtItsHighestLevel()
+    {
+        using var game = TestGame.OnMap(2, "20A");
+        game.Tap(game.LevelPanel.LeftArrow).Run(1);
+        Assert.Equal(0, LevelDesigner.Instance.AreaIndex);
+
+        game.Restart();
+        Constant.FromLogo = true;
+        Scenes.Load(Scenes.Map);
+        game.Step(2).RunUntilMapSettles();
+        game.Map.FaceBookPanel.Hide();
+        Assert.Equal(1, game.LevelPanel.areaIndex);
+        Assert.True(TestGame.CanTap(game.LevelPanel.subLevels[19]));
+        Assert.False(Constant.FromLogo);
+    }
+
+    [Fact]
+    public void ClosingAResultHintsOnceAtTheLatestUnfinishedLevelEvenInAnEarlierLocation()
+    {
+        using var game = TestGame.OnMap(2, "2A");
+        GameData.Instance.gameData.areas[0].levelInfo[3].subLevelInfo[2].starValue = 0;
+        (GameData.Instance.CheckForHint, GameData.Instance.hintCounter) = (true, 2);
+        Constant.OnResultClosePressed = true;
+        game.ReturnToMap().Run(0.5f).Back();
+        game.Tap(game.Map.HintPanel.Content.Yes).Run(1);
+        Assert.Equal((0, "Level 4C"), (game.LevelPanel.areaIndex, game.TargetPanel.Title.Text));
+        Assert.True(TestGame.CanTap(game.TargetPanel.StartButton));
+
+        Constant.OnResultClosePressed = true;
+        Assert.False(game.ReturnToMap().Run(0.5f).Map.HintPopOpen);
+    }
+
+    [Fact]
+    public void AnOutdatedGameGetsNoFurtherThanTheUpdateButton()
+    {
+        using var game = TestGame.Fresh(TestGame.Shipped with { Version = "0.1" });
+        Constant.FromLogo = true;
+        Scenes.Load(Scenes.Map);
+        game.Run(1).Back();
+        game.Map.StartFirstLevel();
+        game.Run(1).Tap(game.Map.ForceUpdatePanel.Content.Update);
+        Assert.True(game.Map is { IsAlive: true, ForceUpdatePopOpen: true });
+        Assert.Contains(game.Config.Store.UpdateId, Assert.Single(game.Phone.OpenedLinks));
+    }
+}
