@@ -12,7 +12,7 @@ public sealed class RecBookManager : Popup
     public RecBookManager()
     {
         ShutButton = IconButton.Close(CloseRecipeBook).At(546, -290);
-        leftSideRecPanel.Add(new ScrollHint(leftSideRecPanel));
+        leftSideRecPanel.Add(new Node().At(176, 0)).Add(new ScrollHint(leftSideRecPanel));
         Window.With(
             new Sprite("ui/level/book"),
             new Ribbon(() => StringConstant.RECIPES, 420, Tone.Teal).At(-PageX, -226),

@@ -19,14 +19,16 @@ public sealed class RecipePage : Node
         var kitchen = Kitchen.Current!;
         var steps = kitchen.Data.Recipes.GetValueOrDefault(recipe) ?? [];
         var pitch = MathF.Min(LargestStep + ArrowRoom, (Width + ArrowRoom) / steps.Count);
-        Add(Kit.Row(pitch, steps.Select((step, index) => Step(RecipeStep.Of(kitchen, step), index, pitch - ArrowRoom))).At(0, 122));
+        var cards = steps.Select((step, index) => Step(RecipeStep.Of(kitchen, step), index, pitch - ArrowRoom));
+        Add(Kit.Row(pitch, cards).At(0, 122));
     }
 
     private static Node Step(RecipeStep step, int index, float size)
     {
         var card = Kit.Card(size, size, CardLook.Blue).With(
             step.Picture.At(0, -3).Scaled(size * 0.8f / UpgradePicture.Size),
-            new Sprite("ui/kit/badge").At(10 - size / 2, 6 - size / 2).With(new Label($"{index + 1}", new TextStyle(23, Color.White))),
+            new Sprite("ui/kit/badge").At(10 - size / 2, 6 - size / 2)
+                .With(new Label($"{index + 1}", new TextStyle(23, Color.White))),
             Kit.Note(() => step.Title, size + ArrowRoom - 6, 56).At(0, size / 2 + 30));
         return index == 0 ? card : card.With(new Sprite("ui/level/then").At(-(size + ArrowRoom) / 2, -3));
     }

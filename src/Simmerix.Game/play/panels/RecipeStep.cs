@@ -1,11 +1,12 @@
 namespace Simmerix.Game.Play;
 
-/// <summary>A machine or ingredient as the recipe book shows it: at the player's upgrade level, as large as an upgrade picture.</summary>
+/// <summary>A machine or ingredient in the recipe book: at the player's upgrade level, as large as an upgrade picture.</summary>
 public sealed record RecipeStep(string Title, Node Picture)
 {
     /// <param name="name">Of a machine kind or of an ingredient.</param>
-    public static RecipeStep Of(Kitchen kitchen, string name) =>
-        Enum.TryParse<MACHINE_IDS>(name, out var kind) ? BookMachine(kitchen, kind) : IngredientDish(kitchen, Enum.Parse<INGREDIENTS_IDS>(name));
+    public static RecipeStep Of(Kitchen kitchen, string name) => Enum.TryParse<MACHINE_IDS>(name, out var kind)
+        ? BookMachine(kitchen, kind)
+        : IngredientDish(kitchen, Enum.Parse<INGREDIENTS_IDS>(name));
 
     private static RecipeStep BookMachine(Kitchen kitchen, MACHINE_IDS kind) => new(
         ReceipeDeseigner.Instance.GetMachineTittle(kind),

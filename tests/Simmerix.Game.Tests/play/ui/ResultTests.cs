@@ -11,14 +11,12 @@ public class ResultTests
     {
         using var game = TestGame.OnMap(1, "4B").StartLevel("4B").RunUntilPlayStarts();
         var (coins, gems) = (Player.COIN, Player.GEM);
-        while (game.RunUntil(() => game.Customers.Count > 0 || Constant.CurrentState != Constant.GAMEPLAY).Customers is [var guest, ..]
-            && Constant.CurrentState == Constant.GAMEPLAY)
-        {
-            game.Serve(guest).Run(0.5f);
-        }
+        var target = Target;
+        for (var served = 0; served < CustomerManager.Instance.MaxCustomer; served++)
+            game.Serve(game.WaitForCustomer()).Run(0.5f);
 
         var result = game.WaitForResult();
-        Assert.Equal($"{Constant.CurrentLevelTarget}/{LevelDesigner.Instance.SubLevel(0, 3, 1).MaxLevelTarget}", HudMenu.Instance.coinText.Text);
+        Assert.Equal($"{Constant.CurrentLevelTarget}/{target}", HudMenu.Instance.coinText.Text);
         Assert.Contains("Level 4B Complete!", TestGame.ShownTexts());
         Assert.Equal(2, game.Run(1).Host.Audio.Played.Count(sound => sound.EndsWith("victory_star_sound")));
 

@@ -16,7 +16,8 @@ public sealed partial class HudMenu
     public void ResetBonusHud()
     {
         var level = BonusLevelDeseigner.Instance;
-        Reset(level.LevelTargetType, level.MaxLevelTarget * (level.Ispremium ? PremiumTargetFactor : 1), timed: true, ruleIcon: null);
+        var target = level.MaxLevelTarget * (level.Ispremium ? PremiumTargetFactor : 1);
+        Reset(level.LevelTargetType, target, timed: true, ruleIcon: null);
     }
 
     public void AvoidObjetiveScreen(bool IspremiumLevel)

@@ -20,7 +20,8 @@ public sealed partial class HudMenu
         HudBar = new Node().Pinned(Engine.Anchor.Top, 0, Row).Inactive().With(
             TimerObject,
             CustomerObject,
-            progressbar.At(-40, 0).With(coinText, CoinTarget.At(10 - TargetWidth / 2, 0), TargetTick.At(TargetWidth / 2 - 26, -4)),
+            progressbar.At(-40, 0).With(
+                coinText, CoinTarget.At(10 - TargetWidth / 2, 0), TargetTick.At(TargetWidth / 2 - 26, -4)),
             comboBarImage.At(266, 0).With(comboText, Kit.Icon("ui/level/combo", 62).At(-56, 0)),
             RuleMarker.At(384, 0));
 
@@ -30,9 +31,10 @@ public sealed partial class HudMenu
         GrayLolliPop = Corner(new IconButton(Icons.Lollipop, Tone.Grey, null, 68) { Grey = true, TapArea = null }, -130);
         LolliPopTarget.Add(new StockBadge(() => GameData.Instance.LOLLIPOP).At(-28, 24));
 
+        // The sign hangs over the clock or count that has run out, where it hides no order.
+        ClosedBaner.Pinned(Engine.Anchor.Top, -338, -18);
         Add(new Canvas(Layers.Hud)).With(
-            ClosedBaner.Pinned(Engine.Anchor.Top, 560, 74),
-            HudBar, RecBookObject, LolliPopTarget, GrayLolliPop, PausePanel, CoinEffect, ObjectivePanel);
+            HudBar, ClosedBaner, RecBookObject, LolliPopTarget, GrayLolliPop, PausePanel, CoinEffect, ObjectivePanel);
         Add(new Canvas(Layers.Popups + 1)).Add(PauseListPanel);
     }
 
@@ -60,7 +62,8 @@ public sealed partial class HudMenu
 
     private Sprite TargetTick { get; } = Kit.Icon(Icons.Tick, 50).Inactive();
 
-    private static string CounterText((int Value, int Target) count) => IsBonus ? $"{count.Value}" : $"{count.Value}/{count.Target}";
+    private static string CounterText((int Value, int Target) count) =>
+        IsBonus ? $"{count.Value}" : $"{count.Value}/{count.Target}";
 
     /// <param name="x">From the left edge or, if negative, from the right.</param>
     private static IconButton Corner(IconButton button, float x) =>

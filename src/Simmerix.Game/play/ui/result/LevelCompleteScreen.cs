@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Play;
 
-/// <summary>The verdict before the result: a cheer, or the list of what the level asked for with the failures crossed out.</summary>
+/// <summary>The verdict before the result: a cheer, or the level's demands with the failures crossed out.</summary>
 public sealed class LevelCompleteScreen : Popup
 {
     private readonly RuleNotice DontBurnAnimObject = new("ui/level/burned", () => StringConstant.Dish_Burned);
@@ -22,7 +22,7 @@ public sealed class LevelCompleteScreen : Popup
     private static Node Loose()
     {
         const float Width = 600;
-        List<Node> lines = [new GoalLine(LevelOutcome.TargetIcon, LevelOutcome.TargetSentence, Width, LevelOutcome.ReachedTarget)];
+        List<GoalLine> lines = [new(LevelOutcome.TargetIcon, LevelOutcome.TargetSentence, Width, LevelOutcome.ReachedTarget)];
         if (LevelOutcome.Rule is { } rule)
             lines.Add(new GoalLine(rule.Icon, rule.Sentence, Width, !rule.IsBroken));
 

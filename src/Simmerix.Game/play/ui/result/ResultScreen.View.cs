@@ -25,8 +25,8 @@ public sealed partial class ResultScreen
         var videoText = Live.Text(() => isWon ? -1 : VideoCoins, VideoOffer);
         coinImage = new ItemTile(Icons.Coin, coinText, TileSize, CardLook.Gold);
         NextButton = new TextButton(() => StringConstant.Continue, Tone.Green, OnNextPressed, ButtonWidth);
-        UpgradeButton = new TextButton(() => StringConstant.Upgrades, Tone.Orange, OnUpgradePressed, ButtonWidth, icon: Icons.Upgrade)
-            .With(UpgardeAlert.At(BadgeSpot));
+        UpgradeButton = new(() => StringConstant.Upgrades, Tone.Orange, OnUpgradePressed, ButtonWidth, icon: Icons.Upgrade);
+        UpgradeButton.Add(UpgardeAlert.At(BadgeSpot));
         VideoButton = new TextButton(videoText, Tone.Plum, OnDoubleCoinPressed, ButtonWidth, icon: Icons.Video);
         VideoButton.Icon!.Show(null);
         VideoButton.Icon.Add(sponsor);

@@ -10,7 +10,8 @@ public sealed partial class SoCloseMenu
     private readonly Label progressText = new("", TextStyles.Outlined(24));
     private readonly Node buttons;
 
-    public SoCloseMenu() : base(740, 490, () => IsTimed ? StringConstant.Out_Of_Time : StringConstant.Out_Of_Customer, Tone.Orange)
+    public SoCloseMenu()
+        : base(740, 490, () => IsTimed ? StringConstant.Out_Of_Time : StringConstant.Out_Of_Customer, Tone.Orange)
     {
         AddClose(OnClosePressed);
         UseButton = new TextButton(() => "", Tone.Green, OnCoinPressed, 280);

@@ -5,8 +5,8 @@ public sealed class LeaveGameScreen : Popup
 {
     public LeaveGameScreen() : base(720, 420, Live.Text(() => $"{StringConstant.Quit} {StringConstant.Level}"))
     {
-        Cancel = new TextButton(() => StringConstant.Cancel, Tone.Orange, () => PlayAnimationManager.instance.LeaveLevelNoPressed(), 250);
-        Ok = new TextButton(() => StringConstant.Ok, Tone.Green, () => PlayAnimationManager.instance.LeaveLevelYesPressed(), 250);
+        Cancel = new TextButton(() => StringConstant.Cancel, Tone.Orange, () => Menu.LeaveLevelNoPressed(), 250);
+        Ok = new TextButton(() => StringConstant.Ok, Tone.Green, () => Menu.LeaveLevelYesPressed(), 250);
         Window.With(
             Kit.Well(620, 190).At(0, -38),
             new Sprite("ui/level/door").At(-206, -38),
@@ -16,4 +16,6 @@ public sealed class LeaveGameScreen : Popup
 
     public TextButton Cancel { get; }
     public TextButton Ok { get; }
+
+    private static PlayAnimationManager Menu => PlayAnimationManager.instance;
 }

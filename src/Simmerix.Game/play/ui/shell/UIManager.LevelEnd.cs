@@ -10,7 +10,8 @@ public sealed partial class UIManager
     private const int LastAreaWithSoCloseHelp = 4;
 
     /// <summary>A player who has only just reached the second level retries by way of the map.</summary>
-    public static bool RetryGoesToMap => GameData.Instance.GetUnlockedAreaCardCount() == 1 && GameData.Instance.GetUnlockedLevel(0) == 2;
+    public static bool RetryGoesToMap =>
+        GameData.Instance.GetUnlockedAreaCardCount() == 1 && GameData.Instance.GetUnlockedLevel(0) == 2;
 
     public void OnGameOver(bool isWin)
     {

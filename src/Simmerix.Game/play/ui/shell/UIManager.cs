@@ -15,7 +15,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         this.With(PaperEffectObject, new IngameGameHudEffect(Hud.Coins.Icon, Hud.Gems.Icon, Hud.Supplies.Icon));
     }
 
-    /// <summary>The backdrop shared by the windows that follow one another; those that open over another bring their own.</summary>
+    /// <summary>Shared by the windows that follow one another; those that open over another bring their own.</summary>
     public Backdrop HudCanvasBlackLayer { get; } = new Backdrop().Inactive();
 
     public IReadOnlyList<Popup> AllPanel { get; }

@@ -4,5 +4,5 @@ namespace Simmerix.Game.Play;
 public sealed class StockBadge : Sprite
 {
     public StockBadge(Func<int> stock) : base("ui/level/stock") =>
-        Add(new Label(Live.Text(stock, n => n < 1 ? "+" : $"{n}"), TextStyles.Outlined(23, Tone.Green)).FitInto(28, 34).At(0, -1));
+        Add(Kit.Outlined(Live.Text(stock, count => count < 1 ? "+" : $"{count}"), 28, 23, Tone.Green).At(0, -1));
 }
