@@ -23,7 +23,8 @@ public class DecorativeTests : EconomyTest
             });
             Assert.Equal(area.MaxExtraTipLevel, area.decoratives.Count(row => row.barType == DecorativeBarType.ExtraTip));
             Assert.Equal(area.decoratives.Length, area.MaxExtraTipLevel + area.MaxCustomerPatienceLevel);
-            Assert.Equal((0, 0), (area.MaxExtraTipValue % area.MaxExtraTipLevel, area.MaxCustomerPatienceValue % area.MaxCustomerPatienceLevel));
+            Assert.Equal(0, area.MaxExtraTipValue % area.MaxExtraTipLevel);
+            Assert.Equal(0, area.MaxCustomerPatienceValue % area.MaxCustomerPatienceLevel);
         }
     }
 

@@ -16,7 +16,8 @@ public class InLevelShopTests : EconomyTest
 
         game.RunUntil(() => Shop.clickAllowed, seconds: 2);
         Assert.Equal(0, Stage.Time.Scale);
-        Assert.Equal((Product(PURCHASE_ID.GEM_PACK_1).giftValue, Product(PURCHASE_ID.COIN_PACK_2).giftValue), (Data.GEM, Data.COIN));
+        Assert.Equal(Product(PURCHASE_ID.GEM_PACK_1).giftValue, Data.GEM);
+        Assert.Equal(Product(PURCHASE_ID.COIN_PACK_2).giftValue, Data.COIN);
         game.Tap(Shop.CloseButton!);
         Assert.Equal((false, 1), (Shop.Active, Stage.Time.Scale));
     }

@@ -70,7 +70,8 @@ public class OfferTests : EconomyTest
 
         Assert.Equal(pack.gemCount, Data.GEM);
         Assert.Equal([2 + pack.noBurnCount, 2 + pack.tipCount, 2 + pack.instantCookCount], PowerUps);
-        Assert.Equal([period], Enumerable.Range(1, 4).Select(n => $"IS_UNLIMITED_SUPPLY_{n}H_OPEN").Where(key => Stage.Settings.GetBool(key)));
+        var periods = Enumerable.Range(1, 4).Select(n => $"IS_UNLIMITED_SUPPLY_{n}H_OPEN");
+        Assert.Equal([period], periods.Where(key => Stage.Settings.GetBool(key)));
         Assert.True(Constant.IS_WAIT_TIME_FOR_OFFER_PACK_START);
     }
 

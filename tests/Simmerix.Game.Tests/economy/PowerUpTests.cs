@@ -41,7 +41,9 @@ public class PowerUpTests : EconomyTest
 
         Goods.Grant(new BoosterProduct(COMBOPACK2, price: 1, giftValue: 3, multiplyer: 2).Contents());
 
-        Assert.Equal((before.EXTRA_CUTOMERS + 6, before.EXTRA_TIME + 30, before.LOLLIPOP + 6), (Data.EXTRA_CUTOMERS, Data.EXTRA_TIME, Data.LOLLIPOP));
+        Assert.Equal(
+            (before.EXTRA_CUTOMERS + 6, before.EXTRA_TIME + 30, before.LOLLIPOP + 6),
+            (Data.EXTRA_CUTOMERS, Data.EXTRA_TIME, Data.LOLLIPOP));
         Assert.Equal([8, 8, 8], PowerUps);
     }
 }

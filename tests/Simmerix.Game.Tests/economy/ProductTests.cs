@@ -20,7 +20,7 @@ public class ProductTests : EconomyTest
     public void Sound_server_values_outlive_a_restart_and_the_others_are_skipped()
     {
         using var game = TestGame.Fresh();
-        var shipped = Stage.Content.Table<PRODUCT[]>("economy/products.json");
+        var rows = Stage.Content.Table<PRODUCT[]>("economy/products.json");
 
         QuiboConstant.ApplyWelcome(JsonNode.Parse("""
             { "IAP_PRICE": ["$1", "€5", "", null, "€7"], "IAP_GIFT": [0, 77, -5, "many"] }
@@ -28,7 +28,7 @@ public class ProductTests : EconomyTest
         game.Restart();
 
         Assert.Equal(
-            [shipped[1] with { price = "€5", giftValue = 77 }, shipped[2], shipped[3], shipped[4] with { price = "€7" }, shipped[5]],
+            [rows[1] with { price = "€5", giftValue = 77 }, rows[2], rows[3], rows[4] with { price = "€7" }, rows[5]],
             Purchaser.Instance.prodcuts[1..6]);
     }
 

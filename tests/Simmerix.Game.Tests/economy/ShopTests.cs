@@ -41,7 +41,7 @@ public class ShopTests : EconomyTest
         using var game = Open(GameManager.BoostersTab);
         SetBalances(gems: 500);
         Data.AddEnergy(Data.EnergyMaxValue);
-        Assert.Equal([4, 5, 6, 8], Shop.Boosters.Index().Where(card => card.Item.LockCover is not null).Select(card => card.Index));
+        Assert.Equal([4, 5, 6, 8], Enumerable.Range(0, 9).Where(pack => Shop.Boosters[pack].LockCover is not null));
 
         game.Tap(Shop.Boosters[(int)SUPPLY].Buy).Tap(Shop.Boosters[(int)NOBURN].Buy.TapPoint).Run(0.5f);
 

@@ -14,7 +14,7 @@ public enum DecorativeBarType
 public sealed record DECORATIVE_DATA(
     DecorativeId decorativeId, DecorativeBarType barType, int CoinValue, int UnlockLevel, int UnlockSubLevel = 0);
 
-/// <summary>A location's decoratives in display order, how many of each kind count, and the seconds or coins they add up to.</summary>
+/// <summary>A location's decoratives in display order, how many fill each bar, and what a full bar is worth.</summary>
 public sealed record AREA_DECORATIVE_DATA(
     int MaxCustomerPatienceLevel,
     int MaxCustomerPatienceValue,

@@ -79,7 +79,7 @@ public sealed partial class DecorativeAndPowerUpManager
         return false;
     }
 
-    /// <summary>How many of a bar's decoratives are bought, and how many can be. A saved count is never trusted to be in range.</summary>
+    /// <summary>How many of a bar's decoratives are bought, and how many can be. A saved count is capped.</summary>
     public (int Bought, int Max) BarProgress(DecorativeBarType bar) => bar switch
     {
         DecorativeBarType.CustomerPatience => Capped(GameData.Instance.CustomerPatience, GetMaxCustomerPatienceLevel()),
@@ -89,5 +89,6 @@ public sealed partial class DecorativeAndPowerUpManager
 
     private static (int, int) Capped(int bought, int max) => (Math.Clamp(bought, 0, max), max);
 
-    private DECORATIVE_DATA? Row(DecorativeId id) => getDecorativeDataObjectIndex(id) is >= 0 and var index ? Here.decoratives[index] : null;
+    private DECORATIVE_DATA? Row(DecorativeId id) =>
+        getDecorativeDataObjectIndex(id) is >= 0 and var index ? Here.decoratives[index] : null;
 }

@@ -6,8 +6,9 @@ public abstract partial class OfferPanel
     /// <summary>One pack over the whole window: its picture on the left, and each thing in it named on the right.</summary>
     protected Node Whole(OfferPack pack, Func<string> description)
     {
+        var hours = Live.Text(() => StringConstant.Punctuate(StringConstant.Hours));
         var tiles = pack.Contents.Select(goods => Named(Tile(goods, 104), NameOf(goods.Kind)))
-            .Append(Named(SuppliesTile(Live.Text(() => StringConstant.Punctuate(StringConstant.Hours)), 104), () => StringConstant.Supplies));
+            .Append(Named(SuppliesTile(hours, 104), () => StringConstant.Supplies));
         return Whole(pack.Id, pack.Picture, description, Kit.Row(112, tiles)).With(FormerPrice(pack).At(-6, 140));
     }
 
@@ -40,7 +41,8 @@ public abstract partial class OfferPanel
     }
 
     private static ItemTile SuppliesTile(Func<string> caption, float size) =>
-        new ItemTile(Icons.Supply, caption, size, CardLook.Green).With(Kit.Icon(Icons.Infinity, size * 0.42f).At(size * 0.24f, size * -0.28f));
+        new ItemTile(Icons.Supply, caption, size, CardLook.Green)
+            .With(Kit.Icon(Icons.Infinity, size * 0.42f).At(size * 0.24f, size * -0.28f));
 
     private static Node Named(ItemTile tile, Func<string> name) =>
         tile.With(new Label(name, TextStyles.Note with { Size = 19 }).FitInto(108, 46).At(0, 78));
@@ -49,7 +51,8 @@ public abstract partial class OfferPanel
     {
         GoodsKind.Gems => () => StringConstant.Gems,
         GoodsKind.Coins => () => StringConstant.Coins,
-        GoodsKind.Customers => () => LocalizationManager.Language == Languages.Hindi ? StringConstant.Customer : StringConstant.customers,
+        GoodsKind.Customers when LocalizationManager.Language == Languages.Hindi => () => StringConstant.Customer,
+        GoodsKind.Customers => () => StringConstant.customers,
         GoodsKind.Seconds => () => StringConstant.Seconds,
         GoodsKind.Lollipops => () => StringConstant.Lollipop,
         GoodsKind.Tip => () => StringConstant.Extra_Tips,
@@ -62,7 +65,8 @@ public abstract partial class OfferPanel
     private static Label FormerPrice(OfferPack pack)
     {
         var price = Purchaser.Instance.getProdcut(pack.FormerPrice).price;
-        return new Label(price, TextStyles.Note with { Size = 32 }).FitInto(140, 48).With(new Sprite("economy/parts/strike") { Active = price.Length > 0 });
+        return new Label(price, TextStyles.Note with { Size = 32 }).FitInto(140, 48)
+            .With(new Sprite("economy/parts/strike") { Active = price.Length > 0 });
     }
 
     private TextButton BuyButton(PURCHASE_ID id, float width, float height)

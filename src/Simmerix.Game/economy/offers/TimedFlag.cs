@@ -3,14 +3,16 @@ using static Simmerix.Game.State.Constant;
 
 namespace Simmerix.Game.Economy;
 
-/// <summary>A stored flag that stays set while its reward timer runs: an offer, the wait for the next, or unlimited supplies.</summary>
+/// <summary>A stored flag that stays set while its reward timer runs: an offer, a wait, or unlimited supplies.</summary>
 public sealed class TimedFlag(string key, int timer, TimedFlag.Field flag)
 {
     public delegate ref bool Field();
 
-    public static TimedFlag StarterOffer { get; } = new(nameof(IS_STARTER_PACK_OPENED), STARTER_PACK, () => ref IS_STARTER_PACK_OPENED);
+    public static TimedFlag StarterOffer { get; } =
+        new(nameof(IS_STARTER_PACK_OPENED), STARTER_PACK, () => ref IS_STARTER_PACK_OPENED);
 
-    public static TimedFlag AvatarOffer { get; } = new(nameof(IS_AVATAR_PACK_OPENED), AVATAR_OFFER_TIME, () => ref IS_AVATAR_PACK_OPENED);
+    public static TimedFlag AvatarOffer { get; } =
+        new(nameof(IS_AVATAR_PACK_OPENED), AVATAR_OFFER_TIME, () => ref IS_AVATAR_PACK_OPENED);
 
     public static TimedFlag LimitedOffer { get; } =
         new(nameof(IS_LIMITED_OFFER_PACK_OPENED), LIMITED_OFFER_TIME, () => ref IS_LIMITED_OFFER_PACK_OPENED);

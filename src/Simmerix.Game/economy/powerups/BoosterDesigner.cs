@@ -45,6 +45,8 @@ public sealed record BoosterProduct(BOOSTER_PACK_ID purchaseID, int price, int g
 
     private Goods[] Combination =>
     [
-        new(GoodsKind.Customers, Amount), new(GoodsKind.Seconds, multiplyer * Goods.SecondsPerStep), new(GoodsKind.Lollipops, Amount),
+        new(GoodsKind.Customers, Amount),
+        new(GoodsKind.Seconds, multiplyer * Goods.SecondsPerStep),
+        new(GoodsKind.Lollipops, Amount),
     ];
 }

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>The power-ups' switches and stock, and the cafes' decoratives. It never saves: the next save stores a change.</summary>
+/// <summary>The power-ups' switches and stock, and the cafes' decoratives. Callers save.</summary>
 public sealed partial class DecorativeAndPowerUpManager : Singleton<DecorativeAndPowerUpManager>
 {
     private const int LocationThatOpensBoosters = 1;
@@ -65,7 +65,7 @@ public sealed partial class DecorativeAndPowerUpManager : Singleton<DecorativeAn
     public void DisablePowerUps() =>
         Record.PowerDontBurnIsActive = Record.PowerDoubleMoneyIsActive = Record.PowerInstantCookIsActive = false;
 
-    /// <summary>Takes what a launch or a retry costs. A switch stays on even with its last unit gone: this level still has it.</summary>
+    /// <summary>Takes what a launch or a retry costs. A switch stays on for the level that takes its last unit.</summary>
     public void CheckPowerUps()
     {
         foreach (var powerUp in PowerUps)

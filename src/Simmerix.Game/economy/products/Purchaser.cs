@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>The product table: the shipped rows, with the latest prices and gifts that the server has sent laid over them.</summary>
+/// <summary>The product table: the shipped rows, with the server's latest prices and gifts laid over them.</summary>
 public sealed partial class Purchaser : Singleton<Purchaser>
 {
     private const string PriceSuffix = "Price";
@@ -38,7 +38,9 @@ public sealed partial class Purchaser : Singleton<Purchaser>
     private static PRODUCT Restored(PRODUCT row) => row with
     {
         price = Stage.Settings.GetString(row.purchaseKey + PriceSuffix, row.price),
-        giftValue = Stage.Settings.GetInt(row.purchaseKey + GiftSuffix, row.giftValue) is >= 0 and var gift ? gift : row.giftValue,
+        giftValue = Stage.Settings.GetInt(row.purchaseKey + GiftSuffix, row.giftValue) is >= 0 and var gift
+            ? gift
+            : row.giftValue,
     };
 
     private PRODUCT? Find(PURCHASE_ID id) => prodcuts.Find(row => row.purchaseID == id);

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>The map's reward popup. The scheduler switches it on; it then opens by itself and grants what it shows on OK.</summary>
+/// <summary>The map's reward popup. Once the scheduler switches it on, it opens and on OK grants what it shows.</summary>
 public sealed class GameRewardScreen : Popup
 {
     private const float ShelfWidth = 640;

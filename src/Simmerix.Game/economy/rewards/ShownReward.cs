@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>A reward as it stood when its popup opened. The scheduler may hold the next one before the player presses OK.</summary>
+/// <summary>A reward as it stood when its popup opened. By the time of OK the scheduler may hold the next.</summary>
 internal sealed record ShownReward(
     REWARD_POPUP_TYPE Type, string Line, (Goods Goods, string Caption)[] Items, DecorativeId Decorative = DecorativeId.None)
 {

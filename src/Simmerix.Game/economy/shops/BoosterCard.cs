@@ -22,7 +22,8 @@ public sealed class BoosterCard : Node
         {
             picture = Kit.Icon(id == COMBOPACK1 ? "economy/bundles/basket" : "economy/bundles/hamper", 180).At(0, -106);
             face.With(Kit.Rays(204).At(0, -104), picture, Kit.Well(186, 150).At(0, 58));
-            face.Add(Kit.Grid(2, 84, id == COMBOPACK1 ? 62 : 46, pack.Contents().Select(goods => new GoodsChip(goods, 44)))).At(0, 58);
+            var chips = pack.Contents().Select(goods => new GoodsChip(goods, 44));
+            face.Add(Kit.Grid(2, 84, id == COMBOPACK1 ? 62 : 46, chips)).At(0, 58);
             face.Add(DiscountSeal(id == COMBOPACK1 ? 10 : 20).Scaled(0.86f).At(64, -176));
         }
         else
@@ -40,7 +41,8 @@ public sealed class BoosterCard : Node
         face.Active = false;
         LockCover = Add(new Button(width, height, pressLock) { Sinks = false }).With(
             Kit.Card(width, height, CardLook.Grey),
-            new Sprite { Picture = picture.Picture, Box = picture.Box, Grey = true, Alpha = 0.7f }.At(0, isCombination ? -50 : -10),
+            new Sprite { Picture = picture.Picture, Box = picture.Box, Grey = true, Alpha = 0.7f }
+                .At(0, isCombination ? -50 : -10),
             Kit.Icon(Icons.Lock, 58).At(30, 14),
             new Label(() => BoosterDesigner.Instance.getProductTittle(id), TextStyles.Ink(22)).FitInto(width - 20, 46).At(0, -75),
             Kit.Text(() => StringConstant.Locked, width - 24).At(0, 68));

@@ -31,7 +31,8 @@ public sealed class PackCard : Node
             Kit.Icon(picture, 190).At(0, -96),
             Kit.Outlined(() => amount, 220, 38).At(0, 6),
             Kit.Well(218, 104).At(0, 82),
-            Kit.Grid(extras.Length / 2, extras.Length > 4 ? 70 : 92, 46, extras.Select(goods => new GoodsChip(goods, 40))).At(0, 82),
+            Kit.Grid(extras.Length / 2, extras.Length > 4 ? 70 : 92, 46, extras.Select(goods => new GoodsChip(goods, 40)))
+                .At(0, 82),
             Buy.At(0, 169));
     }
 
@@ -47,6 +48,8 @@ internal sealed class GoodsChip : Node
     public GoodsChip(Goods goods, float size)
     {
         var amount = $"+{goods.Amount}";
-        this.With(Kit.Icon(goods.Icon, size).At(size * -0.25f, 0), Kit.Outlined(() => amount, size, size / 2).At(size * 0.35f, size * 0.2f));
+        this.With(
+            Kit.Icon(goods.Icon, size).At(size * -0.25f, 0),
+            Kit.Outlined(() => amount, size, size / 2).At(size * 0.35f, size * 0.2f));
     }
 }

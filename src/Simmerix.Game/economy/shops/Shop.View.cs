@@ -45,10 +45,10 @@ public abstract partial class Shop
         Tabs.Tabs[(int)ShopTab.Coins].Active = QuiboConstant.COIN_SHOP_ENABELED();
         Tabs.Tabs[0].Parent!.Respace(TabWidth + 6);
         page.DestroyChildren();
-        Packs = tabValue == ShopTab.Boosters ? [] : [.. Enumerable.Range(1, PacksPerTab).Select(NewPackCard)];
-        Boosters = tabValue == ShopTab.Boosters ? [.. Enum.GetValues<BOOSTER_PACK_ID>().Where(id => id >= 0).Select(NewBoosterCard)] : [];
+        (Packs, Boosters) = ([], []);
         if (tabValue == ShopTab.Boosters)
         {
+            Boosters = [.. Enum.GetValues<BOOSTER_PACK_ID>().Where(id => id >= 0).Select(NewBoosterCard)];
             page.With(
                 Kit.Row(166, Boosters.Take(4)).At(-218, -HalfRow),
                 Kit.Row(221, Boosters.Take(4..7)).At(-218, HalfRow),
@@ -56,6 +56,7 @@ public abstract partial class Shop
         }
         else
         {
+            Packs = [.. Enumerable.Range(1, PacksPerTab).Select(NewPackCard)];
             page.With(Kit.Grid(2, 296, 2 * HalfRow, Packs.Take(4)).At(-254, 0), Kit.Row(254, Packs.Skip(4)).At(296, 0));
         }
         OnFrame();
@@ -64,7 +65,8 @@ public abstract partial class Shop
     private PackCard NewPackCard(int place)
     {
         Action<int> buy = tabValue == ShopTab.Gems ? PurchaseGemPack : PurchaseCoinPack;
-        return new PackCard(Purchaser.Instance.getProdcut(ProductOf(tabValue, place)), CurrencyOf(tabValue), place, () => buy(place));
+        var product = Purchaser.Instance.getProdcut(ProductOf(tabValue, place));
+        return new PackCard(product, CurrencyOf(tabValue), place, () => buy(place));
     }
 
     private BoosterCard NewBoosterCard(BOOSTER_PACK_ID id)

@@ -128,7 +128,8 @@ public abstract partial class Shop : WidePopup, IEffectListner
     private static PURCHASE_ID ProductOf(ShopTab tab, int place) =>
         (tab == ShopTab.Gems ? PURCHASE_ID.GEM_PACK_1 : PURCHASE_ID.COIN_PACK_1) + (place - 1);
 
-    private static bool HoldsPowerUps(BOOSTER_PACK_ID pack) => pack is >= BOOSTER_PACK_ID.INSTANT_COOK and not BOOSTER_PACK_ID.COMBOPACK1;
+    private static bool HoldsPowerUps(BOOSTER_PACK_ID pack) =>
+        pack is >= BOOSTER_PACK_ID.INSTANT_COOK and not BOOSTER_PACK_ID.COMBOPACK1;
 
     private void OpenTab(ShopTab tab)
     {

@@ -11,7 +11,8 @@ public sealed partial class FoodUpgradeManager : WidePopup
 
     private static bool IsHelpShowing => MapHelpGenerator.Instance?.isShowingHelp == true;
 
-    private static bool IsUpgradeHelpShowing => IsHelpShowing && MapHelpGenerator.Instance?.helpId == MAP_HELP_ID.HELP_GAME_UPGRADE;
+    private static bool IsUpgradeHelpShowing =>
+        IsHelpShowing && MapHelpGenerator.Instance?.helpId == MAP_HELP_ID.HELP_GAME_UPGRADE;
 
     /// <summary>Prepares the screen for the current location; its host calls this before every showing.</summary>
     public void Reset()
@@ -100,7 +101,7 @@ public sealed partial class FoodUpgradeManager : WidePopup
             RewardManager.ShowFirstReward = true;
     }
 
-    /// <summary>Selects the recommended item, on the other tab if this one has none, and brings the selection into view.</summary>
+    /// <summary>Selects the recommended item, on the other tab if this one has none, and scrolls to the selection.</summary>
     public void CheckItemVisibility(UpGradeScreenId screenId)
     {
         SetUpgradeScreen(TabWithRecommendation(screenId));

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>A tile of the upgrade list: a picture over its level dots. It follows level, selection and recommendation by itself.</summary>
+/// <summary>A tile of the upgrade list: a picture over its level's stars. It keeps itself current.</summary>
 public abstract class UpgradeListItem : Button
 {
     public const float Width = 146;

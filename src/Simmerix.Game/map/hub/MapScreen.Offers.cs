@@ -175,7 +175,11 @@ public sealed partial class MapScreen
 
     /// <param name="IsSpent">Whether it is never to be offered again.</param>
     private sealed record Offer(
-        TimedFlag Flag, Func<bool> IsSpent, Func<GameManager, MapPopup> Panel, Action<GameManager> Open, Action<GameManager> Close)
+        TimedFlag Flag,
+        Func<bool> IsSpent,
+        Func<GameManager, MapPopup> Panel,
+        Action<GameManager> Open,
+        Action<GameManager> Close)
     {
         public bool IsRunning => Flag.IsRunning && !IsSpent();
     }
