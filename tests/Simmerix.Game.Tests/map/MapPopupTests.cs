@@ -52,6 +52,16 @@ public sealed class MapPopupTests
     }
 
     [Fact]
+    public void TheLevelPanelCanBePutAwayAndBroughtBack()
+    {
+        using var game = TestGame.OnMap(1, "4A");
+        game.Tap(game.LevelPanel.FoldButton).Run(0.3f);
+        Assert.Equal((false, Constant.MAP_SCREEN), (game.LevelPanel.IsShown, Constant.CurrentState));
+        game.Tap(MapScreen.Instance.PlayButton).RunUntilMapSettles().TapLevel(4);
+        Assert.Equal((true, false), (game.Map.TargetPanel.Active, MapScreen.Instance.PlayButton.IsShown));
+    }
+
+    [Fact]
     public void TheCoinBubbleClosesFiveSecondsAfterItsLastOpening()
     {
         using var game = TestGame.OnMap();

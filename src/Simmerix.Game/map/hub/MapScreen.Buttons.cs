@@ -8,6 +8,8 @@ public sealed partial class MapScreen
     /// <summary>With more gift points than this in the first room, the player chooses among the rooms.</summary>
     private const int FirstRoomPoints = 4;
 
+    public static void OnPlayPressed() => Navigator.OnMapPlayPressed(LevelDesigner.Instance.AreaIndex);
+
     public static void OnMoreGames()
     {
         if (!MapPress.Accept())

@@ -21,6 +21,7 @@ public sealed partial class MapScreen
         BonusButton = new HubButton(DailyBonus, Tone.Orange, () => StringConstant.Serve, OnDailyServePressed).Inactive();
         DecorButton = new HubButton("map/hub/decor", Tone.Teal, () => StringConstant.Decor, OnDecorationPressed);
         RoomButton = new HubButton("map/hub/room", Tone.Plum, () => StringConstant.Home, OnRoomPressed).Inactive();
+        PlayButton = new TextButton(() => StringConstant.Play, Tone.Green, OnPlayPressed, 260, 92, Icons.Play).Inactive();
 
         var sponsor = new Figure("map/hub/sponsor");
         SporserAdAnimator = sponsor.Animator;
@@ -37,6 +38,7 @@ public sealed partial class MapScreen
             features.With(SpinWheel, SaleButton, VideoButton, TaskButton, BonusButton),
             DecorButton.Pinned(Anchor.Bottom, -236, -62),
             RoomButton.Pinned(Anchor.Bottom, -354, -62),
+            PlayButton.Pinned(Anchor.BottomRight, -156, -66),
             services.Pinned(Anchor.TopRight, -172, 40));
 
         static IconButton Service(string icon, Tone tone, Action clicked) => new(icon, tone, clicked, ServiceSize);
@@ -51,6 +53,10 @@ public sealed partial class MapScreen
     public HubButton BonusButton { get; }
     public HubButton DecorButton { get; }
     public HubButton RoomButton { get; }
+
+    /// <summary>Brings back the level panel, and shows only while that is put away.</summary>
+    public Button PlayButton { get; }
+
     public Button SettingsButton { get; }
     public Button FriendsButton { get; }
     public Button MoreGamesButton { get; }

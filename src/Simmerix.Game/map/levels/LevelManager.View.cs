@@ -28,6 +28,8 @@ public sealed partial class LevelManager
         LevelList.Add(new ScrollHint(LevelList));
         LeftArrow = new IconButton(Icons.Back, Tone.Orange, () => IncrementAreaIndex(false), 60, round: true).Inactive();
         RightArrow = new IconButton(Icons.Arrow, Tone.Orange, () => IncrementAreaIndex(true), 60, round: true).Inactive();
+        FoldButton = new IconButton(Icons.Play, Tone.Teal, () => Navigator.CloseLevelPanel(), 54);
+        FoldButton.TapArea = Rect.Centered(64, 64);
         KeyCounter = new NextLocData().At(96, -208);
         KeyEffect = new Particles(KeyBurst).At(KeyCounter.Position + KeyCounter.Pill.Icon.Position);
         KeyTransform = new Node().Inactive().With(Kit.Icon("ui/kit/rays", 170), Kit.Icon(Icons.Key, 84));
@@ -41,6 +43,7 @@ public sealed partial class LevelManager
             Kit.Text(site, 170).At(-108, -208),
             KeyCounter,
             Kit.Well(400, 424).At(0, 44).With(LevelList),
+            FoldButton.At(-238, 44),
             KeyEffect,
             KeyTransform);
 
@@ -59,6 +62,10 @@ public sealed partial class LevelManager
     public ScrollList LevelList { get; }
     public IconButton LeftArrow { get; }
     public IconButton RightArrow { get; }
+
+    /// <summary>Puts the panel away, for a look at the whole location.</summary>
+    public IconButton FoldButton { get; }
+
     public NextLocData KeyCounter { get; }
     public Label KeyText => KeyCounter.Pill.Label;
 

@@ -77,9 +77,10 @@ public sealed partial class GameManager
 
     public void CloseLevelPanel()
     {
-        if (!MapPress.Accept())
+        if (!ISAllowClick() || PlayingStarted || !MapPress.Accept())
             return;
         Constant.CurrentState = Constant.MAP_SCREEN;
+        MapScreen.Instance.PlayButton.Active = true;
         levelPanel.CloselevelPanel();
         Popup.PlayPopupSound();
         levelPanel.Window.ScaleTo(0, Popup.ShrinkSeconds).Then(() => levelPanel.Active = false);
@@ -95,6 +96,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> OpenLevel(int areaIndex, float seconds = Popup.GrowSeconds)
     {
         Constant.CurrentState = Constant.LEVEL_SCREEN;
+        MapScreen.Instance.PlayButton.Active = false;
         CloseAllPanel();
         levelPanel.CloselevelPanel();
         levelPanel.Active = true;

@@ -16,6 +16,7 @@ public sealed class MapChapter : IGalleryChapter
         game.Run(1);
         gallery.Shot("map");
         Show("coin-bubble", GameHud.instance!.OnCoinClick, GameHud.instance!.OnCoinClick);
+        Show("panel-away", map.CloseLevelPanel, MapScreen.OnPlayPressed);
         Show("target", map.OpenTargetPanel, map.CloseTargetLevelPanel);
         Show("cards", map.OpenCardPanel, map.CloseCardPanel);
         Show("mittens", () => map.OpenGlovesHelpPopUpPanel(GlovesHelpPopUp.NotEnough), map.CloseGlovesHelpPopUpPanel);
