@@ -12,6 +12,8 @@ public sealed class Kitchen : Node
         Data = KitchenData.Load(areaIndex);
         foreach (var prop in Data.Scenery)
             AddProp(prop);
+        foreach (var (id, spot) in Data.Decoratives)
+            Add(new IngameBgDecorationManager(areaIndex, id, spot));
         foreach (var entry in Data.Machines.Where(entry => entry.Cover is not null))
             covers[entry.machineId] = AddProp(entry.Cover!);
     }

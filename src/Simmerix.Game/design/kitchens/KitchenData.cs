@@ -43,7 +43,7 @@ public sealed record KitchenData
 public sealed record KitchenSeat(Vector2 Customer, Vector2 Chef);
 
 /// <summary>A place in the kitchen.</summary>
-public sealed record KitchenSpot(Vector2 At, KitchenDepth Depth);
+public sealed record KitchenSpot(Vector2 At, KitchenDepth Depth, float Scale = 1);
 
 /// <summary>A figure that cannot be tapped.</summary>
 public sealed record KitchenProp(

@@ -11,9 +11,11 @@ public sealed partial class DecorativeAndPowerUpManager
     public AREA_DECORATIVE_DATA Here => AreaDecoratives[LevelDesigner.Instance.AreaIndex];
 
     /// <summary>The name of a decorative's picture.</summary>
-    public static string PictureOf(DecorativeId id)
+    public static string PictureOf(DecorativeId id) => PictureOf(LevelDesigner.Instance.AreaIndex, id);
+
+    public static string PictureOf(int areaIndex, DecorativeId id)
     {
-        var picture = $"map/{Locations.Folder(LevelDesigner.Instance.AreaIndex)}/decoratives/{id}";
+        var picture = $"map/{Locations.Folder(areaIndex)}/decoratives/{id}";
         return Stage.Content.HasPicture(picture) ? picture : Icons.Gift;
     }
 

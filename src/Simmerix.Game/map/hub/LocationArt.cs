@@ -9,10 +9,9 @@ public sealed class LocationArt : Node
     {
         AreaIndex = areaIndex;
         var scene = $"map/{Locations.Folder(areaIndex)}/scene";
+        Add<Node>(Stage.Content.HasRig(scene) ? new Figure(scene) : new Sprite(Seaside));
         if (Stage.Content.HasRig(scene))
-            Decoratives = [.. BgDecorationManager.For(areaIndex, Add(new Figure(scene))).Select(view => Add(view.Inactive()))];
-        else
-            Add(new Sprite(Seaside));
+            Decoratives = [.. BgDecorationManager.For(areaIndex).Select(view => Add(view.Inactive()))];
     }
 
     public int AreaIndex { get; }
