@@ -20,4 +20,14 @@ public sealed partial class TestGame
             GameData.Instance.PurChaseDecorative(row.decorativeId);
         return this;
     }
+
+    private static void SkipDecorativePopups()
+    {
+        var table = DecorativeAndPowerUpManager.Instance;
+        foreach (var id in table.Here.decoratives.Select(row => row.decorativeId))
+        {
+            if (table.IsDecorativeUnlocked(id) && !GameData.Instance.IsDecorativeUnlockPopUpShown(id))
+                GameData.Instance.SetDecorativeUnlockPopUpShown(id);
+        }
+    }
 }

@@ -92,5 +92,6 @@ public sealed partial class TestGame
         GameData.Instance.LevelStatus = GameData.Instance.SubLevelStatus = LEVEL_STATUS.UNLOCKED_PLAYED;
         GameData.Instance.StarCount = 1;
         GameData.Instance.MoveToNextLevel();
+        SkipDecorativePopups();
     }
 }

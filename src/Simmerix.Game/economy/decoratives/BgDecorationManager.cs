@@ -7,8 +7,15 @@ public sealed class BgDecorationManager : Button
 
     private static readonly ParticleStyle Sparkles = new()
     {
-        Picture = "effects/particles/star", Burst = 22, Life = 1.1f, Speed = 230, Spread = 360, Gravity = 200, Spin = 240,
-        Area = new(60, 60), Size = new(1, 0.2f),
+        Picture = "effects/particles/star",
+        Burst = 22,
+        Life = 1.1f,
+        Speed = 230,
+        Spread = 360,
+        Gravity = 200,
+        Spin = 240,
+        Area = new(60, 60),
+        Size = new(1, 0.2f),
     };
 
     private readonly int areaIndex;
