@@ -13,7 +13,10 @@ public sealed partial class MapScreen
     public MapScreen()
     {
         SpinWheel = new HubButton(
-            FreeWheel, Tone.Plum, () => QuiboConstant.FREE_SPIN_AVAILABLE ? StringConstant.FREE : StringConstant.Spin, OnSpinPressed);
+            FreeWheel,
+            Tone.Plum,
+            () => QuiboConstant.FREE_SPIN_AVAILABLE ? StringConstant.FREE : StringConstant.Spin,
+            OnSpinPressed);
         SaleButton = new HubButton("map/hub/sale", Tone.Red, () => StringConstant.Offer, SaleClick).Inactive();
         VideoButton = new HubButton(Icons.Video, Tone.Blue, () => StringConstant.Video, OnWatchVideo).Inactive();
         TaskButton = new HubButton("map/hub/tasks", Tone.Teal, () => StringConstant.Tasks, OnTaskButtonPressed).Inactive();
