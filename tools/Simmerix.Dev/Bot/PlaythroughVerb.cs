@@ -6,27 +6,57 @@ namespace Simmerix.Dev;
 public sealed class PlaythroughVerb : IVerb
 {
     public string Usage =>
-        "playthrough --direct [--location N] [--skill normal|steady|slow|idle] [--level 7B] [--seed N] [--seeds COUNT] [--trace]";
+        "playthrough [--location N] [--skill normal|steady|slow|idle] [--seed N] [--trace] [--direct [--level 7B] [--seeds COUNT]]";
 
-    public string Summary => "The bot plays each sub-level with the upgrades recommended by then. Exits with 1 if it loses one.";
+    public string Summary =>
+        "The bot plays from a fresh record or, with --direct, each sub-level on its own. Exits with 1 on one it cannot win.";
 
     public int Run(Arguments arguments)
     {
         var location = arguments.Number("--location");
         var skill = Skill.Named(arguments.Option("--skill") ?? Skill.Normal.Name);
-        var level = arguments.Option("--level")?.ToUpperInvariant();
-        var seeds = Enumerable.Range(arguments.Number("--seed") ?? 1, Math.Max(1, arguments.Number("--seeds") ?? 1));
+        var seed = arguments.Number("--seed") ?? 1;
         var trace = arguments.Flag("--trace") ? Console.Out : null;
-        arguments.Flag("--direct");
+        int[] areas = [.. Trial.Areas.Where(area => location is null || area == location - 1)];
+        if (areas.Length == 0)
+            throw new UsageException($"There is no kitchen at location {location}.");
+
+        try
+        {
+            var won = arguments.Flag("--direct")
+                ? PlayEach(arguments, areas, skill, seed, trace)
+                : PlayCampaign(arguments, areas, skill, seed, trace);
+            return won ? 0 : 1;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+    }
+
+    private static bool PlayEach(Arguments arguments, int[] areas, Skill skill, int firstSeed, TextWriter? trace)
+    {
+        var level = arguments.Option("--level")?.ToUpperInvariant();
+        var seeds = Enumerable.Range(firstSeed, Math.Max(1, arguments.Number("--seeds") ?? 1));
         arguments.End();
 
-        var attempts = from area in Trial.Areas
-                       where location is null || area == location - 1
+        var attempts = from area in areas
                        from id in Trial.SubLevels(area)
                        where level is null || id.ToString() == level
                        from seed in seeds
                        select Trial.Play(area, id, skill, seed, trace);
-        return Report(attempts).TrueForAll(outcome => outcome.Won) ? 0 : 1;
+        return Report(attempts).TrueForAll(outcome => outcome.Won);
+    }
+
+    private static bool PlayCampaign(Arguments arguments, int[] areas, Skill skill, int seed, TextWriter? trace)
+    {
+        arguments.End();
+
+        // A location opens only with the keys of the one before it.
+        int[] reachable = [.. areas.TakeWhile((area, index) => area == areas[0] + index)];
+        using var game = Campaign.NewGame(reachable[^1], seed);
+        return Report(new Campaign(game, skill) { Trace = trace }.Play(reachable))[^1].Won;
     }
 
     private static List<Outcome> Report(IEnumerable<Outcome> attempts)
@@ -43,9 +73,10 @@ public sealed class PlaythroughVerb : IVerb
             throw new UsageException("There is no such level to play.");
 
         var speed = outcomes.Sum(outcome => outcome.Seconds) / clock.Elapsed.TotalSeconds;
-        Console.WriteLine($"Won {outcomes.Count(outcome => outcome.Won)} of {outcomes.Count}, with on average "
+        Console.WriteLine($"Won {outcomes.Count(outcome => outcome.Won)} of {outcomes.Count} attempts, with on average "
             + $"{outcomes.Average(outcome => outcome.Margin):F2} of the target, at {speed:F0} times real time.");
-        Console.WriteLine($"Never served: {string.Join(", ", Outcome.NeverServed(outcomes).Select(dish => $"{dish}").DefaultIfEmpty("nothing"))}");
+        var unserved = Outcome.NeverServed(outcomes).Select(dish => dish.ToString()).DefaultIfEmpty("nothing");
+        Console.WriteLine($"Never served: {string.Join(", ", unserved)}");
         return outcomes;
     }
 }

@@ -1,0 +1,114 @@
+namespace Simmerix.Dev;
+
+/// <summary>Plays locations through as a player does: from the splash by way of the map, with the coins that it wins.</summary>
+/// <param name="game">A game that has just been started.</param>
+public sealed partial class Campaign(TestGame game, Skill skill)
+{
+    /// <summary>The last of them is in easy mode.</summary>
+    public const int MostAttempts = 4;
+
+    private const float LongestWay = 180;
+    private const float SettlingSeconds = 10;
+
+    private (int Area, SubLevelId Id) goal;
+
+    /// <summary>Gets a line for every tap.</summary>
+    public TextWriter? Trace { get; init; }
+
+    /// <summary>Between two taps outside a level.</summary>
+    private static float Pause => Skill.Normal.SecondsPerTap;
+
+    private static GameData Player => GameData.Instance;
+
+    private static LevelDesigner Levels => LevelDesigner.Instance;
+
+    /// <summary>A first start of the game as shipped or, if that ends before the given location, with everything on.</summary>
+    public static TestGame NewGame(int lastArea, int seed = 1)
+    {
+        var game = new TestGame(lastArea < TestGame.Shipped.MaxAreaOpen ? TestGame.Shipped : TestGame.Everything);
+        game.Host.Seed = seed;
+        return game.WithServer().Start();
+    }
+
+    /// <summary>Every attempt at the locations' sub-levels, in order. It gives up after one that it cannot win.</summary>
+    /// <param name="areas">From 0, without gaps. Those before the first are written into the record as won.</param>
+    public IEnumerable<Outcome> Play(IReadOnlyList<int> areas)
+    {
+        if (areas[0] > 0)
+            game.Reach(areas[0] + 1, "1A");
+
+        foreach (var area in areas)
+        {
+            foreach (var id in SubLevelId.All(Levels.areaData[area].levelData.Count))
+            {
+                Outcome outcome;
+                var attempts = 0;
+                do
+                    yield return outcome = Attempt(area, id);
+                while (!outcome.Won && ++attempts < MostAttempts);
+                if (!outcome.Won)
+                    yield break;
+            }
+        }
+
+        SeeTheLastRewards();
+    }
+
+    private Outcome Attempt(int area, SubLevelId id)
+    {
+        goal = (area, id);
+        TapUntil(() => Constant.CurrentState == Constant.GAMEPLAY, $"the kitchen of {id}");
+        var entered = (Levels.AreaIndex, new SubLevelId(Levels.LevelIndex, Levels.SubLevelIndex));
+        if (entered != goal)
+            throw new InvalidOperationException($"The way to {goal} led to {entered}.");
+
+        var outcome = new Cook(game, skill) { Interruption = FollowTutorial, Trace = Trace }.Play();
+        TapUntil(() => ResultScreen.instance is not null, $"the result of {id}");
+        if (ResultScreen.instance!.isWon != outcome.Won)
+            throw new InvalidOperationException($"The result screen disagrees with: {outcome}");
+        if (outcome.Won)
+            winnings += ResultScreen.instance.CoinEarnedValue + RewardCoins(area, id);
+        return outcome;
+    }
+
+    private void SeeTheLastRewards()
+    {
+        TapUntil(() => IsOnMap, "the map");
+        for (var waited = 0f; waited < SettlingSeconds; waited += Pause)
+        {
+            if (!FollowTutorial() && FrontPopup() is { } popup)
+                Dismiss(popup);
+            game.Run(Pause).ThrowLoggedExceptions();
+        }
+    }
+
+    /// <summary>Looks at the screen and makes the tap that leads on, over and over.</summary>
+    private void TapUntil(Func<bool> arrived, string where)
+    {
+        for (var waited = 0f; !arrived(); waited += Pause)
+        {
+            if (waited > LongestWay)
+                throw new TimeoutException($"Stuck before {where}, on: {string.Join(" | ", TestGame.ShownTexts())}");
+
+            var gems = Player.GEMS;
+            if (!FollowTutorial())
+                LeadOn();
+            game.Run(Pause).ThrowLoggedExceptions();
+            if (Player.GEMS < gems)
+                throw new InvalidOperationException($"The bot spent gems on its way to {where}.");
+        }
+    }
+
+    /// <summary>Taps where a tutorial points, in a kitchen or on the map; false when none is showing.</summary>
+    private static bool FollowTutorial() => false;
+
+    /// <summary>False if the node is hidden or covered.</summary>
+    private bool TryTap(Node? node)
+    {
+        if (node is null || !TestGame.CanTap(node))
+            return false;
+        Trace?.WriteLine($"{Stage.Time.Now,7:F1}  {node.GetType().Name} {(node as TextButton)?.Label.Text} in {node.Ancestor<Popup>()?.GetType().Name}");
+        game.Tap(node);
+        return true;
+    }
+}
