@@ -26,7 +26,8 @@ public sealed record Outcome(
 
     public override string ToString()
     {
-        var rules = $"{(Level.MaxLevelTime > 0 ? " timed" : "")}{(Level.DontBurn ? " no-burn" : "")}{(Level.DontWaste ? " no-waste" : "")}";
+        var rules = (Level.MaxLevelTime > 0 ? " timed" : "")
+            + (Level.DontBurn ? " no-burn" : "") + (Level.DontWaste ? " no-waste" : "");
         return $"{Locations.Folder(Area),-9}{Id,3}  {(Won ? "won" : Breach?.ToUpperInvariant() ?? "LOST"),-7}"
             + $"{Score,5} /{Level.MaxLevelTarget,5} {Level.LevelTargetType,-6}{Margin,5:F2}{Seconds,5:F0} s {rules}";
     }

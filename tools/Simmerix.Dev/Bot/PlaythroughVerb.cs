@@ -6,7 +6,8 @@ namespace Simmerix.Dev;
 public sealed class PlaythroughVerb : IVerb
 {
     public string Usage =>
-        "playthrough [--location N] [--skill normal|steady|slow|idle] [--seed N] [--trace] [--direct [--level 7B] [--seeds COUNT]]";
+        "playthrough [--location N] [--skill normal|steady|slow|idle] [--seed N] [--trace] "
+        + "[--direct [--level 7B] [--seeds COUNT]]";
 
     public string Summary =>
         "The bot plays from a fresh record or, with --direct, each sub-level on its own. Exits with 1 on one it cannot win.";

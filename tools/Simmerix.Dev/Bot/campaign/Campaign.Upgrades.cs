@@ -4,10 +4,11 @@ namespace Simmerix.Dev;
 public sealed partial class Campaign
 {
     /// <summary>The coins won in levels and not yet spent. The starting purse and the daily gifts are left alone.</summary>
-    private int winnings;
+    private double winnings;
 
     private static int RewardCoins(int area, SubLevelId id) =>
-        GameRewardDesigner.Instance.areaRewardData[area].levelRewardData[id.Level].subLevelRewardData[id.SubLevel].CoinRewardValue;
+        GameRewardDesigner.Instance.areaRewardData[area]
+            .levelRewardData[id.Level].subLevelRewardData[id.SubLevel].CoinRewardValue;
 
     private Upgradable? NextUpgrade()
     {

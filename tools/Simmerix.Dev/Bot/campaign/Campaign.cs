@@ -63,11 +63,12 @@ public sealed partial class Campaign(TestGame game, Skill skill)
             throw new InvalidOperationException($"The way to {goal} led to {entered}.");
 
         var outcome = new Cook(game, skill) { Interruption = FollowTutorial, Trace = Trace }.Play();
-        TapUntil(() => ResultScreen.instance is not null, $"the result of {id}");
-        if (ResultScreen.instance!.isWon != outcome.Won)
+        var result = UIManager.Instance.Result;
+        TapUntil(() => result.IsShown, $"the result of {id}");
+        if (result.isWon != outcome.Won)
             throw new InvalidOperationException($"The result screen disagrees with: {outcome}");
         if (outcome.Won)
-            winnings += ResultScreen.instance.CoinEarnedValue + RewardCoins(area, id);
+            winnings += result.CoinEarnedValue + RewardCoins(area, id);
         return outcome;
     }
 
@@ -90,11 +91,11 @@ public sealed partial class Campaign(TestGame game, Skill skill)
             if (waited > LongestWay)
                 throw new TimeoutException($"Stuck before {where}, on: {string.Join(" | ", TestGame.ShownTexts())}");
 
-            var gems = Player.GEMS;
+            var gems = Player.GEM;
             if (!FollowTutorial())
                 LeadOn();
             game.Run(Pause).ThrowLoggedExceptions();
-            if (Player.GEMS < gems)
+            if (Player.GEM < gems)
                 throw new InvalidOperationException($"The bot spent gems on its way to {where}.");
         }
     }
@@ -107,7 +108,8 @@ public sealed partial class Campaign(TestGame game, Skill skill)
     {
         if (node is null || !TestGame.CanTap(node))
             return false;
-        Trace?.WriteLine($"{Stage.Time.Now,7:F1}  {node.GetType().Name} {(node as TextButton)?.Label.Text} in {node.Ancestor<Popup>()?.GetType().Name}");
+        var name = (node as TextButton)?.Label.Text ?? node.GetType().Name;
+        Trace?.WriteLine($"{Stage.Time.Now,7:F1}  {name} on {node.Ancestor<Popup>()?.GetType().Name ?? "the map"}");
         game.Tap(node);
         return true;
     }

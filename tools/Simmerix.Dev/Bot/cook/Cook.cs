@@ -51,14 +51,15 @@ public sealed class Cook(TestGame game, Skill skill)
         if ((queueing ? foreseen : Glance.Take(game)) is not { } glance)
             return false;
 
-        var move = planner.Moves(glance, queueing ? lastMove!.Stand : game.Chef.Position).FirstOrDefault(move => TestGame.CanTap(move.Target));
+        var move = planner.Moves(glance, queueing ? lastMove!.Stand : game.Chef.Position)
+            .FirstOrDefault(move => TestGame.CanTap(move.Target));
         if (move is null || (queueing && !CanFollow(move)))
         {
             foreseen = null;
             return false;
         }
 
-        Trace?.WriteLine($"{Stage.Time.Now,7:F1}  {move,-75} holding {string.Join(", ", glance.Hands.Select(held => held.Dish))}");
+        Trace?.WriteLine($"{Stage.Time.Now,7:F1}  {move,-75} {string.Join(", ", glance.Hands.Select(held => held.Dish))}");
         (lastMove, foreseen) = (move, glance.After(move.Offer));
         game.Tap(move.Target);
         return true;

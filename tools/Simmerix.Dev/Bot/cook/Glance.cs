@@ -34,7 +34,8 @@ internal sealed record Glance(IReadOnlyList<Held> Hands, IReadOnlyList<Offer> Of
     /// <summary>What a visit would do to a held dish, meant or not: a station tops whichever hand suits it first.</summary>
     public Offer? ChangeAt(Machine machine) => Hands
         .Where(held => !held.Burned)
-        .SelectMany(held => Offers.Where(offer => offer.Machine == machine && offer.Kind == OfferKind.Change && offer.From == held.Dish))
+        .SelectMany(held => Offers.Where(offer => offer.Kind == OfferKind.Change && offer.From == held.Dish))
+        .Where(offer => offer.Machine == machine)
         .OrderByDescending(offer => ReceipeDeseigner.Instance.IsRecipeUnlocked(offer.Dish))
         .Cast<Offer?>()
         .FirstOrDefault();

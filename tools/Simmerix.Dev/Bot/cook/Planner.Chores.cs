@@ -10,7 +10,7 @@ internal sealed partial class Planner
         everWanted.UnionWith(tickets.All.SelectMany(ticket => ticket.Lineage));
         var needed = tickets.All
             .Where(ticket => ticket is { InHand: null, Source: null })
-            .SelectMany(ticket => plan.StepsTo(ticket.Dish).SelectMany(step => plan.Menu[step].Machines))
+            .SelectMany(ticket => plan.StepsTo(ticket.Dish).SelectMany(KindsFor))
             .ToHashSet();
 
         foreach (var offer in glance.Offers.Where(offer => IsPossible(glance, offer)))
@@ -34,18 +34,21 @@ internal sealed partial class Planner
     private static bool IsInTheWay(Glance glance, Offer take) =>
         !glance.Offers.Any(offer => offer.Machine == take.Machine && offer.Kind == OfferKind.Wait);
 
-    /// <summary>While a customer walks in, one portion of something popular is put on, unless that rules out another dish.</summary>
+    /// <summary>While a customer walks in, a dish ordered before is put on, unless it would crowd another out.</summary>
     private bool IsWorthPreparing(Glance glance, Tickets tickets, Offer start)
     {
-        var kinds = plan.Menu.GetValueOrDefault(start.Dish)?.Machines ?? [];
+        bool Competes(Offer other) => other.Kind == OfferKind.Start && other.Dish != start.Dish
+            && (other.Machine == start.Machine || KindsFor(other.Dish).Intersect(KindsFor(start.Dish)).Any());
+
         return !IsCareful && everWanted.Contains(start.Dish) && tickets.SpareDishes.Count == 0
             && CustomerManager.Instance.ActiveCustomerList.Exists(guest => guest.customerSubState == Customer.None)
             && !tickets.SpareOffers.Exists(offer => offer.Dish == start.Dish && offer.Kind != OfferKind.Start)
-            && !glance.Offers.Any(offer => offer.Kind == OfferKind.Start && offer.Dish != start.Dish
-                && (offer.Machine == start.Machine || plan.Menu.GetValueOrDefault(offer.Dish)?.Machines.Intersect(kinds).Any() == true));
+            && !glance.Offers.Any(Competes);
     }
 
-    /// <summary>A spare dish goes onto the shelf. Failing that it is kept for a later order, until it holds the work up.</summary>
+    private MACHINE_IDS[] KindsFor(RECEIPE_ID step) => plan.Menu.GetValueOrDefault(step)?.Machines ?? [];
+
+    /// <summary>A spare dish goes onto the shelf or, failing that, waits in hand until it holds the work up.</summary>
     private Move? Disposal(Glance glance, Tickets tickets)
     {
         var machines = Kitchen.Current!.Machines;

@@ -1,6 +1,6 @@
 namespace Simmerix.Dev;
 
-/// <summary>The cook's head: from a glance at any kitchen to the next tap. It remembers only what it has seen in this level.</summary>
+/// <summary>The cook's head: from a glance at any kitchen to the next tap. It remembers only this level.</summary>
 internal sealed partial class Planner(LocationPlan plan, Skill skill)
 {
     /// <summary>A heart is lost for good once the bar has been this low.</summary>
@@ -41,7 +41,8 @@ internal sealed partial class Planner(LocationPlan plan, Skill skill)
         if (ticket.InHand is { } held)
         {
             return glance.Offers
-                .Where(offer => offer.From == held && ticket.Lineage.Contains(offer.Dish) && glance.ChangeAt(offer.Machine) == offer)
+                .Where(offer => offer.From == held && ticket.Lineage.Contains(offer.Dish))
+                .Where(offer => glance.ChangeAt(offer.Machine) == offer)
                 .Select(offer => new Move(Errand.Top, offer, ticket.Rank))
                 .FirstOrDefault();
         }

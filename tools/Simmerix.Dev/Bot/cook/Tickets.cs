@@ -17,7 +17,8 @@ internal sealed class Tickets
 
     public Tickets(Glance glance, IEnumerable<Customer> byUrgency)
     {
-        All = [.. byUrgency.SelectMany((guest, rank) => guest.Wanted.Select(dish => new Ticket(guest, rank, dish, glance.Lineage(dish))))];
+        All = [.. byUrgency.SelectMany((guest, rank) =>
+            guest.Wanted.Select(dish => new Ticket(guest, rank, dish, glance.Lineage(dish))))];
         SpareDishes = [.. glance.Hands];
         SpareOffers = [.. glance.Offers.Where(offer => offer.From == RECEIPE_ID.NONE)];
 
