@@ -15,4 +15,14 @@ public enum SpinRewardId { NONE = -1, COIN_ID1, GEMS_ID1, LOLLIPOP, GEMS_ID2, TI
 public sealed record SPIN_REWARD_DATA(SpinRewardId spinRewardId, int NormalRewardValue, int UpgradedRewardValue)
 {
     public int Amount(bool premium) => premium ? UpgradedRewardValue : NormalRewardValue;
+
+    public Goods Prize(bool premium) => spinRewardId switch
+    {
+        SpinRewardId.COIN_ID1 or SpinRewardId.COIN_ID2 => new(GoodsKind.Coins, Amount(premium)),
+        SpinRewardId.GEMS_ID1 or SpinRewardId.GEMS_ID2 => new(GoodsKind.Gems, Amount(premium)),
+        SpinRewardId.LOLLIPOP => new(GoodsKind.Lollipops, Amount(premium)),
+        SpinRewardId.TIME => new(GoodsKind.Seconds, Amount(premium) * Goods.SecondsPerStep),
+        SpinRewardId.INSTANT_COOK => new(GoodsKind.InstantCook, Amount(premium)),
+        _ => new(GoodsKind.Tip, Amount(premium)),
+    };
 }

@@ -1,0 +1,83 @@
+namespace Simmerix.Game.Daily;
+
+// The stock and its countdown on the left, a row for each way of getting more on the right.
+public sealed partial class EnergyScreen
+{
+    private const float RowPitch = 124;
+    private const float RowWidth = 500;
+
+    private readonly Sprite ennergyTramsform = Kit.Icon("daily/supplies/crate", 200).At(0, -72);
+    private readonly Label Timer = new Label("", TextStyles.Ink(38)).FitInto(260, 50).At(0, 38);
+    private readonly Bar stock = Kit.Bar(270).At(0, 52);
+    private readonly Node countdown, offers, fullNote, videoRow;
+    private int shownPrice = -1;
+
+    public EnergyScreen() : base(940, 530, () => StringConstant.GET_MORE_SUPPLIES, Tone.Teal)
+    {
+        AddClose(OnClosePressed);
+        OneButton = new PriceButton(Icons.Gem, Player.SupplyGemsValue, GetOneSupply, 170, tone: Tone.Orange);
+        RefillButton = new PriceButton(Icons.Gem, 0, OnRefillEnergy, 170);
+        VideoButton = new TextButton(Live.Text(WatchVideo), Tone.Blue, OnWatchVideoForEnergy, 220, icon: Icons.Video);
+        var available = Live.Text(() => (Player.ENERGY, Player.EnergyMaxValue), now => $"{now.ENERGY}/{now.EnergyMaxValue}");
+        countdown = new Node().At(0, 98).With(Kit.Note(() => StringConstant.Next_supply_in, 280), Timer);
+        videoRow = Offer(Icons.Supply, Live.Text(() => $"x{Player.EnergyToPlayLevel}"), VideoButton, CardLook.Blue);
+        offers = Kit.Column(
+            RowPitch,
+            Offer("daily/supplies/crate", () => StringConstant.Refill, RefillButton, CardLook.Gold),
+            Offer(Icons.Supply, () => "x1", OneButton, CardLook.Plain),
+            videoRow);
+        fullNote = new Node().With(
+            Kit.Card(RowWidth, 240, CardLook.Green),
+            Kit.Icon(Icons.Tick, 100).At(0, -44),
+            Kit.Heading(() => StringConstant.Supplies_Full, RowWidth - 50, 60).At(0, 48));
+        Window.With(
+            Kit.Well(320, 372).At(-260, 10).With(
+                Kit.Rays(230).At(ennergyTramsform.Position), ennergyTramsform, stock.With(Kit.Outlined(available, 240, 24)), countdown),
+            offers.At(170, 10),
+            fullNote.At(170, 10));
+    }
+
+    public PriceButton OneButton { get; }
+    public PriceButton RefillButton { get; }
+    public Button VideoButton { get; }
+
+    /// <summary>Shows either the offers or the note that the supplies are full.</summary>
+    public void Reset()
+    {
+        fullNote.Active = Player.IsEnergyFull;
+        offers.Active = countdown.Active = !fullNote.Active;
+        videoRow.Active = IsRewardedVideoAdAvailable();
+        offers.Y = fullNote.Y + (videoRow.Active ? 0 : RowPitch / 2);
+    }
+
+    protected override void OnEnable()
+    {
+        Reset();
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Player.IsEnergyFull)
+            Timer.Text = TimerRewardsEngine.Instance.getCurrentTimeText(TimerRewardsEngine.ENERGY);
+        if (fullNote.Active != Player.IsEnergyFull)
+            Reset();
+        stock.Value = (float)(Player.ENERGY / Player.EnergyMaxValue);
+        if (shownPrice != GetRefillGemValue())
+            RefillButton.Show(Icons.Gem, shownPrice = GetRefillGemValue());
+    }
+
+    private static string WatchVideo() => LocalizationManager.Language is Languages.Japanese or Languages.Hindi
+        ? $"{StringConstant.Video} {StringConstant.Watch}"
+        : $"{StringConstant.Watch} {StringConstant.Video}";
+
+    private static Sprite Offer(string picture, Func<string> words, Button button, CardLook look)
+    {
+        var buttonWidth = button.TapArea!.Value.Width;
+        var room = RowWidth - buttonWidth - 140;
+        return Kit.Card(RowWidth, RowPitch - 8, look).With(
+            Kit.Icon(picture, 80).At(60 - RowWidth / 2, -3),
+            Kit.Heading(words, room).Aligned(TextAlign.Left).At((room - RowWidth) / 2 + 112, -3),
+            button.At((RowWidth - buttonWidth) / 2 - 20, -2));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Simmerix.Game.Tests.Daily;
+
+public sealed class LoginBonusTests
+{
+    private static RewardManager Bonus => RewardManager.Instance;
+
+    [Fact]
+    public void The_day_advances_with_each_new_date_whatever_the_gap()
+    {
+        using var game = new TestGame();
+        (string Start, int Day)[] starts =
+        [
+            ("2026-01-30 23:50", 1), ("2026-01-30 23:55", -1), ("2026-01-31 00:05", 2),
+            ("2026-03-31 08:00", 3), ("2026-03-29 08:00", -1), ("2027-03-29 08:00", 4),
+        ];
+        foreach (var (start, day) in starts)
+        {
+            game.Host.Clock.Now = DateTimeOffset.Parse($"{start}Z", System.Globalization.CultureInfo.InvariantCulture);
+            game.Start();
+            Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
+            Assert.Equal((start, day), (start, Bonus.rewardDay));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, false, 80)]
+    [InlineData(8, true, 600)]
+    public void The_chest_pays_the_days_coins_once_and_closes(int day, bool doubled, int coins)
+    {
+        using var game = TestGame.OnMap(1, "5A");
+        var before = GameData.Instance.COIN;
+        Bonus.showRewardMenu(day);
+        game.Run(0.5f).Tap(game.Map.DailyBonusPanel.Content.Claim).Run(0.5f);
+        if (doubled || game.Map.ExtraRewardPopOpen)
+            game.Map.OpenCongratiuationPanel(doubled);
+
+        game.Run(0.5f).Tap(game.Map.CongratulationPanel.Content.Ok).Back().Run(4);
+        Assert.False(game.Map.IsPopUpOpen());
+        game.Start();
+        Assert.Equal(before + coins, GameData.Instance.COIN);
+    }
+}
