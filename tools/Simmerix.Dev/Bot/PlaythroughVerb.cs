@@ -6,7 +6,7 @@ namespace Simmerix.Dev;
 public sealed class PlaythroughVerb : IVerb
 {
     public string Usage =>
-        "playthrough [--location N] [--skill normal|steady|slow|idle] [--seed N] [--trace] "
+        "playthrough [--location N] [--skill normal|steady|slow|idle|SECONDS] [--seed N] [--trace] "
         + "[--direct [--level 7B] [--seeds COUNT]]";
 
     public string Summary =>

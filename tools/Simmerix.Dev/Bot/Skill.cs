@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Simmerix.Dev;
 
 /// <summary>How quick the bot's fingers are, and whether it spends its coins on upgrades.</summary>
@@ -12,6 +14,9 @@ public sealed record Skill(string Name, float SecondsPerTap, bool Upgrades = tru
 
     public static Skill Idle { get; } = new("idle", float.PositiveInfinity, Upgrades: false);
 
+    /// <summary>One of the four by name or, for a number of seconds between taps, a player who upgrades.</summary>
     public static Skill Named(string name) => Array.Find([Normal, Steady, Slow, Idle], skill => skill.Name == name)
-        ?? throw new UsageException($"'{name}' is not a skill.");
+        ?? (float.TryParse(name, CultureInfo.InvariantCulture, out var seconds) && seconds >= Normal.SecondsPerTap
+            ? new Skill(name, seconds)
+            : throw new UsageException($"'{name}' is not a skill."));
 }

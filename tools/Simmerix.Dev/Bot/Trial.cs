@@ -20,6 +20,7 @@ public static class Trial
         game.Host.Seed = seed;
         game.Start();
         GameData.Instance.FTUE = false;
+        GameData.Instance.SocloseHelpShown = true;
         LevelDesigner.Instance.AreaIndex = area;
         if (skill.Upgrades)
             GrantRecommendedUpgrades(area, id.Level);
