@@ -60,8 +60,11 @@ internal sealed partial class Planner(LocationPlan plan, Skill skill)
         (glance.HasFreeHand || !offer.NeedsFreeHand) && (offer.Kind != OfferKind.Take || glance.ChangeAt(offer.Machine) is null);
 
     private bool MayStart(Glance glance, Offer start) =>
-        !IsCareful || start.Machine is not (Feeder or Stove)
-        || glance.Offers.Count(offer => offer is { Machine: Stove, SecondsLeft: < float.PositiveInfinity }) < CarefulDishesOnHeat;
+        !IsCareful || start.Machine is not (Feeder or Stove or BatchMachine)
+        || glance.Offers.Where(IsOnHeat).DistinctBy(offer => offer.Machine).Count() < CarefulDishesOnHeat;
+
+    private static bool IsOnHeat(Offer offer) =>
+        offer is { Machine: Stove or BatchMachine, SecondsLeft: < float.PositiveInfinity };
 
     /// <summary>The seconds until a customer no longer counts toward the target.</summary>
     private float Slack(Customer customer)
