@@ -16,7 +16,7 @@ internal sealed partial class Planner
         foreach (var offer in glance.Offers.Where(offer => IsPossible(glance, offer)))
         {
             var blocks = needed.Contains(offer.Machine.MachineType) && tickets.SpareOffers.Contains(offer);
-            if (offer.Kind is OfferKind.Take or OfferKind.Advance && offer.SecondsLeft < RescueTaps * tapSeconds)
+            if (NeedsRescue(offer))
                 yield return new(Errand.Rescue, offer);
             else if (offer.Kind == OfferKind.Clear && (blocks || !level.DontWaste))
                 yield return new(Errand.Clear, offer);

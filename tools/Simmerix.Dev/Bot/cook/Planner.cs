@@ -59,9 +59,17 @@ internal sealed partial class Planner(LocationPlan plan, Skill skill)
     private static bool IsPossible(Glance glance, Offer offer) =>
         (glance.HasFreeHand || !offer.NeedsFreeHand) && (offer.Kind != OfferKind.Take || glance.ChangeAt(offer.Machine) is null);
 
-    private bool MayStart(Glance glance, Offer start) =>
-        !IsCareful || start.Machine is not (Feeder or Stove or BatchMachine)
-        || glance.Offers.Where(IsOnHeat).DistinctBy(offer => offer.Machine).Count() < CarefulDishesOnHeat;
+    private bool MayStart(Glance glance, Offer start)
+    {
+        // With full hands and a dish about to burn, freeing a hand comes first.
+        if (!glance.HasFreeHand && glance.Offers.Any(NeedsRescue))
+            return false;
+        return !IsCareful || start.Machine is not (Feeder or Stove or BatchMachine)
+            || glance.Offers.Where(IsOnHeat).DistinctBy(offer => offer.Machine).Count() < CarefulDishesOnHeat;
+    }
+
+    private bool NeedsRescue(Offer offer) =>
+        offer.Kind is OfferKind.Take or OfferKind.Advance && offer.SecondsLeft < RescueTaps * tapSeconds;
 
     private static bool IsOnHeat(Offer offer) =>
         offer is { Machine: Stove or BatchMachine, SecondsLeft: < float.PositiveInfinity };
