@@ -11,9 +11,12 @@ public sealed partial class Campaign
     private Popup? stubborn;
     private float stubbornSeconds;
 
-    /// <summary>The words of the buttons that cost nothing, the most reserved first.</summary>
+    /// <summary>The words of the buttons that cost nothing.</summary>
     private static string[] HarmlessWords =>
-        [StringConstant.Ok, StringConstant.Sure, StringConstant.Play, StringConstant.Continue, StringConstant.Collect];
+    [
+        StringConstant.Ok, StringConstant.Sure, StringConstant.Play, StringConstant.Continue, StringConstant.Collect,
+        StringConstant.CLAIM,
+    ];
 
     private static Popup? FrontPopup() => TestGame.Shown<Popup>().LastOrDefault(popup =>
         Stage.Input.HitTest(Vector2.Zero)?.IsWithin(popup) == true || popup.Descendants().OfType<Button>().Any(TestGame.CanTap));
