@@ -8,6 +8,7 @@ public sealed class Congratulations : Popup
 
     public Congratulations() : base(680, 520, () => StringConstant.CONGRATULATIONS, Tone.Orange)
     {
+        Window.Y = BelowCounters;
         coinImage = new CoinBlastOver(this).At(0, -50);
         Ok = new TextButton(() => StringConstant.Ok, Tone.Green, OkPressed, 250).At(0, 178);
         Window.With(Kit.Well(590, 300).At(0, -28), Kit.Rays(290).At(0, -36), valueText, Ok, coinImage);

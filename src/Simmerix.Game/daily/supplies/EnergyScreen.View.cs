@@ -14,6 +14,7 @@ public sealed partial class EnergyScreen
 
     public EnergyScreen() : base(940, 530, () => StringConstant.GET_MORE_SUPPLIES, Tone.Teal)
     {
+        Window.Y = BelowCounters;
         AddClose(OnClosePressed);
         OneButton = new PriceButton(Icons.Gem, Player.SupplyGemsValue, GetOneSupply, 170, tone: Tone.Orange);
         RefillButton = new PriceButton(Icons.Gem, 0, OnRefillEnergy, 170);
@@ -77,7 +78,7 @@ public sealed partial class EnergyScreen
         var room = RowWidth - buttonWidth - 140;
         return Kit.Card(RowWidth, RowPitch - 8, look).With(
             Kit.Icon(picture, 80).At(60 - RowWidth / 2, -3),
-            Kit.Heading(words, room).Aligned(TextAlign.Left).At((room - RowWidth) / 2 + 112, -3),
+            Kit.Heading(words, room).Aligned(TextAlign.Left).At(112 - RowWidth / 2, -3),
             button.At((RowWidth - buttonWidth) / 2 - 20, -2));
     }
 }

@@ -9,6 +9,9 @@ public class Popup : Node
     public const float GrowSeconds = 0.2f;
     public const float ShrinkSeconds = 0.1f;
 
+    /// <summary>How far down a window moves so that its ribbon clears the currency bar.</summary>
+    protected const float BelowCounters = 48;
+
     private const float WidestRibbon = 620;
 
     private readonly Ribbon? ribbon;

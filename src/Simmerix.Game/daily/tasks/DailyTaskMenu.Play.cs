@@ -1,0 +1,52 @@
+namespace Simmerix.Game.Daily;
+
+// From a task's row to the target panel of a level in which it can be done.
+public sealed partial class DailyTaskMenu
+{
+    public static void OnTaskSelection(int taskIndex)
+    {
+        var task = Set.getTask(taskIndex);
+        var packIndex = task.areaId - QuiboConstant.ServerStartAreaIndex;
+        if (MapPress.IsRefused() || (packIndex >= 0 && LoadAssetBundle.DownLoadingAssetBundle))
+            return;
+
+        if (IsOnDevice(task.Place))
+            Launch(selectTask(task));
+        else if (GameManager.IsNetWorkAvailable())
+            GameManager.Instance?.OpenDownloadPanel(packIndex);
+        else
+            GameManager.Instance?.OpenAlertPanel(StringConstant.Notice, StringConstant.Check_NetWork);
+    }
+
+    /// <summary>A progressive task whose own sub-level is won goes on in another, if there is one that serves it.</summary>
+    private static TimerLevelData selectTask(DailyTask task)
+    {
+        if (!task.IsProgressiveTask || task.Place.IsStillToWin)
+            return task.Place;
+        var location = task.TaskId == TASK_ID.N_RECIPES ? task.areaId : TaskLevels.DrawLocation();
+        return TaskLevels.Draw(location, place => IsOnDevice(place) && Serves(place.Design, task)) ?? task.Place;
+    }
+
+    private static bool Serves(SUB_LEVEL_DATA design, DailyTask task) => task.TaskId switch
+    {
+        TASK_ID.N_RECIPES => design.currentCustomers.Any(customer => customer.recipeList.Contains(task.RecipeId)),
+        TASK_ID.N_TIMER_LEVELS => design.MaxLevelTime > 0,
+        _ => true,
+    };
+
+    private static bool IsOnDevice(TimerLevelData place) =>
+        place.areaIndex < QuiboConstant.ServerStartAreaIndex
+        || LoadAssetBundle.Instance.IsAssetBundleAvailable(place.areaIndex - QuiboConstant.ServerStartAreaIndex);
+
+    private static void Launch(TimerLevelData place)
+    {
+        var levels = LevelDesigner.Instance;
+        levels.loadArea(place.areaIndex);
+        levels.LevelIndex = place.levelIndex;
+        levels.SubLevelIndex = place.SubLevelIndex;
+        MapScreen.Existing?.setBgImage(place.areaIndex);
+        OnClosePressed();
+        Constant.CameFromDailyTaskScreen = true;
+        GameManager.Instance?.OpenTargetPanel();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Simmerix.Game.Daily;
+
+// Counts what happens in a level that was started from the task screen, and banks it if that level is won.
+public sealed partial class TaskDesigner
+{
+    private DailyTask? TaskInPlay => TasksInited && Constant.PlayingDailyTaskLevel ? dailyTask.getCurrentTask() : null;
+
+    private bool IsGiftStillToEarn => TasksInited && !dailyTask.IsGiftReceived;
+
+    /// <param name="tip">The amount, for the kinds that count coins.</param>
+    public void IncrementObjectiveCount(TASK_ID taskId, int RecId, int PowerUpId, int tip)
+    {
+        if (TaskInPlay is not { } task || task.TaskId != taskId)
+            return;
+        var gain = taskId switch
+        {
+            TASK_ID.N_RECIPES => RecId != -1 && RecId == (int)task.RecipeId ? 1 : 0,
+            TASK_ID.N_BOOSTERS => PowerUpId != -1 && PowerUpId == (int)task.BoosterId ? 1 : 0,
+            TASK_ID.N_COINS or TASK_ID.N_EXTRA_TIPS => tip,
+            _ => 1,
+        };
+        task.TempCurrentCount = Math.Min(task.TempCurrentCount + gain, task.MaxCount);
+    }
+
+    public void SetDailyTaskCount()
+    {
+        if (TaskInPlay is not { } task)
+            return;
+        var count = task.IsProgressiveTask
+            ? task.CurrentCount + task.TempCurrentCount
+            : Math.Max(task.CurrentCount, task.TempCurrentCount);
+        (task.CurrentCount, task.TempCurrentCount) = (Math.Min(count, task.MaxCount), 0);
+        saveData();
+    }
+
+    /// <summary>Whether a task is left to do.</summary>
+    public bool IsTaskAvailable() => IsGiftStillToEarn && GameData.loadedGameData && dailyTask.CheckCompletion() < MaxDailyTasks;
+
+    /// <summary>Whether the task screen has something to pay.</summary>
+    public bool IsAutoOpenTaskMenu() =>
+        IsGiftStillToEarn
+        && (dailyTask.CheckCompletion() == MaxDailyTasks
+            || dailyTask.Tasks.Exists(static task => task is { IsTaskCompleted: true, IsRewardClaimed: false }));
+}
