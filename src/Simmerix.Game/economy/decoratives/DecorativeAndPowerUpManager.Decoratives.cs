@@ -13,11 +13,7 @@ public sealed partial class DecorativeAndPowerUpManager
     /// <summary>The name of a decorative's picture.</summary>
     public static string PictureOf(DecorativeId id) => PictureOf(LevelDesigner.Instance.AreaIndex, id);
 
-    public static string PictureOf(int areaIndex, DecorativeId id)
-    {
-        var picture = $"map/{Locations.Folder(areaIndex)}/decoratives/{id}";
-        return Stage.Content.HasPicture(picture) ? picture : Icons.Gift;
-    }
+    public static string PictureOf(int areaIndex, DecorativeId id) => $"map/{Locations.Folder(areaIndex)}/decoratives/{id}";
 
     public int GetMaxCustomerPatienceLevel() => Here.MaxCustomerPatienceLevel;
 

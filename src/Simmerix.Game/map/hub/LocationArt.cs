@@ -3,23 +3,18 @@ namespace Simmerix.Game.Map;
 /// <summary>The view of one cafe in its surroundings, with its decoratives.</summary>
 public sealed class LocationArt : Node
 {
-    private const string Seaside = "ui/splash/view";
-
     public LocationArt(int areaIndex)
     {
         AreaIndex = areaIndex;
-        var scene = $"map/{Locations.Folder(areaIndex)}/scene";
-        Add<Node>(Stage.Content.HasRig(scene) ? new Figure(scene) : new Sprite(Seaside));
-        if (Stage.Content.HasRig(scene))
-            Decoratives = [.. BgDecorationManager.For(areaIndex).Select(view => Add(view.Inactive()))];
+        Add(new Figure($"map/{Locations.Folder(areaIndex)}/scene"));
+        Decoratives = [.. BgDecorationManager.For(areaIndex).Select(view => Add(view.Inactive()))];
     }
 
     public int AreaIndex { get; }
-    public IReadOnlyList<BgDecorationManager> Decoratives { get; } = [];
+    public IReadOnlyList<BgDecorationManager> Decoratives { get; }
 
     /// <summary>The picture on a location's card.</summary>
-    public static string CardOf(int areaIndex) =>
-        $"map/{Locations.Folder(areaIndex)}/card" is var card && Stage.Content.HasPicture(card) ? card : Seaside;
+    public static string CardOf(int areaIndex) => $"map/{Locations.Folder(areaIndex)}/card";
 
     public void HideDecoratives()
     {

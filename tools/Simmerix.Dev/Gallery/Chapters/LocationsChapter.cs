@@ -6,35 +6,38 @@ public sealed class LocationsChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         for (var area = 0; area < Locations.Count; area++)
-        {
-            using var game = TestGame.Fresh(TestGame.Everything);
-            if (Stage.Content.HasRig($"map/{Locations.Folder(area)}/scene"))
-                Shoot(gallery, game, area, $"location-{Locations.Folder(area)}");
-        }
+            Shoot(gallery, area, $"location-{Locations.Folder(area)}");
+
+        using var game = TestGame.OnMap(location: 1, level: "6A");
+        game.Tap(TestGame.Shown<BgDecorationManager>().Single(view => view.isNewDecor)).Run(1);
+        game.Tap(DecorativeMenu.instance!.Item!.Buy).Run(0.45f);
+        gallery.Shot("location-decorative-bought");
     }
 
-    private static void Shoot(Gallery gallery, TestGame game, int area, string name)
+    private static void Shoot(Gallery gallery, int area, string name)
     {
+        using var game = TestGame.Fresh(TestGame.Everything);
         var art = new LocationArt(area);
         Stage.LoadScene(() => art);
         game.Run(4);
         gallery.Shot($"{name}-bare");
 
-        game.BuyAllDecoratives(area);
-        art.ShowDecoratives(forceRefresh: true);
-        game.Run(1);
+        var places = DecorativePlace.In(area);
+        foreach (var place in places)
+            art.Add(Picture(place)).At(place.At).Scale = new(place.Scale);
+        game.Step();
         gallery.Shot($"{name}-decorated");
         gallery.Sheet($"{name}-decoratives", [
             ("card", new Sprite(LocationArt.CardOf(area))),
-            .. art.Decoratives.Select(view => (StringConstant.getDecorativeTittle(view.decorId), Tile(view.decorId))),
+            .. places.Select(place => (StringConstant.getDecorativeTittle(place.Id), Picture(place).FitInto(220))),
         ]);
 
         if (!KitchenData.Exists(area))
             return;
-        BareKitchen.Show(game, area);
+        BareKitchen.Show(game.BuyAllDecoratives(area), area);
         game.Run(1);
         gallery.Shot($"{name}-kitchen");
-    }
 
-    private static Node Tile(DecorativeId id) => new Sprite(DecorativeAndPowerUpManager.PictureOf(id)).FitInto(220);
+        Sprite Picture(DecorativePlace place) => new(DecorativeAndPowerUpManager.PictureOf(area, place.Id));
+    }
 }
