@@ -15,7 +15,8 @@ public sealed class BgDecorationManager : Button
         Gravity = 200,
         Spin = 240,
         Area = new(60, 60),
-        Size = new(1, 0.2f), Colors = [Palette.Gold, Color.White],
+        Size = new(1, 0.2f),
+        Colors = [Palette.Gold, Color.White],
     };
 
     private readonly int areaIndex;
