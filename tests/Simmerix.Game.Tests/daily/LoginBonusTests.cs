@@ -22,6 +22,17 @@ public sealed class LoginBonusTests
         }
     }
 
+    [Fact]
+    public void A_player_who_comes_back_the_next_day_is_met_by_the_bonus_after_the_splash()
+    {
+        using var game = TestGame.OnMap(1, "5A");
+        Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
+        Stage.Settings.Set("LangSelected", true);
+
+        game.Restart(TimeSpan.FromDays(1)).RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
+        Assert.Equal(2, Bonus.presentDay);
+    }
+
     [Theory]
     [InlineData(2, false, 80)]
     [InlineData(8, true, 600)]

@@ -110,7 +110,7 @@ public sealed partial class MapScreen : Singleton<MapScreen>
 
     private void ShowTasks()
     {
-        if (!TaskButton.Active && !TaskDesigner.SetTaskFirstTime)
+        if (!TaskDesigner.Instance.TasksInited)
         {
             TimerRewardsEngine.Instance.initRewardTimer(TimerRewardsEngine.DAILY_TASK);
             TaskDesigner.Instance.Init();

@@ -25,6 +25,11 @@ public sealed class DailyChapter : IGalleryChapter
         Show("wheel-prize", () => game.Tap(FortuneWheel.Instance!.Normal).RunUntil(() => SpinRewardDesigner.PopUpOpened));
         Show("wheel-paid", () => game.Tap(map.SpinRewardPanel.Ok).Run(4));
 
+        map.CloseSpinWheelPopUpPanel();
+        game.EnterKitchen(1, "7A").RunUntilPlayStarts().FinishLevel(LevelDesigner.Instance.MaxLevelTarget);
+        GameData.Instance.SubEnergy(GameData.Instance.ENERGY);
+        Show("supplies-in-level", GameData.Instance.NotEnoughEnergy);
+
         void Show(string name, Action open)
         {
             open();

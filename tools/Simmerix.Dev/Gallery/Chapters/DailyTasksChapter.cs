@@ -15,7 +15,7 @@ public sealed class DailyTasksChapter : IGalleryChapter
         {
             foreach (var (task, kind) in tasks.Zip(kinds))
             {
-                var option = new TASK_DATA(kind, 12, page % 2 == 0) { RecipeId = RECEIPE_ID.Veg_pizza_with_salad, BoosterId = POWERUP_ID.TIP };
+                var option = new TASK_DATA(kind, 12, page % 2 == 0) { RecipeId = RECEIPE_ID.WAFFLE_WITH_HONEY, BoosterId = POWERUP_ID.TIP };
                 task.Fill(task.Place, option);
                 (task.CurrentCount, task.IsRewardClaimed) = (task == tasks[^1] ? 5 : 12, true);
             }
