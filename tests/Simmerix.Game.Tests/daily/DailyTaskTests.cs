@@ -16,7 +16,8 @@ public sealed class DailyTaskTests
     public void With_the_switch_off_there_are_no_tasks()
     {
         using var game = TestGame.OnMap(2, "17B").Run(1);
-        Assert.False(MapScreen.Instance.TaskButton.IsShown || Designer.IsTaskAvailable() || game.Files.Exists(TaskDesigner.FileName));
+        Assert.False(MapScreen.Instance.TaskButton.IsShown || Designer.IsTaskAvailable());
+        Assert.False(game.Files.Exists(TaskDesigner.FileName));
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public sealed class DailyTaskTests
         var before = Saved;
         game.Restart(TimeSpan.FromHours(11)).Step();
         Assert.Equal(before, Saved);
-        Assert.StartsWith("""{"IsGiftReceived":true,"TaskList":[{"areaId":1,""", SaveCodec.Decode(game.Files.ReadText(TaskDesigner.FileName)));
+        var json = SaveCodec.Decode(game.Files.ReadText(TaskDesigner.FileName));
+        Assert.StartsWith("""{"IsGiftReceived":true,"TaskList":[{"areaId":1,""", json);
 
         game.Restart(TimeSpan.FromHours(2)).Step(2);
         Assert.Equal((0, false), (Tasks[0].CurrentCount, Designer.dailyTask.IsGiftReceived));

@@ -26,8 +26,10 @@ public sealed class ExtraRewardScreen : Popup
     }
 
     internal static Button WatchButton() =>
-        new TextButton(() => StringConstant.Watch, Tone.Blue, () => GameManager.Instance?.WatchRewardedVideo(), 280, icon: Icons.Video)
+        new TextButton(() => StringConstant.Watch, Tone.Blue, WatchVideo, 280, icon: Icons.Video)
             .With(new Sprite("ui/kit/seal").With(Kit.Outlined(() => "x2", 60, 40, Tone.Red)).Scaled(0.8f).At(140, -28));
+
+    private static void WatchVideo() => GameManager.Instance?.WatchRewardedVideo();
 
     private static Node Coins(string picture, int times, float size) => new Node().With(
         Kit.Icon(picture, size).At(0, -26),

@@ -18,7 +18,7 @@ public sealed partial class RewardEngine
 
     private bool isRewardShown;
 
-    /// <summary>Decides whether today is a new day and tells <paramref name="callBack"/>, which gets one day a run at most.</summary>
+    /// <summary>Decides whether today is a new day and tells the callback, which gets one day a run at most.</summary>
     /// <param name="updateDatabase">Stores the date and the count, so that today is not rewarded again.</param>
     public void checkReward(RewardCallBack callBack, bool updateDatabase)
     {

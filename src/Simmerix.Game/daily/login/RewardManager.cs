@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Daily;
 
-/// <summary>Owns the daily login bonus: the day that is due, its coins and their grant. It also asks for the server's time.</summary>
+/// <summary>Owns the login bonus: the day that is due, its coins and their grant. Also asks for the server's time.</summary>
 public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IEffectListner
 {
     public const int NoDay = -1;

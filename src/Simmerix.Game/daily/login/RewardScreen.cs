@@ -46,7 +46,7 @@ public sealed class RewardScreen : Popup
             this.With(
                 card,
                 rays,
-                new Label(Live.Text(() => StringConstant.DAY_XX.Replace("XX", number)), TextStyles.Body).FitInto(124, 38).At(0, -82),
+                Kit.Text(Live.Text(() => StringConstant.DAY_XX.Replace("XX", number)), 124, 38).At(0, -82),
                 new Sprite($"daily/login/day-{day}").At(0, 36),
                 Kit.Outlined(() => coins, 136, 32).At(0, 76),
                 marker);

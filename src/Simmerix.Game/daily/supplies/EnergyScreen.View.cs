@@ -33,7 +33,10 @@ public sealed partial class EnergyScreen
             Kit.Heading(() => StringConstant.Supplies_Full, RowWidth - 50, 60).At(0, 48));
         Window.With(
             Kit.Well(320, 372).At(-260, 10).With(
-                Kit.Rays(230).At(ennergyTramsform.Position), ennergyTramsform, stock.With(Kit.Outlined(available, 240, 24)), countdown),
+                Kit.Rays(230).At(ennergyTramsform.Position),
+                ennergyTramsform,
+                stock.With(Kit.Outlined(available, 240, 24)),
+                countdown),
             offers.At(170, 10),
             fullNote.At(170, 10));
     }

@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Daily;
 
-/// <summary>A finished dish outside its kitchen, with the player's upgrades. A covered dish stands in for one not downloaded.</summary>
+/// <summary>A finished dish outside its kitchen, with the player's upgrades. One not yet downloaded shows covered.</summary>
 public sealed class DailyTaskRecipeHandler : Node
 {
     private readonly RecipeHandler dish = new();

@@ -31,7 +31,8 @@ public sealed class DailyTasks : SavedRecord
         return completed;
     }
 
-    public override JsonObject getJsonObject() => new() { [nameof(IsGiftReceived)] = IsGiftReceived, [TasksKey] = WriteAll(Tasks) };
+    public override JsonObject getJsonObject() =>
+        new() { [nameof(IsGiftReceived)] = IsGiftReceived, [TasksKey] = WriteAll(Tasks) };
 
     internal override void Read(JsonObject json)
     {

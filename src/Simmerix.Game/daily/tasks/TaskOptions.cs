@@ -38,7 +38,9 @@ public static class TaskOptions
         var customers = design.currentCustomers;
         yield return new(N_CUSTOMERS, Share(customers.Count), false);
 
-        var (favourite, orders) = customers.SelectMany(customer => customer.recipeList).CountBy(dish => dish).MaxBy(dish => dish.Value);
+        var (favourite, orders) = customers.SelectMany(customer => customer.recipeList)
+            .CountBy(dish => dish)
+            .MaxBy(dish => dish.Value);
         if (orders >= FewestOrdersOfRecipe)
             yield return new(N_RECIPES, Share(orders), false) { RecipeId = favourite };
         if (design.LevelTargetType == LEVEL_TARGET_TYPE.COIN)

@@ -32,7 +32,8 @@ public sealed partial class FortuneWheel
             Kit.Rays(900).At(WheelPlace),
             SpinWheelTransForm.With(stand, spinWheel, rim, YelowBulb, BlueBulb, new Sprite("daily/wheel/hub"), spinWheel.Arrow),
             Kit.Frame(480, 450).At(330, -6).With(
-                new Ribbon(() => showsFreeForm ? StringConstant.DailyWheel : StringConstant.LuckyWheel, 440, Tone.Plum).At(0, -218),
+                new Ribbon(() => showsFreeForm ? StringConstant.DailyWheel : StringConstant.LuckyWheel, 440, Tone.Plum)
+                    .At(0, -218),
                 XBetter, freeNote, PriceText, Normal, Upgraded, TimerText, CloseControl),
             ConflityEffct);
     }
@@ -97,7 +98,8 @@ public sealed partial class FortuneWheel
 
     private static string Countdown() => TimerRewardsEngine.Instance.getCurrentTimeText(TimerRewardsEngine.SPIN_WHEEL_TIME);
 
-    private static string NextFreeSpin(string time) => StringConstant.NextFreeSpinIn.Replace("XX", StringConstant.Punctuate(time));
+    private static string NextFreeSpin(string time) =>
+        StringConstant.NextFreeSpinIn.Replace("XX", StringConstant.Punctuate(time));
 
     private static Node Showpiece(string picture, Func<string> words) => new Node().With(
         Kit.Rays(170).At(0, -96),

@@ -14,7 +14,7 @@ public sealed class SpinRewardDesigner : Singleton<SpinRewardDesigner>
 
     public List<Goods> GenericRewardsList { get; } = [];
 
-    /// <summary>A tutorial that is merely due does not hold the popup back: that tutorial itself waits for the popup to pass.</summary>
+    // A tutorial that is merely due does not hold the popup back: that tutorial itself waits for the popup to pass.
     internal static bool MayOpen =>
         createPopUp && !PopUpOpened && !GameRewardDesigner.PopUpOpened && IsCreatePopUpAllowed()
         && MapHelpGenerator.Instance?.isShowingHelp != true;
@@ -32,7 +32,8 @@ public sealed class SpinRewardDesigner : Singleton<SpinRewardDesigner>
 
     protected override void OnFrame()
     {
-        if (!MayOpen || GameManager.Instance is not { IsAlive: true, DecorativePanelOpen: false, DecorativeListPanelOpen: false } map)
+        if (!MayOpen
+            || GameManager.Instance is not { IsAlive: true, DecorativePanelOpen: false, DecorativeListPanelOpen: false } map)
             return;
         waitTime = MathF.Max(0, waitTime - Stage.Time.Delta);
         if (waitTime == 0)

@@ -17,7 +17,10 @@ public sealed partial class GameData
             return;
 
         if (RewardManager.Instance.CLEAR_DATA)
+        {
             Stage.Files.Delete(SaveFileName);
+            Stage.Files.Delete(PlayerProfile.fileName);
+        }
         gameData.Init();
         loadValues();
         for (var area = 0; area < maxLevels.Count; area++)

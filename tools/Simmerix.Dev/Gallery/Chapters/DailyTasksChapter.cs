@@ -15,8 +15,8 @@ public sealed class DailyTasksChapter : IGalleryChapter
         {
             foreach (var (task, kind) in tasks.Zip(kinds))
             {
-                var option = new TASK_DATA(kind, 12, page % 2 == 0) { RecipeId = RECEIPE_ID.WAFFLE_WITH_HONEY, BoosterId = POWERUP_ID.TIP };
-                task.Fill(task.Place, option);
+                task.Fill(task.Place, new(kind, 12, page % 2 == 0));
+                (task.RecipeId, task.BoosterId) = (RECEIPE_ID.WAFFLE_WITH_HONEY, POWERUP_ID.TIP);
                 (task.CurrentCount, task.IsRewardClaimed) = (task == tasks[^1] ? 5 : 12, true);
             }
             DailyTaskMenu.Instance!.setTaskText();
