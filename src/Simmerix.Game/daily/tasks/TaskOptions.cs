@@ -48,11 +48,11 @@ public static class TaskOptions
         if (design.LevelTargetType == LEVEL_TARGET_TYPE.HEART)
             yield return new(N_HEARTS, design.MaxLevelTarget, false);
 
-        // A long combo needs that many dishes on order at one time, and one to spare.
+        // A long combo needs that many dishes on order at one time, and two to spare.
         var waiting = design.CustomerMaxSlotOpen * customers.Average(customer => customer.recipeList.Count);
-        if (waiting >= 5)
-            yield return new(N_X4_COMBOS, 1, false);
         if (waiting >= 6)
+            yield return new(N_X4_COMBOS, 1, false);
+        if (waiting >= 7)
             yield return new(N_X5_COMBOS, 1, false);
     }
 
