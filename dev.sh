@@ -10,4 +10,7 @@ case "${1:-}" in
 esac
 
 log=$(dotnet build "$root/tools/Simmerix.Dev" -c "$configuration" -v quiet --nologo 2>&1) || { echo "$log" >&2; exit 1; }
-exec dotnet "$root/artifacts/bin/Simmerix.Dev/$configuration/Simmerix.Dev.dll" "$@"
+# The benchmark needs a screen.
+screen=()
+[ "${1:-}" != bench ] || [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] || screen=(xvfb-run -a -s "-screen 0 1280x720x24")
+exec ${screen[@]+"${screen[@]}"} dotnet "$root/artifacts/bin/Simmerix.Dev/$configuration/Simmerix.Dev.dll" "$@"

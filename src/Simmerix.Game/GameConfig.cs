@@ -11,6 +11,9 @@ public sealed record GameConfig
     /// <summary>How many locations can be opened.</summary>
     public required int MaxAreaOpen { get; init; }
 
+    /// <summary>When false, the last three kitchens are read from a checkout's content folder and not downloaded.</summary>
+    public required bool DownloadPacks { get; init; }
+
     public required FeatureSwitches Features { get; init; }
     public required HindiFontSettings HindiFont { get; init; }
     public required DeviceSettings Device { get; init; }

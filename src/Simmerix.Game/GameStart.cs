@@ -16,6 +16,7 @@ public static class GameStart
         Stage.Keep(new LocalNotificationManager());
         Stage.Keep(new GameData());
         Stage.Keep(new HttpRequestHandler());
+        Stage.Keep(new LoadAssetBundle());
         Scenes.Load(Scenes.Splash);
     }
 }

@@ -22,7 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private bool drawnBefore;
 
     /// <exception cref="StartException">There is no display to open a window on.</exception>
-    public GameWindow(ContentLibrary content, int width, int height)
+    public GameWindow(ContentLibrary content, int width, int height, bool waitsForRefresh = true)
     {
         this.content = content;
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -34,7 +34,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (renderer is null)
             throw new StartException($"The window could not be opened ({SDL_GetError()}). Check the graphics driver.");
         SDL_SetWindowMinimumSize(window, 320, 180);
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
 
         Surface = new SdlSurface(renderer);
         textures = new TextureCache(Surface, content);

@@ -51,6 +51,11 @@ public sealed class Sheet
     public string Name { get; }
     public IReadOnlyDictionary<string, Picture> Pictures => pictures;
 
+    /// <summary>The other sheets, or anything else, that its elements refer to.</summary>
+    public IEnumerable<string> SheetsUsed =>
+        elements.Values.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName == "href")
+            .Select(reference => reference.Value.Split('#')[0]).Where(sheet => sheet.Length > 0).Distinct();
+
     public XElement Element(string id) =>
         elements.GetValueOrDefault(id) ?? throw new ContentException($"{Name}.svg has no element '{id}'");
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Simmerix.Engine;
 
 /// <summary>A cut-out puppet built from a <see cref="Rig"/> and moved by its <see cref="Animator"/>.</summary>
@@ -9,6 +11,9 @@ public class Figure : Node
     /// <param name="sheet">Another sheet with the same picture names, for another look on the same movements.</param>
     public Figure(string name, string? sheet = null)
     {
+        // Figures also come from downloads, and one that held itself would take the whole process down.
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack())
+            throw new ContentException($"The figure {name} holds itself");
         Name = name;
         Rig = Stage.Content.Rig(name);
         Home = name[..name.LastIndexOf('/')];

@@ -32,6 +32,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Whether each step first waits for the requests under way, so that answers come in a known frame.</summary>
     public bool AwaitsAnswers { get; set; } = true;
 
+    /// <summary>Runs after every step; the benchmark draws there.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>Starts a fresh game on the data folder. One that is still running is lost as in a crash.</summary>
     public void Start()
     {
@@ -73,6 +76,7 @@ public sealed class HeadlessHost : IDisposable
                 Stage.Http.WaitForAnswers(TimeSpan.FromSeconds(30));
             Clock.Now += TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.StepsPerSecond);
             Stage.Step();
+            AfterStep?.Invoke();
         }
     }
 

@@ -16,7 +16,14 @@ public static class Trial
 
     public static Outcome Play(int area, SubLevelId id, Skill skill, int seed = 1, TextWriter? trace = null)
     {
-        using var game = new TestGame();
+        using var game = Enter(area, id, skill, seed);
+        return new Cook(game, skill) { Trace = trace }.Play();
+    }
+
+    /// <summary>A game at the first moment of play.</summary>
+    public static TestGame Enter(int area, SubLevelId id, Skill skill, int seed = 1)
+    {
+        var game = new TestGame();
         game.Host.Seed = seed;
         game.Start();
         GameData.Instance.FTUE = false;
@@ -24,8 +31,7 @@ public static class Trial
         LevelDesigner.Instance.AreaIndex = area;
         if (skill.Upgrades)
             GrantRecommendedUpgrades(area, id.Level);
-        game.EnterKitchen(area + 1, id.ToString()).RunUntilPlayStarts();
-        return new Cook(game, skill) { Trace = trace }.Play();
+        return game.EnterKitchen(area + 1, id.ToString()).RunUntilPlayStarts();
     }
 
     // The design tests hold that narrow wins of the earlier levels pay for these.

@@ -11,7 +11,10 @@ public sealed partial class TestGame : IDisposable
     public TestGame(GameConfig? config = null, string? dataFolder = null)
     {
         Config = config ?? Shipped;
-        Host = new HeadlessHost(SharedContent, typeof(GameStart).Assembly, () => GameStart.Run(Config), dataFolder) { ViewSize = DefaultViewSize };
+        Host = new HeadlessHost(SharedContent, typeof(GameStart).Assembly, StartGame, dataFolder) { ViewSize = DefaultViewSize };
+
+        // A game without a server to download from finds all eight kitchens in the content folder.
+        void StartGame() => GameStart.Run(Config with { DownloadPacks = Config.DownloadPacks && Config.Servers.Addresses is not null });
     }
 
     public static GameConfig Shipped { get; } = Installation.LoadConfig();

@@ -16,27 +16,16 @@ public sealed class DailyTaskRecipeHandler : Node
 
     public void SetRecObject(RECEIPE_ID recId, int AreaIndex)
     {
-        Draw(recId);
         var packIndex = AreaIndex - QuiboConstant.ServerStartAreaIndex;
-        if (covered.Active && packIndex >= 0 && LoadAssetBundle.Instance.IsAssetBundleAvailable(packIndex))
-            Run(loadSpriteImage(packIndex));
+        if (packIndex >= 0 && LoadAssetBundle.Instance.IsAssetBundleAvailable(packIndex))
+            LoadAssetBundle.Instance.loadAsset(packIndex);
+        dish.SetRecObject(recId);
+        covered.Active = DishFamily.Of(recId) is { } family && !Stage.Content.HasRig(family.Figure);
     }
 
     public void Reset()
     {
         dish.Reset();
         covered.Active = false;
-    }
-
-    private IEnumerable<Wait> loadSpriteImage(int packIndex)
-    {
-        yield return LoadAssetBundle.Instance.Run(LoadAssetBundle.Instance.loadAsset(packIndex));
-        Draw(RecObject.id);
-    }
-
-    private void Draw(RECEIPE_ID recipe)
-    {
-        dish.SetRecObject(recipe);
-        covered.Active = DishFamily.Of(recipe) is { } family && !Stage.Content.HasRig(family.Figure);
     }
 }

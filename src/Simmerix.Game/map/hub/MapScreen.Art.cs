@@ -31,30 +31,20 @@ public sealed partial class MapScreen
             StringConstant.ResetFont();
         if (areaIndex >= QuiboConstant.MaxAreaOpen || BgImagesLoaded[areaIndex])
             return true;
-        if (!CanLoad(areaIndex))
-            return false;
-        loadResortAsset(areaIndex);
-        return true;
+        if (CanLoad(areaIndex))
+            loadResortAsset(areaIndex);
+        return BgImagesLoaded[areaIndex];
     }
 
     public void LoadOtherAreaImages()
     {
-        var next = Enumerable.Range(0, Locations.Count).FirstOrDefault(area => !BgImagesLoaded[area] && CanLoad(area));
-        loadResortAsset(next);
+        foreach (var pack in LocationPack.All.Where(pack => !BgImagesLoaded[pack.AreaIndex] && CanLoad(pack.AreaIndex)))
+            loadResortAsset(pack.AreaIndex);
     }
 
-    public void loadResortAsset(int areaIndex)
-    {
-        if (!BgImagesLoaded[areaIndex])
-            Run(LoadAssetBundle.Instance.loadAsset(PackOf(areaIndex)));
-    }
-
-    /// <summary>A pack's pictures are ready. Views find them by name, so there is nothing to hand round.</summary>
-    public void LoadMapImages(int areaIndex)
-    {
-        BgImagesLoaded[areaIndex] = true;
-        LoadOtherAreaImages();
-    }
+    /// <summary>Opens a location's pack. Views find its pictures by name, so there is nothing to hand round.</summary>
+    public void loadResortAsset(int areaIndex) =>
+        BgImagesLoaded[areaIndex] = BgImagesLoaded[areaIndex] || LoadAssetBundle.Instance.loadAsset(PackOf(areaIndex));
 
     public void PlayDecorativeEffect(DecorativeId currentDecorativeId) =>
         Art?.Decoratives.FirstOrDefault(decorative => decorative.SetPlayPurchaseEffect(currentDecorativeId))?.Active = true;

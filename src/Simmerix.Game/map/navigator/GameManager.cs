@@ -67,8 +67,6 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
         PlayingStarted = false;
         if (IsReturning)
         {
-            if (!Constant.FromLivingRoom)
-                LoadAssetBundle.Instance.UnLoadAsset(Levels.AreaIndex);
             MapScreen.Instance.setAreaImage(Levels.AreaIndex);
             yield return Wait.Frame;
             loadingMap?.OpenGame();

@@ -32,8 +32,8 @@ public sealed partial class Campaign
                 locations.ScrollRectList.Reveal(locations.Cards[goal.Area]);
                 TryTap(locations.Cards[goal.Area]);
                 break;
-            case DownloadMenu:
-                // A pack comes by itself, and its window goes when it has.
+            case DownloadMenu download:
+                TryTap(download.Done.Active ? download.Done : download.Yes);
                 break;
             case { } other:
                 Dismiss(other);

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Simmerix.Dev;
+
+/// <summary>Goes back and forth between the map and the kitchens in the real window, with the server running.</summary>
+public static class SceneBench
+{
+    private const int Changes = 100;
+    private const float CurtainSeconds = 1.5f;
+    private const double Megabyte = 1 << 20;
+
+    public static IEnumerable<Reading> Measure()
+    {
+        using var game = new TestGame(TestGame.Everything with { DownloadPacks = false }).WithServer().Start().AwaitWelcome();
+        game.Host.AwaitsAnswers = GameData.Instance.FTUE = false;
+        using var window = new GameWindow(Stage.Content, 1280, 720, waitsForRefresh: false);
+        // The splash, in which the program warms up.
+        for (var frame = 0; frame < 3 * GameTime.StepsPerSecond; frame++)
+            PacedFrame(game, window);
+
+        var areas = Trial.Areas.ToList();
+        var (longest, memory) = (0.0, new List<double>());
+        for (var change = 0; change < Changes; change++)
+        {
+            Change(areas[change / 2 % areas.Count], toMap: change % 2 == 0);
+            // Only the first visit to a place has anything to rasterise, so the later ones are cut short.
+            var frames = change < 2 * areas.Count ? CurtainSeconds * GameTime.StepsPerSecond : 12;
+            for (var frame = 0; frame < frames; frame++)
+                longest = Math.Max(longest, PacedFrame(game, window));
+            memory.Add(Environment.WorkingSet / Megabyte);
+        }
+
+        yield return new($"Longest frame in {Changes} scene changes", longest, 100, "ms");
+        yield return new("Resident memory, highest", memory.Max(), 350, "MB");
+        yield return new("Resident memory, last quarter over second quarter", memory[75..].Average() / memory[25..50].Average(), 1.05, "×");
+    }
+
+    private static void Change(int area, bool toMap)
+    {
+        LevelDesigner.Instance.AreaIndex = area;
+        (Constant.FromIngame, Constant.FromLogo) = (true, false);
+        Stage.LoadScene(() => toMap ? new MapScene() : new KitchenScene(area));
+    }
+
+    private static double PacedFrame(TestGame game, GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Step();
+        window.Draw();
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Thread.Sleep((int)Math.Max(0, 1000 * GameTime.StepSeconds - milliseconds));
+        return milliseconds;
+    }
+}
