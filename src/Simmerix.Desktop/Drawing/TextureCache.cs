@@ -5,7 +5,7 @@ namespace Simmerix.Desktop;
 /// <summary>The window's textures: pictures are rasterised on workers ahead of need, texts on the spot.</summary>
 internal sealed class TextureCache(ISurface surface, ContentLibrary content) : ITextureSource, IDisposable
 {
-    private const long PictureBudget = 96L << 20;
+    private const long PictureBudget = 64L << 20;
     private const int TextLifeFrames = 600;
     private const int SweepFrames = 120;
 

@@ -11,7 +11,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int IconPixels = 128;
 
     private static readonly TimeSpan FirstFrameWait = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(25);
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
@@ -25,6 +25,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(ContentLibrary content, int width, int height, bool waitsForRefresh = true)
     {
         this.content = content;
+        WarmUp.Start(content);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
