@@ -8,6 +8,7 @@ public static class MachineCatalog
         Class<StorageHandler>(),
         Class<Dustbin>(),
         .. BeachMachines.Classes,
+        .. PizzeriaMachines.Classes,
     ]);
 
     public static KeyValuePair<string, Func<Machine>> Class<T>()
