@@ -1,0 +1,38 @@
+namespace Simmerix.Dev;
+
+/// <summary>One seeded run: the monkey has the game for a while, and then the bot must still be able to play it.</summary>
+public static class MonkeyRun
+{
+    /// <summary>How far the player has come; a seed picks one of these, and one of the two configurations.</summary>
+    private static readonly (int Location, string Level)[] Records = [(1, "1A"), (1, "3A"), (2, "8A"), (2, "30C"), (6, "1A"), (8, "20A")];
+
+    /// <summary>The number of seeds in a row that try every record under both configurations.</summary>
+    public static int Round => 2 * Records.Length;
+
+    /// <exception cref="InvalidOperationException">Something broke; the message tells how it came about.</exception>
+    public static void Play(int seed, int inputs, Action? onFault = null)
+    {
+        var config = seed % 2 == 0 ? TestGame.Everything : TestGame.Shipped;
+        var (location, level) = Records[seed / 2 % Records.Length];
+        using var game = new TestGame(config);
+        game.Host.Seed = seed;
+        game.WithServer().Start();
+        if (level != "1A" || location > 1)
+            game.Reach(Math.Min(location, config.MaxAreaOpen), level).Restart();
+
+        var monkey = new Monkey(game, seed);
+        var done = 0;
+        try
+        {
+            for (; done < inputs; done++)
+                monkey.Act();
+            new Campaign(Stage.QuitRequested ? game.Restart() : game, Skill.Normal).FinishAnyLevel();
+        }
+        catch (Exception fault)
+        {
+            game.Host.Log.Exceptions.Clear();
+            onFault?.Invoke();
+            throw new InvalidOperationException($"Seed {seed} broke after {done} inputs:\n  {string.Join("\n  ", monkey.Lately)}\n{fault}");
+        }
+    }
+}
