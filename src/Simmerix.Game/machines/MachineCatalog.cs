@@ -8,6 +8,7 @@ public static class MachineCatalog
         Class<StorageHandler>(),
         Class<Dustbin>(),
         .. BeachMachines.Classes,
+        .. BazaarMachines.Classes,
         .. PizzeriaMachines.Classes,
     ]);
 

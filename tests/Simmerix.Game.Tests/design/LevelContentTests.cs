@@ -86,6 +86,8 @@ public sealed class LevelContentTests : DesignTest
     [InlineData(0, "4A", RECEIPE_ID.POTATO_CHIPS_RED_SAUCE)]
     [InlineData(1, "1A", RECEIPE_ID.Veg_pizza)]
     [InlineData(1, "1A", RECEIPE_ID.Hot_chocolate)]
+    [InlineData(3, "1A", RECEIPE_ID.R3_SINGLE_SAMOSA)]
+    [InlineData(3, "4A", RECEIPE_ID.R3_DOUBLE_SAMOSA)]
     public void A_tutorials_dish_is_first_ordered_by_its_first_customer(int area, string name, RECEIPE_ID dish)
     {
         Assert.Equal(name, SubLevels(area).First(id => Dishes(SubLevel(area, id)).Contains(dish)).ToString());

@@ -9,6 +9,12 @@ public readonly record struct Offer(Machine Machine, OfferKind Kind, RECEIPE_ID 
     /// <summary>Until a cooking dish is done or a ready one burns; infinite where no ring runs.</summary>
     public float SecondsLeft { get; init; } = float.PositiveInfinity;
 
+    /// <summary>A dish on its way that this one is started out of, and which is then lost.</summary>
+    public RECEIPE_ID Replaces { get; init; } = RECEIPE_ID.NONE;
+
+    /// <summary>Whether an <see cref="OfferKind.Advance"/> moves the dish out of this machine and onto a stove.</summary>
+    public bool FeedsStove { get; init; }
+
     public bool NeedsFreeHand { get; init; } = Kind is OfferKind.Take or OfferKind.Clear;
 
     public Node TapTarget => Machine.TapTarget(Part);

@@ -22,7 +22,9 @@ internal sealed partial class Planner
                 yield return new(Errand.Clear, offer);
             else if (blocks && offer.Kind == OfferKind.Take && tickets.SpareDishes.Count == 0 && IsInTheWay(glance, offer))
                 yield return new(Errand.Unblock, offer);
-            else if (offer.Kind == OfferKind.Start && IsWorthPreparing(glance, tickets, offer))
+            else if (blocks && offer.FeedsStove && MayStart(glance, offer))
+                yield return new(Errand.Unblock, offer);
+            else if (offer is { Kind: OfferKind.Start, Replaces: RECEIPE_ID.NONE } && IsWorthPreparing(glance, tickets, offer))
                 yield return new(Errand.Prepare, offer);
         }
 

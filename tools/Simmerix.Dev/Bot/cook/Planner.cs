@@ -50,7 +50,7 @@ internal sealed partial class Planner(LocationPlan plan, Skill skill)
         return ticket.Source is not { } source || !IsPossible(glance, source) ? null : source.Kind switch
         {
             OfferKind.Start when MayStart(glance, source) => new(Errand.Start, source, ticket.Rank),
-            OfferKind.Advance => new(Errand.Advance, source, ticket.Rank),
+            OfferKind.Advance when !source.FeedsStove || MayStart(glance, source) => new(Errand.Advance, source, ticket.Rank),
             OfferKind.Take => new(Errand.Take, source, ticket.Rank),
             _ => null,
         };
@@ -64,7 +64,7 @@ internal sealed partial class Planner(LocationPlan plan, Skill skill)
         // With full hands and a dish about to burn, freeing a hand comes first.
         if (!glance.HasFreeHand && glance.Offers.Any(NeedsRescue))
             return false;
-        return !IsCareful || start.Machine is not (Feeder or Stove or BatchMachine)
+        return !IsCareful || !(start.FeedsStove || start.Machine is Feeder or Stove or BatchMachine)
             || glance.Offers.Where(IsOnHeat).DistinctBy(offer => offer.Machine).Count() < CarefulDishesOnHeat;
     }
 

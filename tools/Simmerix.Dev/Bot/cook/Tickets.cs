@@ -44,12 +44,17 @@ internal sealed class Tickets
         SpareDishes.RemoveAt(hand);
     }
 
+    /// <summary>Whether the dish that the offer would replace has gone to a more urgent order.</summary>
+    private bool RobsAnother(Offer offer) => offer.Replaces != RECEIPE_ID.NONE
+        && All.Exists(ticket => ticket.Source is { Machine: not Stove, Kind: not OfferKind.Take } source
+            && source.Dish == offer.Replaces);
+
     private void ClaimSource(Ticket ticket)
     {
         if (ticket.InHand is not null)
             return;
         ticket.Source = SpareOffers
-            .Where(offer => Sources.Contains(offer.Kind) && ticket.Lineage.Contains(offer.Dish))
+            .Where(offer => Sources.Contains(offer.Kind) && ticket.Lineage.Contains(offer.Dish) && !RobsAnother(offer))
             .OrderBy(offer => (Array.IndexOf(Sources, offer.Kind), ticket.Lineage.IndexOf(offer.Dish), offer.SecondsLeft))
             .Cast<Offer?>()
             .FirstOrDefault();
