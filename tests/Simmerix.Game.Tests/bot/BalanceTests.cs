@@ -7,8 +7,11 @@ public sealed class BalanceTests
 
     public static TheoryData<int> Kitchens => [.. Trial.Areas];
 
+    /// <summary>The map opens a location only with the keys of the one before it.</summary>
+    public static TheoryData<int> KitchensInReach => [.. Trial.Areas.TakeWhile((area, index) => area == index)];
+
     [Theory]
-    [MemberData(nameof(Kitchens))]
+    [MemberData(nameof(KitchensInReach))]
     public void AQuickPlayerWinsEverySubLevelInOrderAndServesEveryDish(int area)
     {
         List<Outcome> attempts;
