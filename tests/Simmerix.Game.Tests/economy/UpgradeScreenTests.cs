@@ -74,11 +74,11 @@ public class UpgradeScreenTests : EconomyTest
         var help = MapHelpGenerator.Instance!;
         SetBalances(coins: 0);
 
-        (help.isShowingHelp, help.helpId) = (true, MAP_HELP_ID.HELP_GAME_UPGRADE);
+        (help.IsShowingHelp, help.HelpId) = (true, MAP_HELP_ID.HELP_GAME_UPGRADE);
         Screen.setItemInfo();
         Assert.Equal("FREE", Screen.Detail.PriceButton.Label.Text);
         game.Tap(Screen.Detail.PriceButton);
-        help.isShowingHelp = false;
+        help.IsShowingHelp = false;
         game.Tap(Screen.Detail.PriceButton);
 
         Assert.Equal(1, Data.GetMachineUpgradeLevel(COCONUT_MACHINE));

@@ -13,6 +13,7 @@ public sealed partial class TestGame
     {
         var game = Fresh(config);
         GameData.Instance.FTUE = false;
+        SkipAutomaticPopups();
         return game.Reach(location, level).ReturnToMap();
     }
 

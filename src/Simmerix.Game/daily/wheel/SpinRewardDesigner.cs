@@ -17,7 +17,7 @@ public sealed class SpinRewardDesigner : Singleton<SpinRewardDesigner>
     // A tutorial that is merely due does not hold the popup back: that tutorial itself waits for the popup to pass.
     internal static bool MayOpen =>
         createPopUp && !PopUpOpened && !GameRewardDesigner.PopUpOpened && IsCreatePopUpAllowed()
-        && MapHelpGenerator.Instance?.isShowingHelp != true;
+        && MapHelpGenerator.Instance?.IsShowingHelp != true;
 
     public static bool IsCreatePopUpAllowed() => GameRewardDesigner.IsCreatePopUpAllowed();
 

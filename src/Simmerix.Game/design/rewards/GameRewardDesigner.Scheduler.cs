@@ -32,7 +32,7 @@ public sealed partial class GameRewardDesigner
         waitTime = 0;
 
         // A tutorial that is merely due must not hold the popup back: that tutorial itself waits for the popup to pass.
-        if (map?.GameRewardPanel is { IsAlive: true, Active: false } panel && MapHelpGenerator.Instance?.isShowingHelp != true)
+        if (map?.GameRewardPanel is { IsAlive: true, Active: false } panel && MapHelpGenerator.Instance?.IsShowingHelp != true)
             panel.Active = true;
     }
 }

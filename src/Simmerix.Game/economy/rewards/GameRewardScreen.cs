@@ -34,7 +34,7 @@ public sealed class GameRewardScreen : Popup
     protected override void OnFrame()
     {
         if (!GameRewardDesigner.createPopUp || GameRewardDesigner.PopUpOpened || !GameRewardDesigner.IsCreatePopUpAllowed()
-            || MapHelpGenerator.Instance?.isShowingHelp == true)
+            || MapHelpGenerator.Instance?.IsShowingHelp == true)
             return;
         GameRewardDesigner.createPopUp = false;
         Run(OpenPopup());

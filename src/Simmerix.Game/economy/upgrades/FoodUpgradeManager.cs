@@ -9,10 +9,10 @@ public sealed partial class FoodUpgradeManager : WidePopup
 
     public static FoodUpgradeManager? instance => Stage.Find<FoodUpgradeManager>();
 
-    private static bool IsHelpShowing => MapHelpGenerator.Instance?.isShowingHelp == true;
+    private static bool IsHelpShowing => MapHelpGenerator.Instance?.IsShowingHelp == true;
 
     private static bool IsUpgradeHelpShowing =>
-        IsHelpShowing && MapHelpGenerator.Instance?.helpId == MAP_HELP_ID.HELP_GAME_UPGRADE;
+        IsHelpShowing && MapHelpGenerator.Instance?.HelpId == MAP_HELP_ID.HELP_GAME_UPGRADE;
 
     /// <summary>Prepares the screen for the current location; its host calls this before every showing.</summary>
     public void Reset()

@@ -5,7 +5,7 @@ public sealed class Lesson(float speed, params HELP_ID[] helps)
 {
     public static Lesson None => new(1);
 
-    public bool IsShowing => HelpGenerator.instance.IsShowingHelp && Array.IndexOf(helps, HelpGenerator.instance.helpId) >= 0;
+    public bool IsShowing => HelpGenerator.Instance.IsShowingHelp && Array.IndexOf(helps, HelpGenerator.Instance.HelpId) >= 0;
 
     /// <summary>The seconds that a timer loses in this frame.</summary>
     public float Step => Stage.Time.Delta * (IsShowing ? speed : 1);
@@ -21,7 +21,7 @@ public sealed class Lesson(float speed, params HELP_ID[] helps)
     /// <summary>Moves the tutorial on if it is waiting for the machine.</summary>
     public void Advance()
     {
-        if (IsShowing && HelpGenerator.instance.GetStep().Step_Id == HELP_POSTION_ID.HELP_POS_COOKING)
-            HelpGenerator.instance.IncrementStep();
+        if (IsShowing && HelpGenerator.Instance.GetStepID() == HELP_POSTION_ID.HELP_POS_COOKING)
+            HelpGenerator.Instance.IncrementStep();
     }
 }

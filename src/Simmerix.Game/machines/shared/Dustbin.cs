@@ -13,7 +13,7 @@ public sealed class Dustbin : Machine
 
     public override void OnMousePressed(CLICKED_IDS clickId)
     {
-        deductValue = !(IsPlaying && !IsLocked && TakesTaps && HelpGenerator.instance.IsShowingHelp);
+        deductValue = !(IsPlaying && !IsLocked && TakesTaps && HelpGenerator.Instance.IsShowingHelp);
         base.OnMousePressed(clickId);
     }
 

@@ -131,7 +131,7 @@ public sealed partial class LevelManager : Node
         yield return Wait.EndOfFrame;
         StartScroll();
         CheckForHelp();
-        var teaching = MapHelpGenerator.Instance?.isShowingHelp == true;
+        var teaching = MapHelpGenerator.Instance?.IsShowingHelp == true;
         if (!teaching)
             ShowCurrentLevel();
         checkRecommendation();

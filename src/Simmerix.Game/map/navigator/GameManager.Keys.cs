@@ -43,7 +43,7 @@ public sealed partial class GameManager
         FollowUpKey();
     }
 
-    private static bool IsHelpShowing => MapHelpGenerator.Instance?.isShowingHelp == true;
+    private static bool IsHelpShowing => MapHelpGenerator.Instance?.IsShowingHelp == true;
 
     private void FollowUpKey()
     {

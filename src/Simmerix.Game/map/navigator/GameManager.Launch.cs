@@ -16,6 +16,7 @@ public sealed partial class GameManager
     /// <summary>The press on a level's button.</summary>
     public void OpenTargetLevelPanel(int level)
     {
+        MapHelpGenerator.Instance?.PressedLevel = level;
         if (MapPress.IsRefused(MAP_HELP_POSTION_ID.HELP_POS_LEVEL) || !ISAllowClick() || PlayingStarted)
             return;
         MapPress.Click();

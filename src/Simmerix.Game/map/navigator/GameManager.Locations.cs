@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     public void OnMapPlayPressed(int areaIndex)
     {
-        MapHelpGenerator.Instance?.tempAreaIndex = areaIndex;
+        MapHelpGenerator.Instance?.TempAreaIndex = areaIndex;
         if (!MapPress.Accept(MAP_HELP_POSTION_ID.HELP_POS_PLAY))
             return;
         var packIndex = areaIndex - QuiboConstant.ServerStartAreaIndex;

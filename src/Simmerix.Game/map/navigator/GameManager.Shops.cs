@@ -81,9 +81,9 @@ public sealed partial class GameManager
 
         var help = MapHelpGenerator.Instance;
         help?.ResetWalking();
-        if (help is { isShowingHelp: true })
+        if (help is { IsShowingHelp: true })
         {
-            if (help.helpId is not (MAP_HELP_ID.HELP_GAME_UPGRADE or MAP_HELP_ID.HELP_GAME_STOVE_PURCHASE))
+            if (help.HelpId is not (MAP_HELP_ID.HELP_GAME_UPGRADE or MAP_HELP_ID.HELP_GAME_STOVE_PURCHASE))
                 yield break;
             screen.List.ScrollTo(0);
             screen.StopScroll();

@@ -13,9 +13,6 @@ public sealed partial class Customer : Guest, IEffectListner
     private const float HelpDelay = 0.4f;
     private const float LollipopHelpPatienceCut = 0.25f;
 
-    private static readonly SubLevelId HeartHelpLevel = SubLevelId.Parse("7A");
-    private static readonly SubLevelId LollipopHelpLevel = SubLevelId.Parse("8A");
-
     private readonly List<RECEIPE_ID> recipeList = [];
     private RECEIPE_ID[] IconRecipeList = [];
     private float fixRewardTime;
@@ -89,7 +86,7 @@ public sealed partial class Customer : Guest, IEffectListner
 
     protected override void OnTapped()
     {
-        if (Constant.CurrentState != Constant.GAMEPLAY || !IsAtSeat || HelpGenerator.instance.IsInValidCustomerPress())
+        if (Constant.CurrentState != Constant.GAMEPLAY || !IsAtSeat || HelpGenerator.Instance.IsInValidCustomerPress())
             return;
         SoundManager.Instance.PlaySound(SoundId.BUTTON_PRESS_SOUND);
         if (customerSubState != WAIT_FOR_BILLING)
@@ -145,22 +142,22 @@ public sealed partial class Customer : Guest, IEffectListner
         if (Level.AreaIndex != 0)
             return;
         var playing = new SubLevelId(Level.LevelIndex, Level.SubLevelIndex);
-        if (playing == HeartHelpLevel && !GameData.Instance.IsHeartHelpCompleted())
+        if (playing == HelpGenerator.HeartHelpLevel && !GameData.Instance.IsHeartHelpCompleted())
             After(HelpDelay, ShowHeartHelp);
-        else if (playing == LollipopHelpLevel && !GameData.Instance.IsLolliPopHelpCompleted())
+        else if (playing == HelpGenerator.LollipopHelpLevel && !GameData.Instance.IsLolliPopHelpCompleted())
             After(HelpDelay, ShowLolliPopHelp);
     }
 
     private static void ShowHeartHelp()
     {
-        HelpGenerator.instance.CreateHelp(HELP_ID.HELP_HEART_ID);
+        HelpGenerator.Instance.CreateHelp(HELP_ID.HELP_HEART_ID);
         GameData.Instance.setHeartHelpCompleted(true);
     }
 
     private void ShowLolliPopHelp()
     {
         CurrentWaitTime -= MaxWaitTime * LollipopHelpPatienceCut;
-        HelpGenerator.instance.CreateHelp(HELP_ID.HELP_LOLIPOP_ID);
+        HelpGenerator.Instance.CreateHelp(HELP_ID.HELP_LOLIPOP_ID);
         GameData.Instance.setLolliPopHelpCompleted(true);
     }
 }

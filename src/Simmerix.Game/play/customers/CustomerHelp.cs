@@ -10,7 +10,8 @@ internal static class CustomerHelp
 
     /// <summary>The tutorial on screen needs the level's first customer to come in now.</summary>
     public static bool CallsFirstCustomer =>
-        AwaitsArrival || (Showing is HELP_POTATO_CHIPS_RED_SAUCE_ID or HELP_WAFFLE_WITH_HONEY_ID && Help.stepCount == 0);
+        AwaitsArrival || Help.IsAt(HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK)
+        || (Showing is HELP_POTATO_CHIPS_RED_SAUCE_ID or HELP_WAFFLE_WITH_HONEY_ID && Help.StepCount == 0);
 
     public static bool HoldsPatience =>
         IsFirstDish
@@ -19,15 +20,15 @@ internal static class CustomerHelp
 
     public static bool HoldsPayment => IsFirstDish;
 
-    private static HelpGenerator Help => HelpGenerator.instance;
+    private static HelpGenerator Help => HelpGenerator.Instance;
 
-    private static HELP_ID Showing => Help.IsShowingHelp ? Help.helpId : NONE;
+    private static HELP_ID Showing => Help.IsShowingHelp ? Help.HelpId : NONE;
 
     private static bool IsFirstDish =>
         Showing is HELP_COCONUT_WATER_ID or HELP_POTATO_CHIPS_ID or HELP_Hot_chocolate_ID or HELP_Veg_pizza_ID;
 
     private static bool AwaitsArrival =>
-        (IsFirstDish && Help.stepCount == 0) || (Showing == HELP_STORAGE_ID && Help.stepCount == StorageCustomerStep);
+        (IsFirstDish && Help.StepCount == 0) || (Showing == HELP_STORAGE_ID && Help.StepCount == StorageCustomerStep);
 
     public static void OnOrdered()
     {
@@ -39,7 +40,7 @@ internal static class CustomerHelp
 
     private static void FinishStepAt(HELP_POSTION_ID position)
     {
-        if (Help.IsShowingHelp && Help.GetStep().Step_Id == position)
+        if (Help.IsAt(position))
             Help.IncrementStep();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class CustomerManager
 
     private bool AllowSpawn() =>
         delay2 <= 0 && customersSpwanTaskCount > 0
-        && (!HelpGenerator.instance.IsShowingHelp || (SpawnCount == 0 && CustomerHelp.CallsFirstCustomer));
+        && (!HelpGenerator.Instance.IsShowingHelp || (SpawnCount == 0 && CustomerHelp.CallsFirstCustomer));
 
     private void SeatNextCustomer()
     {

@@ -81,7 +81,7 @@ public sealed partial class CustomerManager : Node
 
     private void UpdateClock()
     {
-        if (currentTime >= 0 && !HelpGenerator.instance.IsShowingHelp)
+        if (currentTime >= 0 && !HelpGenerator.Instance.IsShowingHelp)
             currentTime -= Stage.Time.Delta;
 
         var second = MathF.Round(currentTime);

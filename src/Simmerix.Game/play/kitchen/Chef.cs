@@ -36,7 +36,7 @@ public sealed partial class Chef : Singleton<Chef>
         AllowAction = true;
         SetHeroAnim(idleVariant: 0);
         CustomerManager.Instance.StartSpwaning = true;
-        HelpGenerator.instance.CheckForReciepeHelp();
+        HelpGenerator.Instance.CheckForReciepeHelp();
     }
 
     /// <summary>Queues a machine. The part tapped last is the one he uses at all of that machine's queued visits.</summary>

@@ -9,6 +9,7 @@ public sealed class KitchenScene : Node
         var chef = new Chef { Z = (int)KitchenDepth.Chef }.At(kitchen.Data.ChefStart).Inactive();
         Add(CameraNamed(kitchen.Data.Camera)).With(kitchen, new CustomerManager(kitchen.Data), chef);
         AddInterface();
+        Add(new HelpGenerator(areaIndex));
         Add(new GameLoader(chef, Add(Loading.Arriving()), Add(Loading.Leaving())));
     }
 

@@ -101,7 +101,14 @@ public sealed partial class Campaign(TestGame game, Skill skill)
     }
 
     /// <summary>Taps where a tutorial points, in a kitchen or on the map; false when none is showing.</summary>
-    private static bool FollowTutorial() => false;
+    private bool FollowTutorial()
+    {
+        // The recipe book's tutorial ends with the book open.
+        if (Constant.CurrentState != Constant.RECBOOK_SCREEN)
+            return game.FollowHand();
+        game.Run(Pause).Back().Run(Pause);
+        return true;
+    }
 
     /// <summary>False if the node is hidden or covered.</summary>
     private bool TryTap(Node? node)

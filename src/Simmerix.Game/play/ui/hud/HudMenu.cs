@@ -75,7 +75,7 @@ public sealed partial class HudMenu : Singleton<HudMenu>
 
     public void onLollipopClicked()
     {
-        if (Constant.CurrentState != Constant.GAMEPLAY || HelpGenerator.instance.IsInValidLolliPopPress()
+        if (Constant.CurrentState != Constant.GAMEPLAY || HelpGenerator.Instance.IsInValidLolliPopPress()
             || !Customers.IsRefillCustomerAvailable())
         {
             return;

@@ -40,7 +40,7 @@ public sealed class PlayAnimationManager : Popup
 
     public void PauseButtonPressed()
     {
-        if (HelpGenerator.instance.IsShowingHelp || PausebuttonPress || Constant.CurrentState != Constant.GAMEPLAY)
+        if (HelpGenerator.Instance.IsShowingHelp || PausebuttonPress || Constant.CurrentState != Constant.GAMEPLAY)
             return;
         Active = Backdrop.Active = true;
         Constant.CurrentState = Constant.PAUSE_SCREEN;
@@ -100,7 +100,7 @@ public sealed class PlayAnimationManager : Popup
 
     public void RecipeBookPressed()
     {
-        if (HelpGenerator.instance.IsInRecipeBookPress() || Constant.CurrentState != Constant.GAMEPLAY)
+        if (HelpGenerator.Instance.IsInRecipeBookPress() || Constant.CurrentState != Constant.GAMEPLAY)
             return;
         Click.Play();
         SoundManager.Instance.StopAllMachineSounds();
