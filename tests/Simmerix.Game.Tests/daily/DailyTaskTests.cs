@@ -111,6 +111,7 @@ public sealed class DailyTaskTests
         Assert.True(Designer.IsAutoOpenTaskMenu());
         OpenTasks(game).Run(2).Start();
         GameData.Instance.FTUE = false;
+        TestGame.SkipAutomaticPopups();
         OpenTasks(game.ReturnToMap()).Run(2).Back();
         Assert.InRange(GameData.Instance.GEM - gems, 8, 10);
 

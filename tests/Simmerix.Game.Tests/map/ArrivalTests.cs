@@ -39,6 +39,7 @@ public sealed class ArrivalTests
         Assert.Equal(0, LevelDesigner.Instance.AreaIndex);
 
         game.Restart();
+        TestGame.SkipAutomaticPopups();
         Constant.FromLogo = true;
         Scenes.Load(Scenes.Map);
         game.Step(2).RunUntilMapSettles();

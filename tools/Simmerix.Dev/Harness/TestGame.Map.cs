@@ -56,6 +56,8 @@ public sealed partial class TestGame
     /// <summary>Loads the map as a level's screens do, and waits for its level panel.</summary>
     public TestGame ReturnToMap()
     {
+        // A map that is about to go must not open what is meant for the next one.
+        LevelManager.Instance?.Active = false;
         (Constant.FromIngame, Constant.FromLogo) = (true, false);
         Constant.CurrentState = Constant.MAP_SCREEN;
         Scenes.Load(Scenes.Map);

@@ -99,6 +99,9 @@ public sealed partial class MapScreen
         {
             TimerRewardsEngine.Instance.InitSale();
             Log.Info("InitSale ----------- 2");
+
+            // Or the map's automatic popups would show the offer again as soon as it is closed.
+            QuiboConstant.CHECK_SALE_ON_GAME_START = true;
             CheckSaleOnGameStart();
         }
         foreach (var period in TimedFlag.UnlimitedSupplies)

@@ -66,7 +66,7 @@ public class InterruptionTests
     {
         using var game = TestGame.InKitchen(1, "8A");
         GameData.Instance.LOLLIPOP = 0;
-        game.RunUntil(CustomerManager.Instance.IsRefillCustomerAvailable).Tap(Hud.LolliPopTarget).Run(1);
+        game.RunUntil(CustomerManager.Instance.IsRefillCustomerAvailable).Run(0.5f).Tap(Hud.LolliPopTarget).Run(1);
         Assert.True(Shell.ShopPopOpen);
 
         GameData.Instance.LOLLIPOP = 2;
