@@ -86,6 +86,7 @@ public class OfferTests : EconomyTest
     {
         game.Restart(TimeSpan.FromHours(hours));
         Data.FTUE = false;
+        TestGame.SkipAutomaticPopups();
         HearFromServer(game.ReturnToMap());
     }
 

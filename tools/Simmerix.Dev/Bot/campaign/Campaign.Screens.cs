@@ -11,6 +11,8 @@ public sealed partial class Campaign
 
     private void LeadOn()
     {
+        if (IsOnMap && game.Map.PlayingStarted)
+            return;
         switch (FrontPopup())
         {
             case LanguageSelectionHandler languages:
@@ -22,7 +24,7 @@ public sealed partial class Campaign
             case StartScreen target when IsGoalOffered():
                 if (NextUpgrade() is not null)
                     TryTap(target.UpgradeButton);
-                else if (!game.Map.PlayingStarted)
+                else
                     SetOut(target.StartButton, isFree: false);
                 break;
             case FoodUpgradeManager upgrades when NextUpgrade() is { } upgrade:

@@ -12,6 +12,9 @@ public sealed partial class Campaign(TestGame game, Skill skill)
 
     private (int Area, SubLevelId Id) goal;
 
+    /// <summary>A tutorial has had the bot press Start, maybe for another sub-level than its goal.</summary>
+    private bool wasLed;
+
     /// <summary>Gets a line for every tap.</summary>
     public TextWriter? Trace { get; init; }
 
@@ -30,7 +33,7 @@ public sealed partial class Campaign(TestGame game, Skill skill)
         return game.WithServer().Start();
     }
 
-    /// <summary>Every attempt at the locations' sub-levels, in order. It gives up after one that it cannot win.</summary>
+    /// <summary>Every attempt at the locations' sub-levels, in order unless a tutorial leads elsewhere, until one cannot be won.</summary>
     /// <param name="areas">From 0, without gaps. Those before the first are written into the record as won.</param>
     public IEnumerable<Outcome> Play(IReadOnlyList<int> areas)
     {
@@ -39,14 +42,15 @@ public sealed partial class Campaign(TestGame game, Skill skill)
 
         foreach (var area in areas)
         {
-            foreach (var id in SubLevelId.All(Levels.areaData[area].levelData.Count))
+            var unwon = SubLevelId.All(Levels.areaData[area].levelData.Count).ToList();
+            for (var losses = 0; unwon.Count > 0;)
             {
-                Outcome outcome;
-                var attempts = 0;
-                do
-                    yield return outcome = Attempt(area, id);
-                while (!outcome.Won && ++attempts < MostAttempts);
-                if (!outcome.Won)
+                var outcome = Attempt(area, unwon[0]);
+                yield return outcome;
+                losses = outcome.Won ? 0 : losses + 1;
+                if (outcome.Won)
+                    unwon.Remove(goal.Id);
+                else if (losses == MostAttempts)
                     yield break;
             }
         }
@@ -56,11 +60,12 @@ public sealed partial class Campaign(TestGame game, Skill skill)
 
     private Outcome Attempt(int area, SubLevelId id)
     {
-        goal = (area, id);
+        (goal, wasLed) = ((area, id), false);
         TapUntil(() => Constant.CurrentState == Constant.GAMEPLAY, $"the kitchen of {id}");
         var entered = (Levels.AreaIndex, new SubLevelId(Levels.LevelIndex, Levels.SubLevelIndex));
-        if (entered != goal)
+        if (entered != goal && !wasLed)
             throw new InvalidOperationException($"The way to {goal} led to {entered}.");
+        (goal, id) = (entered, entered.Item2);
 
         var outcome = new Cook(game, skill) { Interruption = FollowTutorial, Trace = Trace }.Play();
         var result = UIManager.Instance.Result;
@@ -103,6 +108,8 @@ public sealed partial class Campaign(TestGame game, Skill skill)
     /// <summary>Taps where a tutorial points, in a kitchen or on the map; false when none is showing.</summary>
     private bool FollowTutorial()
     {
+        wasLed |= TestGame.Tutorial?.Target is { } target && target == StartScreen.Instance?.StartButton;
+
         // The recipe book's tutorial ends with the book open.
         if (Constant.CurrentState != Constant.RECBOOK_SCREEN)
             return game.FollowHand();
