@@ -18,6 +18,7 @@ public sealed partial class TestGame
 
         foreach (var row in rows)
             GameData.Instance.PurChaseDecorative(row.decorativeId);
+        GameRewardDesigner.OpenObjectiveScreen = false;
         return this;
     }
 

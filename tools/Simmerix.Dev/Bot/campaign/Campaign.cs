@@ -37,6 +37,9 @@ public sealed partial class Campaign(TestGame game, Skill skill)
     /// <param name="areas">From 0, without gaps. Those before the first are written into the record as won.</param>
     public IEnumerable<Outcome> Play(IReadOnlyList<int> areas)
     {
+        // It only cooks, and these two would lead it into a room.
+        Player.setRoomHelpCompleted(true);
+        Player.setRoomGenericHelpCompleted(true);
         if (areas[0] > 0)
             game.Reach(areas[0] + 1, "1A");
 
