@@ -48,7 +48,7 @@ public sealed class R3_DeepFryerUnfriedIngrdientScript() : Cooker(FryerLine.Less
 
     protected override void AdvanceLesson()
     {
-        if (!doubleLesson.IsShowing || HelpGenerator.instance.stepCount >= StepWithBothPieces)
+        if (!doubleLesson.IsShowing || HelpGenerator.Instance.StepCount >= StepWithBothPieces)
             base.AdvanceLesson();
     }
 

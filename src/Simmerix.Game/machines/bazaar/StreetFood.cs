@@ -32,7 +32,7 @@ public sealed class R3_PavBhajiScript() : SingleTimerMachine(
 
     // The tutorial would move on although the chef came away with nothing.
     private bool IsTooEarlyForLesson =>
-        Lesson.IsShowing && HelpGenerator.instance.stepCount == 0 && MachineState != MACHINE_STATE.READY;
+        Lesson.IsShowing && HelpGenerator.Instance.StepCount == 0 && MachineState != MACHINE_STATE.READY;
 
     // No tutorial waits for the pan.
     protected override void AdvanceLesson()
