@@ -17,6 +17,7 @@ public static class GameStart
         Stage.Keep(new GameData());
         Stage.Keep(new HttpRequestHandler());
         Stage.Keep(new LoadAssetBundle());
+        Stage.Keep(new AdMobSdkManager(Stage.Keep(new LocalVideo())));
         Scenes.Load(Scenes.Splash);
     }
 }

@@ -21,6 +21,9 @@ public sealed class Input(Node root)
     public bool Released { get; private set; }
     public bool BackPressed { get; private set; }
 
+    /// <summary>While set, it gets the back key and the game does not: for a sheet that stands in for another program.</summary>
+    public Action? BackTaker { get; set; }
+
     /// <summary>Whether the finger is on something that a <see cref="Canvas"/> holds.</summary>
     public bool IsOverInterface => HitTest(Position)?.Ancestor<Canvas>() is not null;
 
@@ -75,6 +78,9 @@ public sealed class Input(Node root)
                 break;
             case Kind.Wheel:
                 HitTest(point)?.RaiseWheel(notches);
+                break;
+            case Kind.Back when BackTaker is { } take:
+                take();
                 break;
             case Kind.Back:
                 BackPressed = true;

@@ -56,12 +56,10 @@ public class ShopTests : EconomyTest
         ShopTab offeredOn, ShopTab endsOn, int coins, int gems, int nextGems)
     {
         using var game = Open(1 + (int)offeredOn);
-        AdMobSdkManager.Instance.IsVideoLoaded = true;
-        game.Step().Tap(Shop.WatchVideoButton).Tap(Shop.Tabs.Tabs[(int)endsOn]);
+        game.WithVideos().Step().Tap(Shop.WatchVideoButton);
+        Shop.Tabs.Tabs[(int)endsOn].Clicked!();
 
-        Shop.OnWatchVideoComplete(coins + gems);
-
-        game.Run(2);
+        game.WatchVideo().Run(2);
         Assert.Equal((coins, gems, nextGems), (Data.COIN, Data.GEM, Data.WatchVideoGemValue));
     }
 

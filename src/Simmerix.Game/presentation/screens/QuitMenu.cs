@@ -11,7 +11,8 @@ public sealed class QuitMenu : Popup
             Kit.Well(630, 204).At(0, -30),
             Kit.Icon("ui/logo/mascot-sad", 170).At(-206, -36),
             Kit.Heading(() => StringConstant.Do_you_want_to_quit_the_game, 390, 170).At(96, -30),
-            Kit.Row(250, Yes, No).At(0, 124));
+            Kit.Row(250, Yes, No).At(0, 124),
+            new QuiboGameAdManager().At(0, 274));
     }
 
     public static QuitMenu? instance { get; private set; }

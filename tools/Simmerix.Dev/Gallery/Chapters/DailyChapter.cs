@@ -7,7 +7,7 @@ public sealed class DailyChapter : IGalleryChapter
     {
         using var game = TestGame.OnMap(1, "7A");
         var map = game.Map;
-        AdMobSdkManager.Instance.IsVideoLoaded = true;
+        game.WithVideos();
         Show("supplies", map.OpenGetEnergyPanel);
         Show("supplies-full", () => GameData.Instance.AddEnergy(GameData.Instance.EnergyMaxValue));
         map.CloseGetEnergyPanel();

@@ -51,7 +51,8 @@ public sealed class EconomyChapter : IGalleryChapter
         game.Run(1);
         foreach (var tab in Enum.GetValues<ShopTab>())
         {
-            AdMobSdkManager.Instance.IsVideoLoaded = tab == ShopTab.Coins;
+            if (tab == ShopTab.Coins)
+                game.WithVideos();
             game.Step().Tap(ShopManager.instance!.Tabs.Tabs[(int)tab]).Run(0.2f);
             gallery.Shot($"shop-{tab.ToString().ToLowerInvariant()}");
         }

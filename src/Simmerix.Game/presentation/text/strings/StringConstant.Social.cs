@@ -30,6 +30,9 @@ public static partial class StringConstant
     public static string Achievements => Text();
     public static string LeaderBoard => Text();
     public static string SignOut => Text();
+    public static string Watch_to_the_end => Text();
+    public static string Reward_earned => Text();
+    public static string Install => Text();
     public const string NotificationGift_tittle = "Simmerix";
     public const string InviteMessege = "has accepted your invite! Please collect your gift.";
     public const string NotificationGift_msg = "has sent you gift!";

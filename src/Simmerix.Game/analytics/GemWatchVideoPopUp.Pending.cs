@@ -1,4 +1,0 @@
-namespace Simmerix.Game.Analytics;
-
-/// <summary>Offers gems for a video.</summary>
-public sealed partial class GemWatchVideoPopUp : Popup;
