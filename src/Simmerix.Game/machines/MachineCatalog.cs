@@ -9,6 +9,7 @@ public static class MachineCatalog
         Class<Dustbin>(),
         .. BeachMachines.Classes,
         .. BazaarMachines.Classes,
+        .. CantinaMachines.Classes,
         .. PizzeriaMachines.Classes,
     ]);
 

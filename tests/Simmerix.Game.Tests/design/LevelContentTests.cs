@@ -88,6 +88,14 @@ public sealed class LevelContentTests : DesignTest
     [InlineData(1, "1A", RECEIPE_ID.Hot_chocolate)]
     [InlineData(3, "1A", RECEIPE_ID.R3_SINGLE_SAMOSA)]
     [InlineData(3, "4A", RECEIPE_ID.R3_DOUBLE_SAMOSA)]
+    [InlineData(6, "1A", RECEIPE_ID.C7_Taco_Veg)]
+    [InlineData(6, "1A", RECEIPE_ID.C7_Cocktail)]
+    [InlineData(6, "2A", RECEIPE_ID.C7_Taco_Veg_salad)]
+    [InlineData(6, "2A", RECEIPE_ID.C7_Cocktail_with_cherry)]
+    [InlineData(6, "3A", RECEIPE_ID.C7_Quesadilla)]
+    [InlineData(6, "6A", RECEIPE_ID.C7_Churros)]
+    [InlineData(6, "8A", RECEIPE_ID.C7_Taco_chicken)]
+    [InlineData(6, "12A", RECEIPE_ID.C7_Nachos)]
     public void A_tutorials_dish_is_first_ordered_by_its_first_customer(int area, string name, RECEIPE_ID dish)
     {
         Assert.Equal(name, SubLevels(area).First(id => Dishes(SubLevel(area, id)).Contains(dish)).ToString());

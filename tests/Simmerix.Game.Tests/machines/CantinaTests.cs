@@ -1,0 +1,90 @@
+using static Simmerix.Dev.TestGame;
+using static Simmerix.Game.Design.ALL_MACHINE_IDS;
+using static Simmerix.Game.Design.RECEIPE_ID;
+using static Simmerix.Game.Machines.CLICKED_IDS;
+
+namespace Simmerix.Game.Tests.Machines;
+
+public class CantinaTests
+{
+    private const int Cantina = 7;
+
+    private static C7_TackoPackerScript Packer => (C7_TackoPackerScript)MachineAt(C7_TACO_CONTAINER_MACHINE);
+
+    private static Machine Maker => MachineAt(C7_TACO_MACHINE1);
+
+    [Theory]
+    [InlineData("20A", C7_Ing_Veg_CLICKED, C7_Ing_Salad_CLICKED, C7_Taco_Veg_salad)]
+    [InlineData("20A", C7_Ing_Veg_CLICKED, C7_Ing_NonVeg_CLICKED, C7_Taco_Veg)]
+    [InlineData("20A", C7_Ing_Salad_CLICKED, C7_Ing_NonVeg_CLICKED, C7_Taco_chicken)]
+    [InlineData("8A", C7_Ing_NonVeg_CLICKED, C7_Ing_Salad_CLICKED, C7_Taco_chicken)]
+    public void A_shell_goes_by_the_store_to_the_plate_and_takes_one_filling_and_then_salad_if_that_is_unlocked(
+        string level, CLICKED_IDS first, CLICKED_IDS second, RECEIPE_ID taco)
+    {
+        using var game = Cooking.Start(Cantina, level).Visit(Packer, C7_Ing_Tacko_CLICKED);
+        Assert.Equal(RECEIPE_ID.NONE, Packer.CupRecId);
+
+        Bake(game).Visit(Maker).Visit(Packer, C7_Ing_Tacko_CLICKED).Visit(Packer, C7_Dish_CLICKED).AssertHolds();
+        Assert.Equal((C7_Taco, 0), (Packer.CupRecId, Packer.TackoStorageCurrentCount));
+
+        game.Visit(Packer, first).Visit(Packer, second).Visit(Packer, C7_Dish_CLICKED).AssertHolds(taco);
+        game.Visit(Packer, C7_Dish_CLICKED).AssertHolds(taco);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    public void A_shell_that_the_store_has_no_room_for_burns_and_comes_into_the_hand(int upgrades, int capacity)
+    {
+        using var game = Cooking.Start(Cantina, upgrades: upgrades);
+        for (var shell = 0; shell <= capacity; shell++)
+            Bake(game).Visit(Maker).AssertHolds();
+        Assert.Equal((capacity, MACHINE_STATE.READY), (Packer.TackoStorageCurrentCount, Maker.MachineState));
+
+        game.RunUntil(() => Maker.MachineState == MACHINE_STATE.BURNED).Visit(Maker).AssertHolds(C7_Taco);
+        Assert.True(game.Chef.MarkedHand()!.IsBurned());
+    }
+
+    [Fact]
+    public void Moving_a_shell_takes_a_free_hand()
+    {
+        using var game = Bake(Cooking.Start(Cantina)).Holding(C7_Nachos, C7_Cocktail).Visit(Maker);
+        Assert.Equal((0, MACHINE_STATE.READY), (Packer.TackoStorageCurrentCount, Maker.MachineState));
+    }
+
+    [Fact]
+    public void A_maker_without_a_packer_keeps_its_shell()
+    {
+        using var game = Cooking.Start(Cantina);
+        var chef = game.Chef;
+        var maker = BareKitchen.Show(game, Cantina - 1, C7_TACO_MACHINE1).Machines.Single();
+        maker.MachineState = MACHINE_STATE.READY;
+        Assert.False(maker.StartWorking(chef));
+        Assert.Equal(MACHINE_STATE.READY, maker.MachineState);
+    }
+
+    [Theory]
+    [InlineData("1A", false, false)]
+    [InlineData("2A", false, true)]
+    [InlineData("8A", true, true)]
+    public void The_packer_shows_only_the_fillings_that_are_of_use(string level, bool chicken, bool salad)
+    {
+        using var game = Cooking.Start(Cantina, level);
+        Assert.Equal([true, true, true, chicken, salad], Packer.Parts.Select(part => part.Active));
+    }
+
+    [Theory]
+    [InlineData("20A", C7_CARAMEL_INGREDIENT_MACHINE, C7_Churros_with_Chocolate, C7_Churros_with_caramel_and_chocolate)]
+    [InlineData("11A", C7_CARAMEL_INGREDIENT_MACHINE, C7_Churros_with_Chocolate, C7_Churros_with_Chocolate)]
+    [InlineData("20A", C7_SALASA_INGREDIENT_MACHINE, C7_Nachos_with_mayo_dip, C7_Nachos_with_salsa_and_mayo_dip)]
+    [InlineData("20A", C7_SALASA_INGREDIENT_MACHINE, C7_Nachos_with_Salsa_dip, C7_Nachos_with_Salsa_dip)]
+    public void Toppings_go_on_in_either_order_but_never_make_a_locked_dish(
+        string level, ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID after)
+    {
+        using var game = Cooking.Start(Cantina, level).Holding(held).Visit(station);
+        game.AssertHolds(after);
+    }
+
+    private static TestGame Bake(TestGame game) =>
+        game.Visit(C7_TACO_INGREDIENT_MACHINE).RunUntil(() => Maker.MachineState == MACHINE_STATE.READY);
+}
