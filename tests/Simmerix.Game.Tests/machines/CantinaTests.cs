@@ -56,10 +56,11 @@ public class CantinaTests
     public void A_maker_without_a_packer_keeps_its_shell()
     {
         using var game = Cooking.Start(Cantina);
-        var chef = game.Chef;
-        var maker = BareKitchen.Show(game, Cantina - 1, C7_TACO_MACHINE1).Machines.Single();
+        var kitchen = new Kitchen(Cantina - 1);
+        var entry = kitchen.Data.Machines.Single(entry => entry.machineId == C7_TACO_MACHINE1);
+        var maker = Kitchen.Current!.Add(kitchen).Place(entry, new C7_TackoMakerScript(), locked: false, upgradeLevel: 0);
         maker.MachineState = MACHINE_STATE.READY;
-        Assert.False(maker.StartWorking(chef));
+        Assert.False(maker.StartWorking(game.Chef));
         Assert.Equal(MACHINE_STATE.READY, maker.MachineState);
     }
 

@@ -22,6 +22,8 @@ internal sealed partial class Planner
                 yield return new(Errand.Clear, offer);
             else if (blocks && offer.Kind == OfferKind.Take && tickets.SpareDishes.Count == 0 && IsInTheWay(glance, offer))
                 yield return new(Errand.Unblock, offer);
+            else if (offer.Kind == OfferKind.Take && IsAbandoned(tickets, offer))
+                yield return new(Errand.Unblock, offer);
             else if (blocks && offer.FeedsStove && MayStart(glance, offer))
                 yield return new(Errand.Unblock, offer);
             else if (offer is { Kind: OfferKind.Start, Replaces: RECEIPE_ID.NONE } && IsWorthPreparing(glance, tickets, offer))
@@ -35,6 +37,13 @@ internal sealed partial class Planner
     /// <summary>A machine that is still cooking will have more to give without being emptied.</summary>
     private static bool IsInTheWay(Glance glance, Offer take) =>
         !glance.Offers.Any(offer => offer.Machine == take.Machine && offer.Kind == OfferKind.Wait);
+
+    /// <summary>Nobody wants this dish any more, and another that is wanted waits for its place in the machine.</summary>
+    private static bool IsAbandoned(Tickets tickets, Offer take)
+    {
+        var claims = tickets.All.Select(ticket => ticket.Source).Where(source => source?.Machine == take.Machine).ToList();
+        return claims.Count > 0 && claims.TrueForAll(claim => claim is { Kind: OfferKind.Wait } wait && wait.Dish != take.Dish);
+    }
 
     /// <summary>While a customer walks in, a dish ordered before is put on, unless it would crowd another out.</summary>
     private bool IsWorthPreparing(Glance glance, Tickets tickets, Offer start)
