@@ -21,6 +21,8 @@ public sealed class KitchensChapter : IGalleryChapter
         game.Run(1);
         gallery.Shot($"{name}-emptiest");
 
+        // Some machines show a part only once its recipe is unlocked.
+        LevelDesigner.Instance.LevelIndex = GameData.Instance.maxLevels[area] - 1;
         BareKitchen.Show(game, area);
         game.Run(10);
         gallery.Shot($"{name}-plain");
