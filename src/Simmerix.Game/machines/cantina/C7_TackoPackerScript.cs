@@ -45,7 +45,7 @@ public sealed class C7_TackoPackerScript : Machine
 
             foreach (var last in Fillings.Where(filling => filling.IsUnlocked))
             {
-                yield return Offer(OfferKind.Lack, last.To, last.Part) with { From = C7_Taco };
+                yield return Offer(OfferKind.Lack, last.To) with { From = C7_Taco };
                 var next = Fillings.FirstOrDefault(step => step.From == CupRecId && (step == last || step.To == last.From));
                 if (next is { IsUnlocked: true })
                     yield return Offer(OfferKind.Advance, last.To, next.Part);
