@@ -86,6 +86,19 @@ public class CantinaTests
         game.AssertHolds(after);
     }
 
+    [Theory]
+    [InlineData("1A", C7_Taco_Veg, C7_Cocktail)]
+    [InlineData("2A", C7_Taco_Veg_salad, C7_Cocktail_with_cherry)]
+    [InlineData("3A", C7_Quesadilla)]
+    [InlineData("6A", C7_Churros)]
+    [InlineData("8A", C7_Taco_chicken)]
+    [InlineData("12A", C7_Nachos)]
+    public void Following_a_tutorial_leaves_the_chef_holding_the_first_order(string level, params RECEIPE_ID[] order)
+    {
+        using var game = Learning(Cantina, level).FollowTutorial().RunUntilChefRests();
+        game.AssertHolds(order);
+    }
+
     private static TestGame Bake(TestGame game) =>
         game.Visit(C7_TACO_INGREDIENT_MACHINE).RunUntil(() => Maker.MachineState == MACHINE_STATE.READY);
 }
