@@ -39,6 +39,17 @@ public class BazaarTests
         Assert.Equal(seconds, game.SecondsUntil(() => MachineAt(SamosaBoard).MachineState == READY), 0.06);
     }
 
+    [Theory]
+    [InlineData("1A", R3_SINGLE_SAMOSA)]
+    [InlineData("4A", R3_DOUBLE_SAMOSA)]
+    public void A_tutorial_ends_with_its_samosas_in_hand_though_the_player_dawdles(string level, RECEIPE_ID dish)
+    {
+        using var game = Learning(Bazaar, level);
+        for (var step = 0; step < 20 && game.FollowHand(); step++)
+            game.Run(3);
+        game.RunUntilChefRests().AssertHolds(dish);
+    }
+
     [Fact]
     public void A_portion_waits_unharmed_while_both_open_fryers_are_in_use()
     {
