@@ -52,6 +52,12 @@ public sealed class R3_DeepFryerUnfriedIngrdientScript() : Cooker(FryerLine.Less
             base.AdvanceLesson();
     }
 
+    protected override void OnCooked()
+    {
+        CookingSound.StopPlaying();
+        base.OnCooked();
+    }
+
     protected override bool Work(Chef chef)
     {
         if (MachineState != MACHINE_STATE.READY || GetAvailableMAchine() is not { } fryer)
