@@ -38,12 +38,12 @@ public class PizzeriaTests
     }
 
     [Fact]
-    public void The_kettles_pour_together_and_the_doughnuts_fry_in_turn()
+    public void The_kettles_pour_together_and_the_doughnuts_wait_for_a_first_visit()
     {
         using var game = Cooking.Start(location: 2, upgrades: 3).WaitUntilReady(Hot_chocolate_maker);
         Assert.Equal(3, MachineAt(Hot_chocolate_maker).Count(OfferKind.Take));
-        Assert.Equal(1, MachineAt(Doughnut_maker).Count(OfferKind.Take));
+        Assert.Equal(0, MachineAt(Doughnut_maker).Count(OfferKind.Take));
 
-        game.Run(40).Visit(Doughnut_maker, Doughnut_maker).AssertHolds(Doughnut, Doughnut);
+        game.Visit(Doughnut_maker).Run(40).Visit(Doughnut_maker, Doughnut_maker).AssertHolds(Doughnut, Doughnut);
     }
 }
