@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 
 # The verbs that play or measure the game need an optimised build.
 case "${1:-}" in
-  playthrough | bench | monkey | sounds) configuration=release ;;
+  playthrough | bench | monkey | kill | sounds) configuration=release ;;
   *) configuration=debug ;;
 esac
 

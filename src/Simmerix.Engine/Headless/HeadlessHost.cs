@@ -35,6 +35,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs after every step; the benchmark draws there.</summary>
     public Action? AfterStep { get; set; }
 
+    /// <summary>Gets a click at a point of the canvas into the input's queue.</summary>
+    public Action<Vector2> Click { get; set; } = point =>
+    {
+        Stage.Input.QueuePress(point);
+        Stage.Input.QueueRelease(point);
+    };
+
     /// <summary>Starts a fresh game on the data folder. One that is still running is lost as in a crash.</summary>
     public void Start()
     {
@@ -85,8 +92,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>An instant click at a point of the canvas, and the step that handles it.</summary>
     public void Tap(Vector2 point)
     {
-        Stage.Input.QueuePress(point);
-        Stage.Input.QueueRelease(point);
+        Click(point);
         Step();
     }
 

@@ -24,6 +24,9 @@ public sealed class Input(Node root)
     /// <summary>While set, it gets the back key and the game does not: for a sheet that stands in for another program.</summary>
     public Action? BackTaker { get; set; }
 
+    /// <summary>Whether a whole click waits for the next step.</summary>
+    public bool HasQueuedClick => queue.Any(waiting => waiting.Kind == Kind.Release);
+
     /// <summary>Whether the finger is on something that a <see cref="Canvas"/> holds.</summary>
     public bool IsOverInterface => HitTest(Position)?.Ancestor<Canvas>() is not null;
 

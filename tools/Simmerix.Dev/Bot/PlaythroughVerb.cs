@@ -7,7 +7,7 @@ public sealed class PlaythroughVerb : IVerb
 {
     public string Usage =>
         "playthrough [--location N] [--skill normal|steady|slow|idle|SECONDS] [--seed N] [--trace] "
-        + "[--everything | --direct [--level 7B] [--seeds COUNT]]";
+        + "[[--everything] [--window] [--count N] | --direct [--level 7B] [--seeds COUNT]]";
 
     public string Summary =>
         "The bot plays from a fresh record or, with --direct, each sub-level on its own. Exits with 1 on one it cannot win.";
@@ -53,12 +53,15 @@ public sealed class PlaythroughVerb : IVerb
     private static bool PlayCampaign(Arguments arguments, int[] areas, Skill skill, int seed, TextWriter? trace)
     {
         var everything = arguments.Flag("--everything");
+        var windowed = arguments.Flag("--window");
+        var count = arguments.Number("--count") ?? int.MaxValue;
         arguments.End();
 
         // A location opens only with the keys of the one before it.
         int[] reachable = [.. areas.TakeWhile((area, index) => area == areas[0] + index)];
         using var game = Campaign.NewGame(everything ? Locations.Count - 1 : reachable[^1], seed);
-        return Report(new Campaign(game, skill) { Trace = trace }.Play(reachable))[^1].Won;
+        using var window = windowed ? new RealWindow(game) : null;
+        return Report(new Campaign(game, skill) { Trace = trace }.Play(reachable, count))[^1].Won;
     }
 
     private static List<Outcome> Report(IEnumerable<Outcome> attempts)

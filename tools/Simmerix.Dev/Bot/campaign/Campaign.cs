@@ -35,7 +35,8 @@ public sealed partial class Campaign(TestGame game, Skill skill)
 
     /// <summary>Every attempt at the locations' sub-levels, in order unless a tutorial leads elsewhere, until one cannot be won.</summary>
     /// <param name="areas">From 0, without gaps. Those before the first are written into the record as won.</param>
-    public IEnumerable<Outcome> Play(IReadOnlyList<int> areas)
+    /// <param name="count">How many sub-levels of each to play.</param>
+    public IEnumerable<Outcome> Play(IReadOnlyList<int> areas, int count = int.MaxValue)
     {
         // It only cooks, and these two would lead it into a room.
         Player.setRoomHelpCompleted(true);
@@ -45,7 +46,7 @@ public sealed partial class Campaign(TestGame game, Skill skill)
 
         foreach (var area in areas)
         {
-            var unwon = SubLevelId.All(Levels.areaData[area].levelData.Count).ToList();
+            var unwon = SubLevelId.All(Levels.areaData[area].levelData.Count).Take(count).ToList();
             for (var losses = 0; unwon.Count > 0;)
             {
                 var outcome = Attempt(area, unwon[0]);
