@@ -11,6 +11,7 @@ public static class MachineCatalog
         .. BazaarMachines.Classes,
         .. CantinaMachines.Classes,
         .. PizzeriaMachines.Classes,
+        .. HarbourMachines.Classes,
     ]);
 
     public static KeyValuePair<string, Func<Machine>> Class<T>()
