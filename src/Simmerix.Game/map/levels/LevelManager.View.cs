@@ -83,7 +83,7 @@ public sealed partial class LevelManager
     {
         LevelList.Active = false;
         LevelList.Clear();
-        subLevels = [.. Enumerable.Range(0, Player.maxLevels[area]).Select(level => new SubLevelData(level, this))];
+        subLevels = [.. Enumerable.Range(0, Player.maxLevels[area]).Select(level => new SubLevelData(area, level, this))];
         foreach (var row in subLevels.Chunk(Columns))
             LevelList.Append(Kit.Row(Pitch, row), Pitch);
     }

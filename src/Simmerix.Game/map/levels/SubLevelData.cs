@@ -6,6 +6,7 @@ public sealed class SubLevelData : Button
     private const float KeyDelay = 0.5f;
     private const float MarkerPitch = 33;
 
+    private readonly int area;
     private readonly LevelManager panel;
     private readonly Sprite background = new();
     private readonly Sprite lockGameObject = Kit.Icon(Icons.Lock, 54).At(0, -6);
@@ -15,9 +16,10 @@ public sealed class SubLevelData : Button
     /// <summary>The glow of the selected level and the shine of a new one, which few buttons ever need.</summary>
     private Figure? effects;
 
-    public SubLevelData(int level, LevelManager panel) : base(120, 120, () => GameManager.Instance!.OpenTargetLevelPanel(level))
+    public SubLevelData(int area, int level, LevelManager panel)
+        : base(120, 120, () => GameManager.Instance!.OpenTargetLevelPanel(level))
     {
-        (levelNumber, this.panel) = (level, panel);
+        (this.area, levelNumber, this.panel) = (area, level, panel);
         var number = new Label($"{level + 1}", TextStyles.Outlined(50)).At(0, -23);
         this.With(background, lockGameObject, SublevelGameObject.With(number, Kit.Row(MarkerPitch, Sublevels).At(0, 25)));
     }
@@ -75,7 +77,10 @@ public sealed class SubLevelData : Button
         }
     }
 
-    private bool HasKey(int subLevel) => LevelDesigner.Instance.IsKeyPresent(levelNumber, subLevel);
+    // A location that comes without level tables has no keys to show.
+    private bool HasKey(int subLevel) =>
+        levelNumber < LevelDesigner.Instance.areaData[area].levelData.Count
+        && LevelDesigner.Instance.IsKeyPresent(area, levelNumber, subLevel);
 
     private bool IsLocked(int subLevel) => Player.GetSubLevelStatus(levelNumber, subLevel) == LEVEL_STATUS.LOCKED;
 
