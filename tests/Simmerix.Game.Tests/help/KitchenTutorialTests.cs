@@ -5,13 +5,11 @@ namespace Simmerix.Game.Tests.Help;
 
 public sealed class KitchenTutorialTests
 {
-    public static TheoryData<int, int, bool> Lessons =>
-    [
-        .. from place in HelpGenerator.TaughtDishes.Keys
-           where Trial.Areas.Contains(place.Location - 1)
-           from impatient in (bool[])[false, true]
-           select (place.Location, place.Level, impatient),
-    ];
+    public static IEnumerable<object[]> Lessons =>
+        from place in HelpGenerator.TaughtDishes.Keys
+        where Trial.Areas.Contains(place.Location - 1)
+        from impatient in (bool[])[false, true]
+        select new object[] { place.Location, place.Level, impatient };
 
     private static HelpGenerator Help => HelpGenerator.Instance;
 
@@ -133,7 +131,7 @@ public sealed class KitchenTutorialTests
     private static IEnumerable<RECEIPE_ID> OrderedBefore(int area, int level) =>
         from earlier in LevelDesigner.Instance.areaData[area].levelData.Take(level)
         from subLevel in earlier.subLevelData
-        from customer in subLevel.customerData
+        from customer in subLevel.currentCustomers
         from dish in customer.recipeList
         select dish;
 

@@ -51,7 +51,7 @@ public sealed class MapTutorialTests
     public void A_new_power_up_is_pointed_out_once(int level, POWERUP_ID powerUp)
     {
         using var game = Learner(2, $"{level}A");
-        DecorativeAndPowerUpManager.Instance.AddPowerUp(powerUp, 1);
+        DecorativeAndPowerUpManager.Instance.AddPowerUpCount(powerUp, 1);
         game.TapLevel(level).FollowTutorial();
         Assert.True(DecorativeAndPowerUpManager.Instance.IsPowerUpEnabled(powerUp));
         Assert.False(game.Back().Run(1).TapLevel(level).FollowHand());
@@ -95,13 +95,13 @@ public sealed class MapTutorialTests
     [Fact]
     public void The_wheel_and_then_the_next_target_open_by_themselves_and_only_once()
     {
-        using var game = TestGame.OnMap(1, "9A").WinOnPaper();
+        using var game = TestGame.OnMap(1, "7A").WinOnPaper();
         QuiboConstant.FREE_SPIN_OPENED = false;
         game.ReturnToMap().Run(1);
         Assert.Equal((true, false), (game.Map.SpinWheelOpen, game.Map.TargetPanel.Active));
 
         game.Back().Run(1);
-        Assert.Equal((Constant.START_SCREEN, (8, 1)), (Constant.CurrentState, Chosen));
+        Assert.Equal((Constant.START_SCREEN, (6, 1)), (Constant.CurrentState, Chosen));
         game.Back().Run(2);
         Assert.False(game.Map.AnyPopUpOpen() || game.Map.TargetPanel.Active);
     }

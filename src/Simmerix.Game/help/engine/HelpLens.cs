@@ -20,12 +20,12 @@ public sealed class HelpLens : Node
     /// <summary>Keeps taps from everything but the target, for a scene in which not every button asks the tutorial.</summary>
     public bool BlocksTaps { get; set; }
 
-    public void Open(Rect target)
+    public void Open(Rect lit, Rect target)
     {
-        var radius = MathF.Max(LeastRadius, MathF.Max(target.Width, target.Height) / 2 + Margin);
+        var radius = MathF.Max(LeastRadius, MathF.Max(lit.Width, lit.Height) / 2 + Margin);
         var scale = radius / DrawnRadius;
-        hole.At(target.Center).Scaled(scale).Active = true;
-        Surround(Rect.Centered(new Vector2(2 * DrawnReach * scale)).Moved(target.Center), target);
+        hole.At(lit.Center).Scaled(scale).Active = true;
+        Surround(Rect.Centered(new Vector2(2 * DrawnReach * scale)).Moved(lit.Center), target);
     }
 
     public void Close()

@@ -29,7 +29,7 @@ public sealed class HelpView : Canvas
         var line = Kit.Plate(460, 56).With(Kit.Outlined(() => StringConstant.Touch_To_Continue, 420, 32).At(0, -2));
         line.ScaleTo(1.06f, 0.6f).Looping(yoyo: true);
         TochToContinueObject = new Button(0, 0, touched) { TapArea = Rect.Everywhere, Sinks = false }
-            .With(line.Pinned(Anchor.Bottom, 0, -52));
+            .With(line.Pinned(Anchor.Bottom, 0, -172));
         this.With(Lens, Guide, note, Hand, TochToContinueObject);
         Clear();
     }
@@ -91,6 +91,8 @@ public sealed class HelpView : Canvas
 
     protected override void OnFrame() => Follow();
 
+    private static Rect AreaOf(Node node) => (node.TapArea ?? PlainTarget).Transformed(node.WorldMatrix);
+
     private void Follow()
     {
         if (Guide.Active)
@@ -98,9 +100,11 @@ public sealed class HelpView : Canvas
         if (Target is null)
             return;
 
-        var area = (Target.TapArea ?? PlainTarget).Transformed(Target.WorldMatrix);
+        var area = AreaOf(Target);
         var half = Stage.ViewSize / 2;
-        Lens.Open(area);
+
+        // A guest is lit together with the order.
+        Lens.Open(Target is Guest { orderIcon: var order } ? area.Union(AreaOf(order)) : area, area);
         var reach = half.X - NoteWidth / 2 - EdgeRoom;
         note.At(Math.Clamp(area.Center.X, -reach, reach), area.Center.Y + HandLength + NoteHeight / 2 + 2 * EdgeRoom);
         if (!Hand.Active)
