@@ -6,6 +6,7 @@ public sealed class HelpView : Canvas
     private const float NoteWidth = 420;
     private const float NoteHeight = 130;
     private const float EdgeRoom = 12;
+    private const float TouchLineY = 165;
 
     /// <summary>From the fingertip to the end of the cuff, with room to bob.</summary>
     private const float HandLength = 150;
@@ -29,7 +30,7 @@ public sealed class HelpView : Canvas
         var line = Kit.Plate(460, 56).With(Kit.Outlined(() => StringConstant.Touch_To_Continue, 420, 32).At(0, -2));
         line.ScaleTo(1.06f, 0.6f).Looping(yoyo: true);
         TochToContinueObject = new Button(0, 0, touched) { TapArea = Rect.Everywhere, Sinks = false }
-            .With(line.Pinned(Anchor.Bottom, 0, -172));
+            .With(line.At(0, TouchLineY));
         this.With(Lens, Guide, note, Hand, TochToContinueObject);
         Clear();
     }
