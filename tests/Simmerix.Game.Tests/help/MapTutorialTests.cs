@@ -95,7 +95,7 @@ public sealed class MapTutorialTests
     [Fact]
     public void The_wheel_and_then_the_next_target_open_by_themselves_and_only_once()
     {
-        using var game = TestGame.OnMap(1, "7A").WinOnPaper();
+        using var game = TestGame.OnMap(1, "7A").Run(3).WinOnPaper();
         QuiboConstant.FREE_SPIN_OPENED = false;
         game.ReturnToMap().Run(1);
         Assert.Equal((true, false), (game.Map.SpinWheelOpen, game.Map.TargetPanel.Active));
