@@ -33,7 +33,7 @@ public sealed partial class TestGame
         return true;
     }
 
-    /// <summary>Does only what the tutorial shows until the condition holds or, without one, until the tutorial is over.</summary>
+    /// <summary>Does only what the tutorial shows until the condition holds or it is over.</summary>
     public TestGame FollowTutorial(Func<bool>? until = null)
     {
         for (var looks = 0; until?.Invoke() != true && FollowHand(); looks++)

@@ -112,7 +112,7 @@ public abstract class HelpPresenter<THelp, TPosition, TStep> : Node
             IncrementStep();
     }
 
-    /// <summary>Dresses the cleared <see cref="View"/>. False if the step cannot be shown yet: it is tried again next frame.</summary>
+    /// <summary>Dresses the cleared <see cref="View"/>. False if it is too early: it is tried again next frame.</summary>
     protected abstract bool Present(TStep step);
 
     /// <summary>Runs for a tutorial that may start, before the table is searched for it.</summary>

@@ -158,7 +158,8 @@ public sealed partial class MapHelpGenerator
     private void OfferNextSubLevel()
     {
         GameRewardDesigner.OpenObjectiveScreen = false;
-        if (Player.UnlockedLevel == ReplayHelpAt && IsInFirstLocationOnly && Player.GetSubLevelStarCount(0, ReplayedLevel, 1) == 0)
+        var isUnwon = Player.GetSubLevelStarCount(0, ReplayedLevel, 1) == 0;
+        if (Player.UnlockedLevel == ReplayHelpAt && IsInFirstLocationOnly && isUnwon)
             CreateHelp(HELP_GAME_LEVEL_REPLAY_HELP);
         if (IsShowingHelp)
             LevelPanel.StopScroll();

@@ -39,7 +39,8 @@ public sealed partial class MapHelpGenerator : HelpPresenter<MAP_HELP_ID, MAP_HE
     protected override void OnFrame()
     {
         base.OnFrame();
-        var isStuck = IsShowingHelp && !(View.Target is { } target && Stage.Input.HitTest(target.TapPoint)?.IsWithin(target) == true);
+        var isStuck = IsShowingHelp
+            && !(View.Target is { } target && Stage.Input.HitTest(target.TapPoint)?.IsWithin(target) == true);
         outOfReach = isStuck ? outOfReach + Stage.Time.Delta : 0;
         if (outOfReach <= LongestOutOfReach)
             return;

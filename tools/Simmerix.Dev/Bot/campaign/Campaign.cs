@@ -33,7 +33,7 @@ public sealed partial class Campaign(TestGame game, Skill skill)
         return game.WithServer().Start();
     }
 
-    /// <summary>Every attempt at the locations' sub-levels, in order unless a tutorial leads elsewhere, until one cannot be won.</summary>
+    /// <summary>Every attempt, in order unless a tutorial leads elsewhere, until a sub-level cannot be won.</summary>
     /// <param name="areas">From 0, without gaps. Those before the first are written into the record as won.</param>
     /// <param name="count">How many sub-levels of each to play.</param>
     public IEnumerable<Outcome> Play(IReadOnlyList<int> areas, int count = int.MaxValue)
