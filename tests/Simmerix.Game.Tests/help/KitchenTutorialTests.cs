@@ -66,6 +66,26 @@ public sealed class KitchenTutorialTests
     }
 
     [Fact]
+    public void The_harbour_points_at_the_recipe_book()
+    {
+        using var game = TestGame.Learning(3, "2A").FollowTutorial();
+        Assert.Equal(Constant.RECBOOK_SCREEN, Constant.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(false, "FTUE-1 Start(Level 1)", "FTUE-1 Finish(Level 1)")]
+    [InlineData(true, "FTUE-1 Start(Level 1)")]
+    public void The_first_tutorial_reports_its_end_once_unless_it_is_skipped(bool skip, params string[] reports)
+    {
+        using var game = TestGame.Learning(1, "1A");
+        if (skip)
+            game.Tap(Help.SkipButton);
+        game.FollowTutorial();
+        var heard = game.Phone.Events.Where(heard => heard.Service == "Engine").Select(heard => heard.Name);
+        Assert.Equal(reports, heard.Where(name => name.StartsWith("FTUE")));
+    }
+
+    [Fact]
     public void Only_the_tap_that_is_asked_for_counts_and_the_step_hides_while_the_chef_walks()
     {
         using var game = TestGame.Learning(1, "1A");

@@ -1,14 +1,14 @@
 namespace Simmerix.Dev;
 
-/// <summary>Every step of the first location's tutorials that shows something, and the map's.</summary>
+/// <summary>Every kind of tutorial step, in the first kitchens and on the map.</summary>
 public sealed class TutorialsChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        foreach (var level in (string[])["1A", "3A", "5A", "7A", "8A"])
+        foreach (var (location, level) in new[] { (1, "1A"), (1, "3A"), (1, "5A"), (1, "7A"), (1, "8A"), (2, "1A"), (3, "2A") })
         {
-            using var game = TestGame.Learning(1, level);
-            ShootSteps(gallery, game, $"kitchen-{level}");
+            using var game = TestGame.Learning(location, level);
+            ShootSteps(gallery, game, $"kitchen-{location}-{level}");
         }
 
         ShootMap(gallery, "second-level", 1, "1A", game => game.WinOnPaper().ReturnToMap());
