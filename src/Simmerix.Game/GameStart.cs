@@ -14,6 +14,7 @@ public static class GameStart
         Stage.Keep(new CustomAnalytics());
         // Its start cancels every notification, so it comes before the record's, which schedules one.
         Stage.Keep(new LocalNotificationManager());
+        Stage.Keep(new FacebookLoginScript(Stage.Keep(new LocalSocialNetwork())));
         Stage.Keep(new GameData());
         Stage.Keep(new HttpRequestHandler());
         Stage.Keep(new LoadAssetBundle());

@@ -17,19 +17,21 @@ public static class OnlineSteps
         return game.Settle();
     }
 
-    /// <summary>Does what the social login does once the player has picked a person.</summary>
+    /// <summary>Logs in through the sign-in sheet, unless the login of an earlier run still holds.</summary>
     public static TestGame SignIn(this TestGame game, string person)
     {
-        var servers = ServerAddresses.Current!;
-        var request = JsonPost.Send(servers.Profile + "network/signin", HttpRequestHandler.Head(servers).With(("fb_id", person)));
-        game.RunUntil(() => request.IsDone);
+        var social = FacebookLoginScript.instance!;
+        game.RunUntil(() => social.Inited).Settle();
+        if (social.IsFBLogin())
+            return game;
+        social.FBLogin(true);
+        return game.PickPerson(person);
+    }
 
-        var answer = Json.ParseObject(request.Text);
-        FacebookLoginScript.instance ??= new();
-        GameData.Instance.accessToken = answer.GetString("accessToken");
-        GameData.Instance.facebookProfileName = answer.GetString("name");
-        PlayerProfile.getInstance().Mode = PlayerProfile.SocialMode;
-        PlayerProfile.getInstance().Fbid = person;
-        return game.Ask(QUIBO_HTTP_STATE.UPDATE_PROFILE_FBID);
+    /// <summary>Takes a player without tutorials, who has come some way, to the map.</summary>
+    public static TestGame ToMap(this TestGame game, string level = "5B")
+    {
+        GameData.Instance.FTUE = false;
+        return game.Reach(1, level).ReturnToMap().Run(1);
     }
 }

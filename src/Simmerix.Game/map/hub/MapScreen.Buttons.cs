@@ -76,9 +76,9 @@ public sealed partial class MapScreen
         if (!GameManager.IsNetWorkAvailable())
             Navigator.OpenAlertPanel(StringConstant.Notice, StringConstant.Check_NetWork);
         else if (FacebookLoginScript.instance?.IsFBLogin() == true)
-            Navigator.OpenSocialPopUpPanel();
+            GiftManager.OpenAndFill();
         else
-            Navigator.OpenFacebookLoginPopUpPanel();
+            Navigator.FacebookLoginPanel.Open();
     }
 
     public static void OnDailyServePressed()

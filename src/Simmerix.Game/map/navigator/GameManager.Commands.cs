@@ -132,7 +132,7 @@ public sealed partial class GameManager
         RoomIntroPanel.Close();
     }
 
-    // This edition does not offer these popups, so asking for them changes nothing.
+    // Asking for these changes nothing: the Friends button and its popups open and close their own panels.
     public void OpenOvAdsPopUpPanel() { }
     public void OpenFacebookLoginPopUpPanel() { }
     public void CloseFacebookLoginPopUpPanel() { }

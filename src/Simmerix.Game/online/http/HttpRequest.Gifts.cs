@@ -38,15 +38,8 @@ public static partial class HttpRequest
 
     private static void OnFriends(QUIBO_HTTP_STATE state, JsonArray friends)
     {
-        GiftPlayerProfile.getInstance().setFriends([.. friends.OfType<JsonObject>().Select(ReadFriend)]);
+        GiftPlayerProfile.getInstance().setFriends([.. friends.OfType<JsonObject>().Select(FB_FREIND.Read)]);
         if (state == GET_FRIENDS_BACKGROUND)
             Handler.addHttpRequest(RECIEVE_GIFTS_BACKGROUND);
     }
-
-    private static FB_FREIND ReadFriend(JsonObject friend) => new(
-        friend.GetLong(ATTRIBUTE_USER_ID),
-        friend.GetString(FB_ID_ATTRIBUTE_STRING),
-        friend.GetString(ATTRIBUTE_name),
-        friend.GetString(ATTRIBUTE_picUrl),
-        (AVTAR_ID)friend.GetInt(ATTRIBUTE_avtar));
 }

@@ -16,7 +16,7 @@ public sealed partial class GameData
     public Picture? facebookProfileSprite;
 
     /// <summary>Shown for a player or friend whose picture has not been downloaded.</summary>
-    public Picture DefaultProfileImage => Stage.Content.Picture("ui/icons/customer");
+    public Picture DefaultProfileImage => Stage.Content.Picture("ui/profile/default");
 
     public string FacebookProfileName { get => facebookProfileName; set => facebookProfileName = value; }
     public string AppleProfileName { get => appleProfileName; set => appleProfileName = value; }

@@ -33,6 +33,9 @@ public static partial class StringConstant
     public static string Watch_to_the_end => Text();
     public static string Reward_earned => Text();
     public static string Install => Text();
+    public static string Local_sign_in => Text();
+    public static string Local_accounts_note => Text();
+    public static string Invitation_copied => Text();
     public const string NotificationGift_tittle = "Simmerix";
     public const string InviteMessege = "has accepted your invite! Please collect your gift.";
     public const string NotificationGift_msg = "has sent you gift!";

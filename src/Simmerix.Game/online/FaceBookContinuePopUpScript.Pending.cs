@@ -1,4 +1,0 @@
-namespace Simmerix.Game.Online;
-
-/// <summary>Confirms a login.</summary>
-public sealed partial class FaceBookContinuePopUpScript : Popup;

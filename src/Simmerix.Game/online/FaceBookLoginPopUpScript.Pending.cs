@@ -1,4 +1,0 @@
-namespace Simmerix.Game.Online;
-
-/// <summary>Invites the player to log in.</summary>
-public sealed partial class FaceBookLoginPopUpScript : Popup;

@@ -1,4 +1,0 @@
-namespace Simmerix.Game.Online;
-
-/// <summary>Announces an accepted invitation.</summary>
-public sealed partial class InviteAcceptedPopUpHandler : Popup;

@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.GiftPlayerProfile;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>When a friend was sent a gift.</summary>
+public readonly record struct GiftsData(long userId, long timeSent);
+
+/// <summary>The sent gifts of one kind: a few in each day-long window, and one a day for each friend.</summary>
+public sealed class GiftLedger
+{
+    private readonly List<GiftsData> entries = [];
+
+    public long WindowStart { get; set; }
+    public long SentCount { get; set; }
+    public int EntryCount => entries.Count;
+    public bool IsUsedUp => SentCount >= maxGift;
+
+    public void EndWindowIfOver()
+    {
+        if (WindowStart + DAILY_GIFTS_TIME_LIMIT <= Util.getCurrentMillis())
+            SentCount = 0;
+    }
+
+    public void Add(long userId)
+    {
+        var now = Util.getCurrentMillis();
+        entries.Add(new GiftsData(userId, now));
+        if (SentCount++ == 0)
+            WindowStart = now;
+    }
+
+    /// <summary>The milliseconds until this friend may be sent another; null if they may now.</summary>
+    public long? WaitFor(long userId)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].userId != userId)
+                continue;
+            var remaining = entries[i].timeSent + DAILY_GIFTS_TIME_LIMIT - Util.getCurrentMillis();
+            if (remaining >= 0)
+                return remaining;
+            entries.RemoveAt(i--);
+        }
+
+        return null;
+    }
+
+    public JsonArray WriteEntries() =>
+        [.. entries.Select(entry => new JsonObject { ["userId"] = entry.userId, ["time"] = entry.timeSent })];
+
+    // A time far ahead can only be damage, and would make a wait too long to put into words.
+    public void ReadEntries(JsonArray stored) => entries.AddRange(stored.OfType<JsonObject>().Select(entry => new GiftsData(
+        entry.GetLong("userId"), Math.Clamp(entry.GetLong("time"), 0, Util.getCurrentMillis() + DAILY_GIFTS_TIME_LIMIT))));
+}

@@ -1,0 +1,100 @@
+using System.Text.Json.Nodes;
+using static Simmerix.Game.Online.GiftsSentData;
+
+namespace Simmerix.Game.Online;
+
+/// <summary>The player's friends, and the gifts and invitations between them. All of it lasts for the run only.</summary>
+public sealed class GiftPlayerProfile
+{
+    public const int energyGiftCount = 1;
+    public const int coinsGiftCount = 10;
+    public const int InviteReward = 1;
+    public const int maxGift = 5;
+    public const long DAILY_GIFTS_TIME_LIMIT = 86_400_000;
+
+    private static readonly GiftPlayerProfile Instance = new();
+    private static readonly Dictionary<long, Picture> profileImages = [];
+    private static readonly List<FBInvitationData> appInvites = [];
+
+    public static GiftsSentData giftsSentData { get; } = new();
+    public static List<GiftsRecievedData> giftsRecieved { get; } = [];
+    public static List<FB_FREIND> friends { get; private set; } = [];
+
+    /// <summary>This player has thanked their inviter already.</summary>
+    public bool inviteRewardGiven { get; set; }
+
+    public Action? friendsFetchCallback { get; set; }
+
+    public static GiftPlayerProfile getInstance() => Instance;
+
+    public void setFriends(List<FB_FREIND> fetched)
+    {
+        friends = fetched;
+        friendsFetchCallback?.Invoke();
+    }
+
+    public static bool isFreind(long userId) => friends.Exists(friend => friend.userID == userId);
+
+    public static bool containsGift(int giftAutoId) => giftsRecieved.Exists(gift => gift.GiftAutoId == giftAutoId);
+
+    public static List<GiftsRecievedData> HeldFrom(string fbId, int giftId) =>
+        giftsRecieved.FindAll(gift => gift.GiftId == giftId && gift.Sender.fbId == fbId);
+
+    public static GiftsRecievedData? getInviteReturnGiftRecievedData() =>
+        giftsRecieved.Find(gift => gift.GiftId == Gift_Return_Gift_Energies);
+
+    public static void setGiftsReceieved(JsonArray gifts, bool clear)
+    {
+        if (clear)
+            giftsRecieved.Clear();
+        foreach (var gift in gifts.OfType<JsonObject>().Select(GiftsRecievedData.Read))
+        {
+            if (!containsGift(gift.GiftAutoId))
+                giftsRecieved.Add(gift);
+        }
+    }
+
+    /// <summary>Grants the gifts that the server has just struck off.</summary>
+    public static void consumeGifts(JsonArray ids)
+    {
+        var collected = giftsRecieved.FindAll(gift => ids.Any(id => id.AsInt() == gift.GiftAutoId));
+        giftsRecieved.RemoveAll(collected.Contains);
+        foreach (var (kind, count) in collected.CountBy(gift => gift.GiftId))
+        {
+            if (kind is Gift_Coins or Gift_Energies)
+            {
+                GiftManager.CollectGift(kind, count * (kind == Gift_Coins ? coinsGiftCount : energyGiftCount));
+                if (GiftManager.Instance is { IsShown: true } popup)
+                    popup.reset();
+            }
+            else if (GameManager.Instance is { } map)
+            {
+                GameHudEffect.Insatnce.AddEffect(map.InvitePanel.Content, null, EFFECT_TYPE.ENERGY, count * InviteReward);
+                map.CloseInvitePopUpPanel();
+            }
+        }
+    }
+
+    public static Picture? getProfileImage(long userId, AVTAR_ID avatar) =>
+        avatar == AVTAR_ID.AVTAR_FB ? profileImages.GetValueOrDefault(userId) : null;
+
+    public static void addProfileImage(Picture picture, long userId)
+    {
+        if (userId != Portrait.Nobody)
+            profileImages.TryAdd(userId, picture);
+    }
+
+    public static void addInvite(FBInvitationData invite)
+    {
+        appInvites.Add(invite);
+        Log.Info($"addInvite data {invite}");
+    }
+
+    public static FBInvitationData? getAppInviteData() =>
+        Instance.inviteRewardGiven ? null : TakeInvite(FBInvitationData.Type_App_Invite);
+
+    public static FBInvitationData? getAppInviteGiftData() => TakeInvite(FBInvitationData.Type_Return_Gift);
+
+    private static FBInvitationData? TakeInvite(string type) =>
+        appInvites.Find(invite => invite.Type == type) is { } found && appInvites.Remove(found) ? found : null;
+}

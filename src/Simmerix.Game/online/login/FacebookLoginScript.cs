@@ -1,0 +1,108 @@
+namespace Simmerix.Game.Online;
+
+/// <summary>The one bridge to the social network: it logs in and out, and links the player's account to the login.</summary>
+public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
+{
+    public const string TokenKey = "FB_AccessToken";
+
+    private const string NameKey = "FB_UserName";
+
+    private static readonly string[] Permissions = ["public_profile", "email", "user_friends"];
+
+    public static FacebookLoginScript? instance { get; private set; }
+
+    public bool Inited { get; private set; }
+
+    /// <summary>The internet test failed, so a press on a connect button tries again.</summary>
+    public bool InitAgain { get; private set; }
+
+    public string lastResponse { get; private set; } = "";
+
+    private static GameData Player => GameData.Instance;
+    private static PlayerProfile Account => PlayerProfile.getInstance();
+
+    public bool IsFBLogin() => network.Login is not null;
+
+    public void StartFacebookInit() => Run(TestInternet());
+
+    public void FBLogin(bool byPlayer)
+    {
+        GameData.FacebookAutoGameStartEnable = byPlayer;
+        CallFBLogin();
+    }
+
+    public void CallFBLogin() =>
+        network.LogIn(Permissions, GameData.FacebookAutoGameStartEnable ? null : Account.Fbid, LoginCallback);
+
+    public void CallFBLogout() => network.LogOut();
+
+    public void OnFBLogOut()
+    {
+        Account.Mode = PlayerProfile.GuestMode;
+        Account.saveData();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    private IEnumerable<Wait> TestInternet()
+    {
+        WebRequest? page = null;
+        if (ServerAddresses.Current is { } servers)
+            yield return page = Stage.Http.Send(new HttpRequestMessage(HttpMethod.Get, servers.InternetTest), JsonPost.Timeout);
+        InitAgain = page is not { Succeeded: true };
+        if (InitAgain || Inited)
+            yield break;
+        Log.Info("FB.Init Called");
+        network.Initialize(OnInitComplete);
+    }
+
+    private void OnInitComplete()
+    {
+        Inited = true;
+        if (network.Login is { } login)
+        {
+            Player.facebookProfileSprite = CachedPicture() ?? Player.DefaultProfileImage;
+            Player.facebookProfileName = Stage.Settings.GetString(NameKey, login.Name);
+            Player.picUrl = Stage.Settings.GetString(PictureKey, Player.picUrl);
+            Player.accessToken = SecureStore.Read(TokenKey) ?? login.Token;
+        }
+        else if (Account.Mode == PlayerProfile.SocialMode)
+        {
+            FBLogin(byPlayer: false);
+        }
+    }
+
+    private void LoginCallback(string? error)
+    {
+        if (error is not null)
+        {
+            lastResponse = $"Error Response:\n{error}";
+            FbLoginPopUp.FacebookLoginPressed = false;
+            CustomAnalytics.Instance.FacebookLoginFailed();
+        }
+        else if (network.Login is { } login)
+        {
+            lastResponse = "Login was successful!";
+            displayReceivedName(login);
+            CustomAnalytics.Instance.FacebookLoginSucess();
+        }
+        else
+        {
+            lastResponse = "Login cancelled by Player";
+            FbLoginPopUp.FacebookLoginPressed = false;
+            CustomAnalytics.Instance.FacebookLoginCancel();
+        }
+    }
+
+    private void displayReceivedName(SocialLogin login)
+    {
+        Stage.Settings.Set(NameKey, Player.facebookProfileName = login.Name);
+        SecureStore.Write(TokenKey, Player.accessToken = login.Token);
+        (Account.Mode, Account.Fbid) = (PlayerProfile.SocialMode, login.UserId);
+        Account.saveData();
+        // The picture's address comes first, so that the link does not carry that of whoever was logged in before.
+        getProfilePicture(login.UserId);
+        Stage.Settings.Save();
+        HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_FBID);
+    }
+}
