@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
 using static Simmerix.Game.Tests.Online.OnlineSteps;
 
@@ -7,29 +6,55 @@ namespace Simmerix.Game.Tests.Online;
 public sealed class FriendRequestTests
 {
     [Fact]
-    public void A_gift_goes_from_one_player_to_another()
+    public void A_gift_goes_from_one_player_to_another_once_a_day()
     {
         using var server = new TestServer();
+        int kind;
         using (var mina = new TestGame().WithServer(server))
         {
             var wire = new Wire(mina);
-            mina.Start().AwaitWelcome().SignIn(Mina).Ask(RECIEVE_GIFTS);
-            Assert.DoesNotContain(GiftPlayerProfile.friends, friend => friend.fbId == Mina);
-            var friend = GiftPlayerProfile.friends.Single(friend => friend.fbId == Otto);
+            var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
+            mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
+            var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
+            kind = row.giftId;
 
-            var from = HttpRequestHandler.GiftSender().With(("toUserId", friend.userID));
-            mina.Ask(SEND_GIFT, new() { ["toUserId"] = new JsonArray(Otto), ["giftId"] = 1, ["giftOtherInformation"] = from });
+            mina.Tap(row.Action).Settle().Tap(row.Action.TapPoint).Settle();
             var notice = Assert.Single(wire.PostedTo("SendPushNotification"));
-            Assert.Equal((friend.userID, "Mina Basil has sent you gift!"), (notice.GetLong("userId"), notice.GetString("body")));
+            Assert.Equal((row.friend.userID, "Mina Basil has sent you gift!"), (notice.GetLong("userId"), notice.GetString("body")));
+
+            mina.Restart().Settle().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+            Assert.Contains("23h:59m", TestGame.ShownTexts());
+            Assert.True(mina.SkipWallClock(TimeSpan.FromDays(1)).Step().RowOf(Otto, collects: false).ActiveEnabled);
         }
 
-        using var otto = new TestGame().WithServer(server).Start().AwaitWelcome().SignIn(Otto).Ask(RECIEVE_GIFTS);
-        var gift = Assert.Single(GiftPlayerProfile.giftsRecieved);
-        Assert.Equal(1, gift.GiftId);
-        otto.Ask(CONSUME_GIFTS, new() { ["giftAutoIds"] = new JsonArray(gift.GiftAutoId) });
-        Assert.Empty(GiftPlayerProfile.giftsRecieved);
+        using var otto = new TestGame().WithServer(server).Start().AwaitWelcome().ToMap();
+        var player = GameData.Instance;
+        player.IsFacebookRewardGiven = true;
+        player.SubEnergy(player.ENERGY);
+        var coins = player.COIN;
+        otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+        otto.Tap(otto.RowOf(Mina, collects: true).Action).Run(1.5f).Tap(otto.Map.GameRewardPanel.Ok).Run(3);
+        Assert.Equal(kind == GiftsSentData.Gift_Coins ? (coins + 10, 0) : (coins, 1), (player.COIN, player.ENERGY));
         otto.Ask(RECIEVE_GIFTS);
         Assert.Empty(GiftPlayerProfile.giftsRecieved);
+    }
+
+    [Fact]
+    public void Five_gifts_use_up_their_kind_until_the_window_ends()
+    {
+        using var game = TestGame.Fresh();
+        var stranger = new FB_FREIND(99, "99", "", "", AVTAR_ID.AVTAR_FB);
+        for (var friend = 0; friend < 5; friend++)
+            GiftPlayerProfile.giftsSentData.addGiftsData(friend, GiftsSentData.Gift_Coins);
+        var record = GiftPlayerProfile.giftsSentData.getCompressedGiftData();
+
+        foreach (var (hours, free) in ((int, bool)[])[(23, false), (1, true)])
+        {
+            game.Restart(TimeSpan.FromHours(hours));
+            GiftPlayerProfile.giftsSentData.actualLoad("not a record");
+            GiftPlayerProfile.giftsSentData.actualLoad(record);
+            Assert.Equal((free, true), (GiftManager.canSendCoins(stranger), GiftManager.canSendEnergy(stranger)));
+        }
     }
 
     [Theory]

@@ -28,10 +28,14 @@ public static class OnlineSteps
         return game.PickPerson(person);
     }
 
+    public static GiftItem RowOf(this TestGame game, string person, bool collects) =>
+        game.Map.SocialPanel.Content.Descendants().OfType<GiftItem>()
+            .Single(row => row.friend.fbId == person && row.IsReceiveGift == collects);
+
     /// <summary>Takes a player without tutorials, who has come some way, to the map.</summary>
-    public static TestGame ToMap(this TestGame game, string level = "5B")
+    public static TestGame ToMap(this TestGame game, string level = "2A")
     {
-        GameData.Instance.FTUE = false;
+        GameData.Instance.FTUE = QuiboConstant.FREE_SPIN_AVAILABLE = false;
         return game.Reach(1, level).ReturnToMap().Run(1);
     }
 }

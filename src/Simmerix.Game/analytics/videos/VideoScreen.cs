@@ -9,7 +9,8 @@ public sealed class VideoScreen : Node
     private readonly Action earned;
     private readonly Action close;
     private readonly Bar progress = Kit.Bar(560, Tone.Orange);
-    private readonly Sprite tick = Kit.Icon(Icons.Tick, 80).Inactive();
+    private readonly Sprite tick = Kit.Icon(Icons.Check, 44).At(0, -5).Inactive();
+    private readonly Label countdown;
     private int secondsLeft = Seconds;
 
     public VideoScreen(Action earned, Action close)
@@ -21,7 +22,7 @@ public sealed class VideoScreen : Node
         foreach (var sound in (SoundId[])[SoundId.ReceipeAdd_SOUND, SoundId.DISH_READY_SOUND, SoundId.CONFLTY_BLAST_SOUND])
             cartoon.Animator.On(sound.ToString(), () => SoundManager.Instance.PlaySound(sound));
 
-        var countdown = Kit.Outlined(Live.Number(() => secondsLeft), 60, 40, Tone.Orange).At(0, -5);
+        countdown = Kit.Outlined(Live.Number(() => secondsLeft), 60, 40, Tone.Orange).At(0, -5);
         Add(new Sprite("ui/kit/round-orange", 76, 76).With(countdown, tick).Pinned(Anchor.TopLeft, 62, 62));
         CloseButton = Add(IconButton.Close(close).Pinned(Anchor.TopRight, -62, 62));
         var caption = Kit.Outlined(() => secondsLeft > 0 ? StringConstant.Watch_to_the_end : StringConstant.Reward_earned, 1000);
@@ -37,7 +38,7 @@ public sealed class VideoScreen : Node
         this.TweenValue(0, 1, Seconds, share => progress.Value = share).Eased(Ease.Linear).Unscaled();
         for (; secondsLeft > 0; secondsLeft--)
             yield return Wait.RealSeconds(1);
-        tick.Active = true;
+        (countdown.Active, tick.Active) = (false, true);
         earned();
         yield return Wait.RealSeconds(ThanksSeconds);
         close();

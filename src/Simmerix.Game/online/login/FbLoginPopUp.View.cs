@@ -17,7 +17,7 @@ public sealed partial class FbLoginPopUp
         loadingBar = new Node().With(Kit.Outlined(loading, 600, 34).At(0, 282), bar.At(0, 328));
 
         FaceBookbutton = new TextButton(() => StringConstant.LogIn, Tone.Blue, FacebookConnect, 300, icon: Icons.Friends)
-            .With(Kit.Icon(Icons.Gem, 52).At(-176, -58), Kit.Seal(() => StringConstant.FREE).Scaled(0.9f).At(-140, -46));
+            .With(Kit.Icon(Icons.Gem, 52).At(-196, -4), Kit.Seal(() => StringConstant.FREE).Scaled(0.9f).At(-166, -50));
         PlayButton = new TextButton(() => StringConstant.Play, Tone.Green, PlayButtonPressed, 300, icon: Icons.Play);
         buttons = Kit.Row(ButtonPitch, FaceBookbutton, PlayButton).At(0, 300);
 

@@ -6,8 +6,8 @@ public sealed class OnlineChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = TestGame.Online();
-        GameData.Instance.FTUE = false;
-        var map = game.Reach(1, "5B").ReturnToMap().Run(1).Map;
+        (GameData.Instance.FTUE, GameData.Instance.IsFacebookRewardGiven) = (false, true);
+        var map = game.Reach(1, "2A").ReturnToMap().Run(1).Map;
 
         Show("free-reward", MapScreen.OnWatchVideo);
         Show("video-1", () => game.Tap(map.WatchVideoPanel.Content.GemButton).Run(0.8f));
@@ -30,7 +30,6 @@ public sealed class OnlineChapter : IGalleryChapter
         Show("connected", () => game.PickPerson("1001"));
         Show("friends", () => ShowFriends(game));
         GiftManager.Close();
-        Show("reward", () => game.Run(0.3f));
 
         var inviteReturn = new GiftsRecievedData(0, GiftsSentData.Gift_Return_Gift_Energies, GiftPlayerProfile.friends[2]);
         Show("invite-accepted", () => map.InvitePanel.Open(popup => popup.SetData(inviteReturn)));
