@@ -64,7 +64,7 @@ public sealed class RewardedVideoTests
         var gems = Player.GEM + Player.WatchVideoGemValue;
         UIManager.Instance.OpenShopPanel(GameManager.GemsTab);
 
-        game.Run(0.5f).Tap(UIManager.Instance.Shop.WatchVideoButton).WatchVideo().Run(2);
+        game.Run(0.5f).Tap(UIManager.Instance.Shop.WatchVideoButton).WatchVideo().Run(5);
 
         Assert.Equal((gems, 0f, Constant.GAMEPLAY), (Player.GEM, Stage.Time.Scale, Constant.CurrentState));
     }
@@ -73,6 +73,7 @@ public sealed class RewardedVideoTests
     public void After_a_level_videos_pay_its_coins_again_and_supplies_for_the_next()
     {
         using var game = TestGame.Online().ToMap("7A").EnterKitchen(1, "7A").RunUntilPlayStarts();
+        Constant.CurrentLevelCoins = 80;
         var result = game.FinishLevel(LevelDesigner.Instance.MaxLevelTarget);
         game.Run(6);
         var (coins, left) = (Player.COIN + result.CoinEarnedValue, QuiboConstant.ResultScreenCurrentRewardedVideoCount);

@@ -33,13 +33,14 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void Signing_in_makes_the_reward_due_once_on_any_device()
+    public void The_login_reward_survives_quitting_before_it_is_taken_and_is_due_on_no_other_device()
     {
-        using (var first = Device(level: 3, lollipops: 0).SignIn(Mina))
+        using (var first = Device(level: 2, lollipops: 0).SignIn(Mina))
         {
-            Assert.True(QuiboConstant.GiveFbReward);
+            var gems = GameData.Instance.GEM;
+            first.Restart().AwaitWelcome().ToMap().RunUntil(() => GameRewardDesigner.PopUpOpened, seconds: 5);
             first.Restart().AwaitWelcome().SignIn(Mina);
-            Assert.False(QuiboConstant.GiveFbReward);
+            Assert.Equal((gems + 50, false), (GameData.Instance.GEM, QuiboConstant.GiveFbReward));
         }
 
         using var second = Device(level: 1, lollipops: 0).SignIn(Mina);

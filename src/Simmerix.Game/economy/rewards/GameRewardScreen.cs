@@ -42,6 +42,13 @@ public sealed class GameRewardScreen : Popup
 
     protected override void OnDestroy() => GameRewardDesigner.PopUpOpened = false;
 
+    // Whoever asked for a generic reward has struck it off already, so it would not come again.
+    protected override void OnQuit()
+    {
+        if (shown is { Type: REWARD_POPUP_TYPE.Generic } reward)
+            OnClosePopUp(reward);
+    }
+
     private static void OnClosePopUp(ShownReward reward)
     {
         foreach (var (goods, _) in reward.Items)

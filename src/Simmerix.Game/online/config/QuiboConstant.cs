@@ -45,7 +45,17 @@ public static partial class QuiboConstant
     public static bool CheckFbReward { get; set; } = true;
 
     /// <summary>The social login's reward is due and its popup is to be shown.</summary>
-    public static bool GiveFbReward { get; set; }
+    public static bool GiveFbReward
+    {
+        // Stored, because the record calls the reward given from the moment that it is due.
+        get => Stage.Settings.GetBool(nameof(GiveFbReward), false);
+        set
+        {
+            Stage.Settings.Set(nameof(GiveFbReward), value);
+            Stage.Settings.Save();
+        }
+    }
+
 
     public static bool DAILY_TASK_READY_TO_SET { get; set; }
     public static bool FREE_SPIN_AVAILABLE { get; set; }
