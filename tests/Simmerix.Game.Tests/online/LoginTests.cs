@@ -34,7 +34,8 @@ public sealed class LoginTests
     public void A_login_outlasts_the_run_without_asking_and_its_token_is_private(bool sessionLost)
     {
         using var game = TestGame.Online().SignIn(Mina);
-        var holders = Directory.GetFiles(game.Files.Root).Where(file => File.ReadAllText(file).Contains(Player.accessToken)).ToList();
+        var holders =
+            Directory.GetFiles(game.Files.Root).Where(file => File.ReadAllText(file).Contains(Player.accessToken)).ToList();
         Assert.NotEmpty(holders);
         Assert.All(holders, file => Assert.True(
             OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)));

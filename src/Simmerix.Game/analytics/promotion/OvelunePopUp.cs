@@ -19,7 +19,8 @@ public sealed class OvelunePopUp : Popup
 
     private static GameData Player => GameData.Instance;
     private static bool IsOvelune => QuiboConstant.CROSS_PROMO_ID == 0;
-    private static string Package => IsOvelune ? GameConfig.Current.SiblingGames.Ovelune : GameConfig.Current.SiblingGames.Glendary;
+    private static string Package =>
+        IsOvelune ? GameConfig.Current.SiblingGames.Ovelune : GameConfig.Current.SiblingGames.Glendary;
 
     private static bool IsSettled => IsOvelune
         ? Player.IsOveluneGamePresent || Player.IsOveluneGameRewarded()

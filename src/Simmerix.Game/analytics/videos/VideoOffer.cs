@@ -3,7 +3,8 @@ namespace Simmerix.Game.Analytics;
 /// <summary>The pieces that the offers of a video share.</summary>
 internal static class VideoOffer
 {
-    public static TextButton Button(Action clicked) => new(() => StringConstant.Watch, Tone.Green, clicked, 256, icon: Icons.Video);
+    public static TextButton Button(Action clicked) =>
+        new(() => StringConstant.Watch, Tone.Green, clicked, 256, icon: Icons.Video);
 
     public static Node Gems() => Prize("economy/treasure/gems-2", () => GameData.Instance.WatchVideoGemValue);
 

@@ -28,10 +28,12 @@ public sealed class WatchVideoPopUp : Popup
     }
 
     public void GemWatchVideoPressed() => Watch(
-        RewardType.GEMS, GameData.Instance.WatchVideoGemValue, "VideoScreenGemsWatchVideo", CustomAnalytics.Instance.WatchVideoGem);
+        RewardType.GEMS, GameData.Instance.WatchVideoGemValue, "VideoScreenGemsWatchVideo",
+        CustomAnalytics.Instance.WatchVideoGem);
 
     public void CoinWatchVideoPressed() => Watch(
-        RewardType.COINS, GameData.Instance.WatchVideoCoinValue, "VideoScreenCoinsWatchVideo", CustomAnalytics.Instance.WatchVideoCoin);
+        RewardType.COINS, GameData.Instance.WatchVideoCoinValue, "VideoScreenCoinsWatchVideo",
+        CustomAnalytics.Instance.WatchVideoCoin);
 
     private static Sprite Card(CardLook look, Func<string> caption, Node prize, Button watch) =>
         Kit.Card(306, 384, look).With(prize.At(0, -36), Kit.Heading(caption, 260).At(0, -152), watch.At(0, 128));

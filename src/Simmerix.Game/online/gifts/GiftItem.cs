@@ -19,7 +19,8 @@ public sealed class GiftItem : Node
         waitText = Live.Text(() => WaitLeft / 1000 ?? 0, seconds => QuiboConstant.GetTimeStringfromMilliseconnds(seconds * 1000));
         var friendPhoto = new Portrait(80);
         friendPhoto.Show(friend.userID, friend.avtar, friend.picUrl);
-        Action = new TextButton(() => isReceive ? StringConstant.Collects : StringConstant.Send, Tone.Orange, buttonAction, 200, 66);
+        Action =
+            new TextButton(() => isReceive ? StringConstant.Collects : StringConstant.Send, Tone.Orange, buttonAction, 200, 66);
         this.With(
             Kit.Card(780, Height, isReceive ? CardLook.Gold : CardLook.Plain),
             friendPhoto.At(-332, -4),

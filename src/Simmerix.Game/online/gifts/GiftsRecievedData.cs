@@ -9,12 +9,17 @@ namespace Simmerix.Game.Online;
 public sealed record GiftsRecievedData(int GiftAutoId, int GiftId, FB_FREIND Sender)
 {
     public static GiftsRecievedData Read(JsonObject entry) => new(
-        entry.GetInt("giftAutoId"), entry.GetInt(ATTRIBUTE_giftId), FB_FREIND.Read(entry.GetObject(ATTRIBUTE_giftOtherInformation)));
+        entry.GetInt("giftAutoId"), entry.GetInt(ATTRIBUTE_giftId),
+        FB_FREIND.Read(entry.GetObject(ATTRIBUTE_giftOtherInformation)));
 
     /// <summary>Asks the server for the gifts; they are granted when it has answered.</summary>
     public static void Consume(QUIBO_HTTP_STATE request, params IEnumerable<GiftsRecievedData> gifts)
     {
         var ids = new JsonArray([.. gifts.Select(gift => (JsonNode)gift.GiftAutoId)]);
-        HttpRequestHandler.Instance.addHttpRequest(request, extraData: ExtraData.ForGift(new() { [ATTRIBUTE_giftAutoIds] = ids }));
+        HttpRequestHandler.Instance.addHttpRequest(request, extraData: ExtraData.ForGift(new()
+        {
+            [ATTRIBUTE_giftAutoIds] =
+            ids
+        }));
     }
 }

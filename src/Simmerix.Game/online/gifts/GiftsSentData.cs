@@ -48,7 +48,8 @@ public sealed class GiftsSentData
         if (json.ContainsKey("coinsSentCount"))
         {
             (coinsData.SentCount, coinsData.WindowStart) = (json.GetLong("coinsSentCount"), json.GetLong("coinsGiftSentTime"));
-            (EnergiesData.SentCount, EnergiesData.WindowStart) = (json.GetLong("energySentCount"), json.GetLong("energyGiftSentTime"));
+            (EnergiesData.SentCount, EnergiesData.WindowStart) =
+                (json.GetLong("energySentCount"), json.GetLong("energyGiftSentTime"));
         }
 
         reset();

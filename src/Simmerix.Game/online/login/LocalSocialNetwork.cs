@@ -54,7 +54,8 @@ public sealed class LocalSocialNetwork() : Canvas(Layers.System), ISocialNetwork
     }
 
     private static SocialLogin? ReadLogin(JsonObject? json) =>
-        json?.GetString(FB_ID_ATTRIBUTE_STRING) is { Length: > 0 } id && json.GetString(ATTRIBUTE_ACCESS_TOKEN) is { Length: > 0 } token
+        json?.GetString(FB_ID_ATTRIBUTE_STRING) is { Length: > 0 } id
+        && json.GetString(ATTRIBUTE_ACCESS_TOKEN) is { Length: > 0 } token
             ? new SocialLogin(id, json.GetString(ATTRIBUTE_name), token)
             : null;
 
@@ -68,7 +69,8 @@ public sealed class LocalSocialNetwork() : Canvas(Layers.System), ISocialNetwork
         var request = Ask("network/people");
         if (request is not null)
             yield return request;
-        var people = Json.TryParseObject(request?.Text)?.GetArray(Data_ATTRIBUTE).OfType<JsonObject>().Select(FB_FREIND.Read).ToList();
+        var people =
+            Json.TryParseObject(request?.Text)?.GetArray(Data_ATTRIBUTE).OfType<JsonObject>().Select(FB_FREIND.Read).ToList();
         if (people is not { Count: > 0 })
         {
             done(request?.Error ?? NoAnswer);

@@ -38,7 +38,8 @@ public sealed class OnlineChapter : IGalleryChapter
         Show("arrival", map.OpenFacebookPopUpPanel);
         var panel = map.FaceBookPanel.Content;
         FacebookLoginScript.instance!.CallFBLogout();
-        Show("arrival-buttons", () => (panel.loadingBar.Active, panel.FbGameObject.Active, panel.ButtonPannel.Active) = (false, false, true));
+        Show("arrival-buttons", () =>
+            (panel.loadingBar.Active, panel.FbGameObject.Active, panel.ButtonPannel.Active) = (false, false, true));
 
         void Show(string name, Action open)
         {
