@@ -130,6 +130,18 @@ public sealed class KitchenTutorialTests
         Assert.True(new Cook(game, Skill.Normal).Play().Won);
     }
 
+    [Theory]
+    [InlineData("1A")]
+    [InlineData("3A")]
+    [InlineData("8A")]
+    public void A_quit_in_the_middle_leaves_a_level_that_can_be_won(string level)
+    {
+        using var game = TestGame.Learning(1, level).RunUntil(() => Help.IsShowingHelp);
+        game.Restart().EnterKitchen(1, level).RunUntilPlayStarts();
+        GameData.Instance.SocloseHelpShown = true;
+        Assert.True(new Cook(game, Skill.Normal) { Interruption = game.FollowHand }.Play().Won);
+    }
+
     [Fact]
     public void A_customer_who_leaves_unserved_takes_the_shelfs_tutorial_with_him()
     {
