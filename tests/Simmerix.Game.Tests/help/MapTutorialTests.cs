@@ -41,6 +41,10 @@ public sealed class MapTutorialTests
         game.TapLevel(3).FollowTutorial();
         Assert.Equal((1, coins), (Player.GetMachineUpgradeLevel(MACHINE_IDS.COCONUT_MACHINE), Player.COIN));
         Assert.True(FoodUpgradeManager.instance!.List.Scrollable);
+
+        RewardManager.Instance.showRewardMenu(1);
+        game.Run(1).Back().Run(1).Back().Run(1);
+        Assert.Equal(Constant.START_SCREEN, Constant.CurrentState);
         Assert.False(game.Restart().ReturnToMap().TapLevel(3).FollowHand());
     }
 

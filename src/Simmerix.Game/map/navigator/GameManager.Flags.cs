@@ -69,6 +69,10 @@ public sealed partial class GameManager
     public void CloseAllPanelExceptLevel()
     {
         HideRivalPopups();
+
+        // The first daily bonus comes over the upgrade screen, whose state would outlast it and swallow a back key.
+        if (Constant.CurrentState == Constant.UPGRADE_SCREEN && UpgradePanel.Active)
+            Constant.CurrentState = Constant.prevousState;
         UpgradePanel.Hide();
         DailyBonusPanel.Hide();
         CongratulationPanel.Hide();
