@@ -20,7 +20,8 @@ public sealed class FriendRequestTests
 
             mina.Tap(row.Action).Settle().Tap(row.Action.TapPoint).Settle();
             var notice = Assert.Single(wire.PostedTo("SendPushNotification"));
-            Assert.Equal((row.friend.userID, "Mina Basil has sent you gift!"), (notice.GetLong("userId"), notice.GetString("body")));
+            Assert.Equal(row.friend.userID, notice.GetLong("userId"));
+            Assert.Equal("Mina Basil has sent you gift!", notice.GetString("body"));
 
             mina.Restart().Settle().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
             Assert.Contains("23h:59m", TestGame.ShownTexts());
