@@ -8,6 +8,7 @@ public static class MachineCatalog
         Class<StorageHandler>(),
         Class<Dustbin>(),
         .. BeachMachines.Classes,
+        .. BistroMachines.Classes,
         .. BazaarMachines.Classes,
         .. CantinaMachines.Classes,
         .. PizzeriaMachines.Classes,

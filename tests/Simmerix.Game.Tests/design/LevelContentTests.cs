@@ -96,6 +96,12 @@ public sealed class LevelContentTests : DesignTest
     [InlineData(6, "6A", RECEIPE_ID.C7_Churros)]
     [InlineData(6, "8A", RECEIPE_ID.C7_Taco_chicken)]
     [InlineData(6, "12A", RECEIPE_ID.C7_Nachos)]
+    [InlineData(7, "1A", RECEIPE_ID.C8_Ratatouille)]
+    [InlineData(7, "1A", RECEIPE_ID.C8_Sherry)]
+    [InlineData(7, "2A", RECEIPE_ID.C8_Ratatouille_With_Rice)]
+    [InlineData(7, "2A", RECEIPE_ID.C8_C_Macrooni)]
+    [InlineData(7, "10A", RECEIPE_ID.C8_DuckCanard)]
+    [InlineData(7, "14A", RECEIPE_ID.C8_DuckCanard_With_Salad)]
     public void A_tutorials_dish_is_first_ordered_by_its_first_customer(int area, string name, RECEIPE_ID dish)
     {
         Assert.Equal(name, SubLevels(area).First(id => Dishes(SubLevel(area, id)).Contains(dish)).ToString());

@@ -1,0 +1,45 @@
+using static Simmerix.Dev.TestGame;
+using static Simmerix.Game.Design.ALL_MACHINE_IDS;
+using static Simmerix.Game.Design.RECEIPE_ID;
+using static Simmerix.Game.Machines.CLICKED_IDS;
+
+namespace Simmerix.Game.Tests.Machines;
+
+public class BistroTests
+{
+    private const int Bistro = 8;
+
+    [Theory]
+    [InlineData(MACHINE_STATE.READY, false)]
+    [InlineData(MACHINE_STATE.BURNED, true)]
+    public void A_batch_stays_in_the_oven_and_burns_until_it_is_taken_out(MACHINE_STATE leftUntil, bool burned)
+    {
+        using var game = Cooking.Start(Bistro);
+        var oven = MachineAt(C8_Oven);
+        game.Visit(oven, MACHINE_CLICKED).RunUntil(() => oven.MachineState == leftUntil).Visit(oven, DISH_CLICKED).AssertHolds();
+
+        game.Visit(oven, MACHINE_CLICKED).Visit(oven, DISH_CLICKED).AssertHolds(C8_Ratatouille);
+        Assert.Equal(burned, game.Chef.MarkedHand()!.IsBurned());
+    }
+
+    [Theory]
+    [InlineData(C8_POTATO_INGREDIENT_MACHINE, C8_DuckCanard, C8_DuckCanard_With_Roasted_Potato)]
+    [InlineData(C8_POTATO_INGREDIENT_MACHINE, C8_DuckCanard_With_Salad, C8_DuckCanard_With_Salad)]
+    [InlineData(C8_SALAD_INGREDIENT_MACHINE, C8_Ratatouille, C8_Ratatouille)]
+    public void A_side_goes_only_with_its_own_plain_dish(ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID result)
+    {
+        using var game = Cooking.Start(Bistro, "20A").Holding(held).Visit(station);
+        game.AssertHolds(result);
+    }
+
+    [Theory]
+    [InlineData("1A", C8_Ratatouille, C8_Sherry)]
+    [InlineData("2A", C8_Ratatouille_With_Rice, C8_C_Macrooni)]
+    [InlineData("10A", C8_DuckCanard)]
+    [InlineData("14A", C8_DuckCanard_With_Salad)]
+    public void Following_a_tutorial_makes_its_dishes(string level, params RECEIPE_ID[] dishes)
+    {
+        using var game = Learning(Bistro, level).FollowTutorial().RunUntilChefRests();
+        game.AssertHolds(dishes);
+    }
+}
