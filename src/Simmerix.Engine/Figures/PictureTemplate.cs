@@ -16,6 +16,9 @@ internal static class PictureTemplate
             return Stage.Content.HasPicture(template) ? Stage.Content.Picture(template) : null;
 
         var close = template.IndexOf('}', open);
+        // A mistyped name would read as 0 for ever, and show the first picture without a word.
+        if (close < 0 || !template[(open + 1)..close].All(letter => char.IsLetterOrDigit(letter) || letter == '_'))
+            return null;
         var value = Math.Clamp(animator.Get(template[(open + 1)..close]), 0, HighestValue);
         for (var tried = 0; tried <= HighestValue; tried++)
         {
