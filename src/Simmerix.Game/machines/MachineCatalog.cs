@@ -10,6 +10,7 @@ public static class MachineCatalog
         .. BeachMachines.Classes,
         .. BistroMachines.Classes,
         .. BazaarMachines.Classes,
+        .. TeahouseMachines.Classes,
         .. DinerMachines.Classes,
         .. CantinaMachines.Classes,
         .. PizzeriaMachines.Classes,

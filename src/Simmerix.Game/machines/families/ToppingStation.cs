@@ -48,6 +48,17 @@ public sealed record Topping(INGREDIENTS_IDS Ingredient, RECEIPE_ID From, RECEIP
 {
     public bool IsUnlocked =>
         ReceipeDeseigner.Instance.IsRecipeUnlocked(To) || ReceipeDeseigner.Instance.IsRecipeUnlocked(Toward ?? To);
+
+    /// <summary>For a dish that is followed by its recipes with the first topping, with the second and with both.</summary>
+    public static Topping[] EitherOrder(RECEIPE_ID plain, INGREDIENTS_IDS first, INGREDIENTS_IDS second)
+    {
+        var (withFirst, withSecond, withBoth) = (plain + 1, plain + 2, plain + 3);
+        return
+        [
+            new(first, plain, withFirst), new(first, withSecond, withBoth),
+            new(second, plain, withSecond), new(second, withFirst, withBoth),
+        ];
+    }
 }
 
 /// <summary>How a topping station treats a result that the player has not unlocked.</summary>
