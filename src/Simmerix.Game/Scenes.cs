@@ -20,6 +20,7 @@ public static class Scenes
     private static Node Build(int index) => index switch
     {
         >= FirstKitchen and < FirstRoom => new KitchenScene(index - FirstKitchen),
+        >= FirstRoom and < BonusLevel => new RoomScene(index - FirstRoom),
         Splash => new SplashLoader(),
         Map => new MapScene(),
         _ => new Node(),

@@ -62,7 +62,7 @@ public sealed class ShopManager : Shop
         FlyObjectController.Instance.startFlying(WorldPosition, hud.getHudIconPos(type), type, () =>
         {
             SoundManager.Instance.PlaySound(SoundId.COIN_COLLECT_SOUND);
-            DecorManager.Instance.addCurrencyValue(type, money.Amount);
+            DecorManager.addCurrencyValue(type, (long)money.Amount);
             hud.updateHud(type);
         });
     }

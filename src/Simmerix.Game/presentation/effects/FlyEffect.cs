@@ -24,7 +24,7 @@ public sealed class FlyEffect : Node
     {
         LandNow();
         var isCurrency = type is >= UNLOCK_TYPE.TICKETS and <= UNLOCK_TYPE.VIDEO;
-        icon.Show(isCurrency && _animComple is not null ? DecorManager.Instance.getImageForCurrency(type) : null);
+        icon.Show(isCurrency && _animComple is not null ? DecorManager.getImageForCurrency(type) : null);
         Active = true;
         animComple = _animComple;
         if (type == UNLOCK_TYPE.FREE)

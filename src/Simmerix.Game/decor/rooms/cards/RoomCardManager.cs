@@ -1,0 +1,89 @@
+using System.Text.Json.Nodes;
+
+namespace Simmerix.Game.Decor;
+
+/// <summary>A room's card: locked, or open with the gift points earned there.</summary>
+public sealed class RoomCardManager : Button
+{
+    public const float Width = 304;
+    public const float Height = 380;
+
+    private const float SecondsToCelebration = 1;
+
+    private readonly int roomIndex;
+    private readonly Node picture;
+    private readonly Node LockedGameObject = Kit.Icon(Icons.Lock, 84).At(0, -36);
+    private readonly Label starText = new Label("", TextStyles.Ink(30)).FitInto(Width - 40, 40).At(0, 82);
+    private readonly TextButton enter;
+    private readonly Particles UnlockEffect = new(Decoration.Stars);
+    private bool isUnlocked;
+    private bool isUnlockedEffectPlayed;
+
+    public RoomCardManager(int room) : base(Width, Height)
+    {
+        (roomIndex, Clicked) = (room, OpenPressed);
+        picture = Exists ? new RoomPicture(room, Width - 28) : Kit.Well(Width - 28, 188).With(Kit.Icon("map/hub/room", 150));
+        enter = new TextButton(() => Exists ? DecorConstants.Play : StringConstant.Coming_Soon, Tone.Grey, null, 220, 60);
+        enter.TapArea = null;
+        this.With(
+            Kit.Card(Width, Height),
+            Kit.Heading(() => StringConstant.getRoomDecorName(room), Width - 40, 44).At(0, -156),
+            picture.At(0, -36), LockedGameObject, starText, enter.At(0, 138), UnlockEffect);
+    }
+
+    private static GameData Player => GameData.Instance;
+    private bool Exists => roomIndex < Player.MAX_ROOM_COUNT;
+
+    public void OpenPressed()
+    {
+        var position = roomIndex == 1 ? MAP_HELP_POSTION_ID.HELP_POS_DECOR_ROOM_CARD : MAP_HELP_POSTION_ID.HELP_POS_NONE;
+        if (!MapPress.Accept(position) || GameManager.Instance is not { } map)
+            return;
+        if (isUnlocked)
+            map.Run(map.loadLivingRoomScene(roomIndex));
+        else if (Exists)
+            map.OpenAvatarAlertPanel(StringConstant.Notice, StringConstant.Complete_the_previous_Room);
+        else
+            map.OpenAlertPanel(StringConstant.Notice, StringConstant.Coming_Soon);
+    }
+
+    protected override void OnEnable()
+    {
+        isUnlocked = Exists && (roomIndex == 0 || Player.IsRoomDataRewarded(roomIndex - 1));
+        isUnlockedEffectPlayed = Exists && Player.IsRoomIntroduced(roomIndex);
+        Dress(open: isUnlocked && isUnlockedEffectPlayed);
+    }
+
+    protected override void OnFrame()
+    {
+        // The tutorial that leads to the second room waits for its card, whether or not that has a celebration due.
+        if (roomIndex == 1 && MapHelpGenerator.Instance is { IsWalking: true } help
+            && help.IsAt(MAP_HELP_POSTION_ID.HELP_POS_DECOR_ROOM_CARD))
+        {
+            help.ResetWalking();
+        }
+
+        if (!isUnlocked || isUnlockedEffectPlayed)
+            return;
+        isUnlockedEffectPlayed = true;
+        After(SecondsToCelebration, PlayEffect);
+    }
+
+    private void PlayEffect()
+    {
+        SoundManager.Instance.PlaySound(SoundId.UNLOCK_SOUND);
+        Dress(open: true);
+        SoundManager.Instance.PlaySound(SoundId.CHEER_UP_SOUND);
+        UnlockEffect.Play();
+    }
+
+    private void Dress(bool open)
+    {
+        (picture.Grey, LockedGameObject.Active, enter.Tone) = (!open, !open, open ? Tone.Green : Tone.Grey);
+        starText.Active = open;
+        if (!open)
+            return;
+        var points = (Player.GetRoomDecorData(roomIndex) as JsonObject)?.GetInt(DecorConstants.TotalGiftPoints) ?? 0;
+        starText.Text = $"{Icons.Inline(Icons.Heart)} {points}/{RoomPlan.Of(roomIndex).MaxGiftPoints}";
+    }
+}

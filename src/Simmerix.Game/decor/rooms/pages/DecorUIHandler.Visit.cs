@@ -1,0 +1,87 @@
+namespace Simmerix.Game.Decor;
+
+// A visit from beginning to end: the curtains, the tickets of the first one and the reward of the last.
+public sealed partial class DecorUIHandler
+{
+    public const int FreeTickets = 2;
+
+    private const int RewardCoins = 1500;
+    private const int RewardGems = 10;
+    private const int PowerUpKinds = 3;
+    private const float SecondsToRewardPopup = 1;
+    private const float SecondsToCelebration = 0.5f;
+
+    private readonly Loading loadingMap = Loading.Arriving();
+    private readonly Loading loadingGame = Loading.Leaving();
+
+    private static GameData Player => GameData.Instance;
+    private static DecorManager Room => DecorManager.Instance;
+
+    public void GiveRoomReward()
+    {
+        if (Player.IsRoomDataRewarded(Room.RoomId))
+            return;
+        Player.SetRoomDataRewarded(Room.RoomId, true);
+        CustomAnalytics.Instance.RoomDecorCompleted(Room.Number, Room.EnglishName);
+
+        var rewards = GameRewardDesigner.Instance;
+        rewards.GenericRewardsList.Clear();
+        rewards.GenericRewardsList.AddRange(GAME_REWARD_TYPE.COINS, GAME_REWARD_TYPE.GEMS, GAME_REWARD_TYPE.BOOSTER);
+        rewards.SetGenericCoins(RewardCoins);
+        rewards.SetGenericGems(RewardGems);
+        rewards.SetGenericBoostersId((POWERUP_ID)(Stage.Random.Range(0, 100) % PowerUpKinds), 1);
+        rewards.CreateGenericPopUp(SecondsToRewardPopup, DecorConstants.RoomRewardText);
+        CloseCurtain(OpenLevel: false);
+    }
+
+    /// <param name="OpenLevel">Has the map offer the next level, where tickets are won.</param>
+    public void CloseCurtain(bool OpenLevel)
+    {
+        Constant.FromLivingRoomOpenLevel = OpenLevel;
+        loadingGame.Active = true;
+        Run(Leave());
+    }
+
+    private IEnumerable<Wait> OpenCurtain()
+    {
+        if (!Player.IsRoomIntroduced(Room.RoomId))
+        {
+            CustomAnalytics.Instance.RoomDecorOpened(Room.Number, Room.EnglishName);
+            if (Room.RoomId == 0)
+                ShowPage(DECOR_UI.IntroDuction);
+            else
+                Player.SetRoomIntroduced(Room.RoomId, true);
+        }
+
+        yield return Wait.EndOfFrame;
+        loadingMap.OpenGame();
+        yield return Wait.Seconds(GameData.ClosingTime);
+        loadingMap.Active = false;
+        Room.CheckForReward(SecondsToCelebration);
+    }
+
+    private IEnumerable<Wait> Leave()
+    {
+        yield return Wait.EndOfFrame;
+        loadingGame.OpenGame();
+        Room.saveData();
+        yield return Wait.Seconds(GameData.OpeningTime);
+        Room.closeDecorScene();
+    }
+
+    /// <summary>Follows the introduction, however that was closed.</summary>
+    private void Welcome()
+    {
+        Player.SetRoomIntroduced(Room.RoomId, true);
+        var counter = DecorHudManager.Instance.getHudIconPos(UNLOCK_TYPE.TICKETS);
+        FlyObjectController.Instance.startFlying(WorldPosition, counter, UNLOCK_TYPE.TICKETS, AddFreeTickets);
+    }
+
+    private static void AddFreeTickets()
+    {
+        SoundManager.Instance.PlaySound(SoundId.COIN_COLLECT_SOUND);
+        DecorManager.addCurrencyValue(UNLOCK_TYPE.TICKETS, FreeTickets);
+        DecorHudManager.Instance.updateHud(UNLOCK_TYPE.TICKETS);
+        RoomHelpGenerator.Instance?.CreateHelp(ROOM_HELP_ID.HELP_INTRO);
+    }
+}
