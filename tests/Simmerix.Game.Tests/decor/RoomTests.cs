@@ -40,7 +40,7 @@ public sealed class RoomTests
     [InlineData(2)]
     public void AFinishedRoomGivesItsRewardOnce(int room)
     {
-        using var game = TestGame.InRoom(room).WithVideos().Furnish(look: 1);
+        using var game = TestGame.InRoom(room).Furnish(look: 1);
         Assert.False(game.Run(2).Room.decorations.Any(piece => piece.IsLocked) || RoomHelpGenerator.Refuses());
         game.Restyle(look: 2).RunUntil(() => game.RoomPages.currentPage == DECOR_UI.RoomComplete).Run(0.5f);
 
@@ -91,7 +91,8 @@ public sealed class RoomTests
 
         game.Tap(ShopManager.instance.WatchVideoButton).WatchVideo().Run(3).Tap(ShopManager.instance.CloseButton!);
         Assert.Equal(1 + Player.WatchVideoCoinValue, Player.COIN);
-        game.OpenPiece(game.Room[R1_Wall]).Tap(Buy).Run(0.5f).Tap(NoticeButton).RunUntil(() => game.Map is { IsAlive: true, TargetPanel.Active: true });
+        game.OpenPiece(game.Room[R1_Wall]).Tap(Buy).Run(0.5f).Tap(NoticeButton);
+        game.RunUntil(() => game.Map is { IsAlive: true, TargetPanel.Active: true });
         Assert.Equal(1, DecorConstants.ReuiredTicket);
 
         game.EnterRoom(0).BuyPiece(game.Room[R1_Decor_Plant]);
@@ -113,9 +114,9 @@ public sealed class RoomTests
         game.EnterRoom(0).Room.saveData();
 
         var saved = Player.GetRoomDecorData(0)!["decors"]!;
+        const string Looks = """[{"isLocked":false},{"isLocked":true},{"isLocked":true}]""";
         Assert.Equal(
-            """{"isLocked":false,"isAvailable":true,"variations":[{"isLocked":false},{"isLocked":true},{"isLocked":true}],"variationSelected":0}""",
-            saved[0]!.ToJsonString());
+            $$"""{"isLocked":false,"isAvailable":true,"variations":{{Looks}},"variationSelected":0}""", saved[0]!.ToJsonString());
         Assert.True(game.Room[R1_Decor_Plant].IsOnOffer);
     }
 

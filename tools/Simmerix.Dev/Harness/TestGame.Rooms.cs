@@ -45,8 +45,8 @@ public sealed partial class TestGame
     /// <summary>Keeps a look of the open chooser, at whatever price.</summary>
     public TestGame BuyLook(int look)
     {
-        Tap(Chooser.variations[look]).Tap(Chooser.ActionButton);
-        return RunUntil(() => !Chooser.Active).RunUntil(() => Video.IsLoaded);
+        RunUntil(() => Video.IsLoaded || Chooser.variations[look].VVariation.price.type != UNLOCK_TYPE.VIDEO);
+        return Tap(Chooser.variations[look]).Tap(Chooser.ActionButton).RunUntil(() => !Chooser.Active);
     }
 
     /// <summary>Buys every piece as it is offered, in one look.</summary>
