@@ -28,11 +28,13 @@ public sealed class RoomContentTests
                 needed = pieces.Single(other => other.Id == needed.Needs);
             }
 
-            Assert.True(piece.Marker is { X: >= -590 and <= 590, Y: >= -240 and <= 320 } and not { X: < -490 or > 490, Y: > 220 });
+            Assert.True(piece.Marker is { X: >= -590 and <= 590, Y: >= -240 and <= 320 });
+            Assert.False(piece.Marker is { X: < -490 or > 490, Y: > 220 });
             Assert.DoesNotContain(pieces, other => other != piece && Vector2.Distance(other.Marker, piece.Marker) < 66);
         });
 
-        var prices = pieces.SelectMany(piece => piece.Looks.Append(piece.Price)).ToLookup(price => price.type, price => price.Price);
+        var prices = pieces.SelectMany(piece => piece.Looks.Append(piece.Price))
+            .ToLookup(price => price.type, price => price.Price);
         Assert.InRange(prices[UNLOCK_TYPE.TICKETS].Sum(), 1, 80);
         Assert.InRange(prices[UNLOCK_TYPE.COINS].Sum(), 0, 8000);
         Assert.InRange(prices[UNLOCK_TYPE.GEMS].Sum(), 0, 12);

@@ -60,7 +60,8 @@ public sealed class RoomTests
         game.BuyPiece(game.Room[R1_Chair]).BuyLook(2);
         Revisit(game);
 
-        Assert.Equal([R1_Decor_Plant, R1_Wall], game.Room.decorations.Where(piece => piece.IsOnOffer).Select(piece => piece.decorId));
+        Assert.Equal(
+            [R1_Decor_Plant, R1_Wall], game.Room.decorations.Where(piece => piece.IsOnOffer).Select(piece => piece.decorId));
         game.OpenPiece(game.Room[R1_Chair]).Back();
         Assert.Equal(2, game.Room[R1_Chair].VariationSelected);
         game.OpenPiece(game.Room[R1_Chair]).Tap(game.Chooser.variations[1]).Tap(new Vector2(400, 0));
@@ -110,7 +111,8 @@ public sealed class RoomTests
     public void AShortOrDamagedRecordIsReadAsFarAsItGoes()
     {
         using var game = TestGame.BeforeRooms();
-        Player.SetRoomDecorData(0, JsonNode.Parse("""{"decors":[{"isAvailable":true,"variations":[{}],"variationSelected":7}]}"""));
+        const string Record = """{"decors":[{"isAvailable":true,"variations":[{}],"variationSelected":7}]}""";
+        Player.SetRoomDecorData(0, JsonNode.Parse(Record));
         game.EnterRoom(0).Room.saveData();
 
         var saved = Player.GetRoomDecorData(0)!["decors"]!;

@@ -17,7 +17,8 @@ public enum ROOM_HELP_POSTION_ID
 public sealed record ROOM_HELP_STEPS : HelpStep<ROOM_HELP_POSTION_ID>;
 
 /// <summary>The rooms' one tutorial: buy the chair, give it another look, buy the plant.</summary>
-public sealed class RoomHelpDeiseigner() : HelpTable<ROOM_HELP_ID, ROOM_HELP_STEPS>(new Dictionary<ROOM_HELP_ID, ROOM_HELP_STEPS[]>
+public sealed class RoomHelpDeiseigner()
+    : HelpTable<ROOM_HELP_ID, ROOM_HELP_STEPS>(new Dictionary<ROOM_HELP_ID, ROOM_HELP_STEPS[]>
 {
     [ROOM_HELP_ID.HELP_INTRO] =
     [

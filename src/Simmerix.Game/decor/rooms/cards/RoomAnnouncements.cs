@@ -2,7 +2,10 @@ namespace Simmerix.Game.Decor;
 
 /// <summary>Introduces the decoration rooms, and has the map's tutorial lead to them.</summary>
 public sealed class RoomIntroduction() : RoomNotice(
-    () => StringConstant.RoomTittle, new RoomPicture(0, PictureWidth), () => StringConstant.RoomIntroMsg, () => StringConstant.Start)
+    () => StringConstant.RoomTittle,
+    new RoomPicture(0, PictureWidth),
+    () => StringConstant.RoomIntroMsg,
+    () => StringConstant.Start)
 {
     public override void StartPressed()
     {

@@ -20,7 +20,8 @@ public sealed partial class DecorUIHandler : Singleton<DecorUIHandler>
         buttons.With(
             BackButton.Pinned(Anchor.BottomLeft, ButtonInset, -ButtonInset),
             checkButton.Pinned(Anchor.BottomRight, -ButtonInset, -ButtonInset));
-        pages = [new NotEnoughCurrency(), new MessegePopup(), new NotEnoughTicket(), new IntroDuction(), shop, new RoomComplete(room)];
+        pages =
+            [new NotEnoughCurrency(), new MessegePopup(), new NotEnoughTicket(), new IntroDuction(), shop, new RoomComplete(room)];
         this.With(buttons, new Canvas(Layers.Popups).With(pages), loadingMap, loadingGame);
     }
 

@@ -39,8 +39,11 @@ public sealed class VariationUnlockManager : Singleton<VariationUnlockManager>
 
     public void unlockThisVariation()
     {
-        if (decoration is null || FlyObjectController.Instance.isEffectPlaying() || RoomHelpGenerator.Refuses(HELP_POS_CHAIR_TICK))
+        if (decoration is null || FlyObjectController.Instance.isEffectPlaying()
+            || RoomHelpGenerator.Refuses(HELP_POS_CHAIR_TICK))
+        {
             return;
+        }
 
         MapPress.Click();
         var look = decoration.getSelectedVariation();
