@@ -129,7 +129,7 @@ public sealed class RoomTests
         Player.SetRoomDecorData(0, new JsonObject { ["TotalGiftPoints"] = 5 });
         game.Tap(MapScreen.Instance.RoomButton).Run(0.5f).Tap(game.Map.RoomCardPanel.Content.Cards[1]).Run(0.5f);
         Assert.Contains(StringConstant.Complete_the_previous_Room, TestGame.ShownTexts());
-        game.Tap(game.Map.AvatarAlertPanel.Content.CloseButton!).Run(0.5f).Back().Run(0.5f);
+        game.Tap(game.Map.AvatarAlertPanel.Content.Ok).Run(0.5f).Back().Run(0.5f);
 
         Player.SetRoomDataRewarded(0, true);
         Player.FTUE = true;

@@ -19,8 +19,8 @@ public sealed record ROOM_HELP_STEPS : HelpStep<ROOM_HELP_POSTION_ID>;
 /// <summary>The rooms' one tutorial: buy the chair, give it another look, buy the plant.</summary>
 public sealed class RoomHelpDeiseigner()
     : HelpTable<ROOM_HELP_ID, ROOM_HELP_STEPS>(new Dictionary<ROOM_HELP_ID, ROOM_HELP_STEPS[]>
-{
-    [ROOM_HELP_ID.HELP_INTRO] =
+    {
+        [ROOM_HELP_ID.HELP_INTRO] =
     [
         new() { Step_Id = HELP_POS_CHAIR_ICON },
         new() { Step_Id = HELP_POS_CHAIR_UNLOCK, HandId = HAND_ID.UP },
@@ -29,4 +29,4 @@ public sealed class RoomHelpDeiseigner()
         new() { Step_Id = HELP_POS_POT_ICON },
         new() { Step_Id = HELP_POS_POT_UNLOCK, HandId = HAND_ID.UP },
     ],
-});
+    });
