@@ -1,17 +1,14 @@
 namespace Simmerix.Game.Tests.Bot;
 
-/// <summary>What the bot must find in every location that has a kitchen.</summary>
+/// <summary>What the bot must find in every location.</summary>
 public sealed class BalanceTests
 {
     private const int ThreeLevels = 3 * SubLevelId.PerLevel;
 
     public static TheoryData<int> Kitchens => [.. Trial.Areas];
 
-    /// <summary>The map opens a location only with the keys of the one before it.</summary>
-    public static TheoryData<int> KitchensInReach => [.. Trial.Areas.TakeWhile((area, index) => area == index)];
-
     [Theory]
-    [MemberData(nameof(KitchensInReach))]
+    [MemberData(nameof(Kitchens))]
     public void AQuickPlayerWinsEverySubLevelInOrderAndServesEveryDish(int area)
     {
         List<Outcome> attempts;

@@ -7,12 +7,11 @@ public static class FrameBench
 {
     private const int Frames = 400;
     private const int WarmUpFrames = 120;
-    private const int FullHouse = 4;
 
     public static IEnumerable<Reading> Measure()
     {
         var area = Trial.Areas.MaxBy(CommandsInKitchen);
-        using (var game = FullKitchen(area))
+        using (var game = FullHouse.At(area))
         {
             foreach (var reading in MeasureScene(game, $"{Locations.Folder(area)} kitchen"))
                 yield return reading;
@@ -27,28 +26,10 @@ public static class FrameBench
 
     private static int CommandsInKitchen(int area)
     {
-        using var game = FullKitchen(area);
+        using var game = FullHouse.At(area);
         var list = new DrawList();
         Stage.Draw(list);
         return list.Count;
-    }
-
-    /// <summary>The last sub-level, with its decoratives and a patient customer on every seat.</summary>
-    private static TestGame FullKitchen(int area)
-    {
-        var last = Trial.SubLevels(area)[^1];
-        var game = Trial.Enter(area, last, Skill.Normal).BuyAllDecoratives(area);
-        game.EnterKitchen(area + 1, last.ToString(), AllAtOnce).RunUntilPlayStarts();
-        return game.RunUntil(() => game.Customers.Count == FullHouse, seconds: 90);
-
-        static SUB_LEVEL_DATA AllAtOnce(SUB_LEVEL_DATA design) => design with
-        {
-            CustomerMaxSlotOpen = FullHouse,
-            MaxCustomerToSpawnAtFirstTime = FullHouse,
-            CustomerMinLongerDelay = 1,
-            CustomerMaxLongerDelay = 1,
-            PatienceTimeDecreasePer = 0,
-        };
     }
 
     private static IEnumerable<Reading> MeasureScene(TestGame game, string scene)

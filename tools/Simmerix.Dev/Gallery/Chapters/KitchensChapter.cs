@@ -7,9 +7,10 @@ public sealed class KitchensChapter : IGalleryChapter
     {
         for (var area = 0; area < Locations.Count; area++)
         {
-            using var game = TestGame.Fresh();
-            if (KitchenData.Exists(area))
+            using (var game = TestGame.Fresh())
                 Shoot(gallery, game, area, $"kitchen-{Locations.Folder(area)}");
+            using (FullHouse.At(area))
+                gallery.Shot($"kitchen-{Locations.Folder(area)}-full-house");
         }
     }
 
