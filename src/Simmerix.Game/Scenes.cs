@@ -23,6 +23,7 @@ public static class Scenes
         >= FirstRoom and < BonusLevel => new RoomScene(index - FirstRoom),
         Splash => new SplashLoader(),
         Map => new MapScene(),
+        BonusLevel => new BonusScene(),
         _ => new Node(),
     };
 }

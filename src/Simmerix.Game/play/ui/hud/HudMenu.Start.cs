@@ -3,8 +3,6 @@ namespace Simmerix.Game.Play;
 // The start of a level: the objective and the power-ups' flight or, in a bonus level, neither.
 public sealed partial class HudMenu
 {
-    private const int PremiumTargetFactor = 5;
-
     public static int getBoosterCount() => PowerUpFlight.SwitchedOn().Count;
 
     public void ShowObjective()
@@ -16,22 +14,24 @@ public sealed partial class HudMenu
     public void ResetBonusHud()
     {
         var level = BonusLevelDeseigner.Instance;
-        var target = level.MaxLevelTarget * (level.Ispremium ? PremiumTargetFactor : 1);
-        Reset(level.LevelTargetType, target, timed: true, ruleIcon: null);
+        Reset(level.LevelTargetType, level.MaxLevelTarget * level.Factor, timed: true, ruleIcon: null);
+    }
+
+    /// <summary>The bonus level has no combos, and hangs a gem at each of these shares of its target.</summary>
+    public void DressForBonus(IEnumerable<float> gemShares)
+    {
+        comboBarImage.Active = false;
+        foreach (var share in gemShares)
+            progressbar.Add(Kit.Icon(Icons.Gem, 34).At((share - 0.5f) * (TargetWidth - 16), 26));
     }
 
     public void AvoidObjetiveScreen(bool IspremiumLevel)
     {
         PrepareForStart();
-        if (!IspremiumLevel)
-        {
+        if (IspremiumLevel)
+            BonusGameLoader.BeginPlay();
+        else
             BonusUIManager.Instance.openStartScreen();
-            return;
-        }
-
-        BonusCustomerManager.instance.startSpwaning = true;
-        BonusGameLoader.instance.BonusGameplayStarted = true;
-        Constant.CurrentState = Constant.GAMEPLAY;
     }
 
     private void PrepareForStart()

@@ -46,4 +46,10 @@ public static partial class StringConstant
     public static string Use__booster_XX_number_of_times => Text();
     public static string Serve_this_receipe_XX_times => Text();
     public static string Use_this_booster_XX_times => Text();
+    public static string Daily_Serve => Text();
+    public static string Golden_Serve => Text();
+    public static string Daily_Serve_Msg => Text();
+    public static string Daily_Serve_Rules => Text();
+    public static string Golden_Serve_Msg => Text();
+    public static string Golden_Serve_Last_Msg => Text();
 }

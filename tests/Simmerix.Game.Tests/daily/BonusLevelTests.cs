@@ -1,0 +1,137 @@
+namespace Simmerix.Game.Tests;
+
+public sealed class BonusLevelTests
+{
+    private static BonusLevelDeseigner Level => BonusLevelDeseigner.Instance;
+    private static BonusCustomerManager Manager => BonusCustomerManager.instance;
+    private static BonusHelpGenerator Help => BonusHelpGenerator.Instance;
+
+    [Theory]
+    [InlineData(0.4f, 3)]
+    [InlineData(0.8f, 2)]
+    [InlineData(1.4f, 1)]
+    public void QuickerHandsEarnMoreGemsAndAGoldenReplayPaysFivefold(float tapSeconds, int gems)
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        var (player, result) = (GameData.Instance, game.BonusShell.Result);
+        var before = (player.COIN, player.GEM);
+
+        game.PlayBonusLevel(tapSeconds).Back().Back().RunUntil(() => result.CoinAnimOver);
+        Assert.Equal((before.COIN + result.CoinEarnedValue, before.GEM + gems), (player.COIN, player.GEM));
+
+        // The back key must not lead out of a replay that has just been bought.
+        game.Tap(result.IAPButton).Back().Back().RunUntilBonusPlayStarts().PlayBonusLevel(tapSeconds);
+        Assert.Contains($"{result.CoinEarnedValue} Coins +{5 * gems} Gems", TestGame.ShownTexts());
+        Assert.False(Level.Ispremium);
+    }
+
+    [Fact]
+    public void TheTrayServesOnlyAnExactOrderCountedWithRepeats()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        var (dish, other) = (Level.SelectedRecipes[0], Level.SelectedRecipes[1]);
+        Manager.Reset();
+        var customer = Manager.Add(new BonusCustomer(CUSTOMER_IDS.MAN));
+        customer.Init(0, 1, [dish, dish]);
+        game.RunUntil(customer.IsWaitingForOrder);
+
+        game.TapRecipe(dish).Run(3);
+        Assert.False(game.Tray.shakeIcon);
+        game.TapRecipe(other).TapRecipe(dish).TapRecipe(dish).Run(3);
+        Assert.Equal([dish, other, dish], game.Tray.Dishes);
+        Assert.True(game.Tray.shakeIcon);
+
+        // Patience that ends while the dishes are on their way does not cost the payment.
+        game.Tap(game.Tray.Trash).TapRecipe(dish).TapRecipe(dish).RunUntil(() => game.Tray.WaitServing);
+        customer.CurrentWaitTime = 0;
+        game.RunUntil(() => !customer.IsAlive);
+        Assert.Empty(game.Tray.Dishes);
+        Assert.Equal(2 * Level.bonusLevelData.RecipePrice, Constant.CurrentLevelTarget);
+    }
+
+    [Fact]
+    public void EachTutorialHoldsTheClockTakesOnlyItsOwnTapAndIsRemembered()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel(tutorials: true).RunUntil(() => Help.StepCount == 1);
+        var (menu, time) = (Level.SelectedRecipes, Manager.currentTime);
+        Assert.Equal([menu[1], menu[10]], game.BonusCustomers.Single().Wanted);
+
+        game.TapRecipe(menu[10]).Back().Run(2);
+        Assert.Equal((0, time, Constant.GAMEPLAY), (game.Tray.Dishes.Count, Manager.currentTime, Constant.CurrentState));
+        game.FollowTutorial().RunUntil(() => Constant.CurrentLevelTarget > 0, seconds: 2);
+
+        game.TapRecipe(menu[0]).TapRecipe(menu[1]).TapRecipe(menu[2]).RunUntil(() => Help.IsRunning(BONUS_HELP_ID.HELP_TRASH));
+        Assert.Empty(game.FollowTutorial().Tray.Dishes);
+        game.Restart();
+        Assert.True(Stage.Settings.GetBool("IsGamePlayIntroductionOver") && Stage.Settings.GetBool("IsTrashIntroductionOver"));
+    }
+
+    [Fact]
+    public void WithoutTutorialsTheFirstCustomersAreOrdinaryOnes()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel().Run(8);
+        Assert.Equal([0, 1, 2, 3], game.BonusCustomers.Select(customer => customer.PositionId).Order());
+        Assert.All(game.BonusCustomers, customer => Assert.Single(customer.Wanted));
+    }
+
+    [Fact]
+    public void AQuickNoPlaysOnAndAYesUsesUpTheFreePlay()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        game.Back().Back().Run(1);
+        Assert.Equal((1, Constant.GAMEPLAY), (Stage.Time.Scale, Constant.CurrentState));
+
+        game.Tap(game.BonusShell.HomeButton).Run(1);
+        Assert.Equal(0, Stage.Time.Scale);
+        game.Tap(game.BonusShell.LeaveLevel.Ok).Back().RunUntil(() => game.Map.IsAlive).RunUntilMapSettles();
+        Assert.False(QuiboConstant.IsBonusLevel || Stage.Settings.GetBool("FREE_BONUS_LEVEL_AVAILABLE"));
+
+        game.Run(1).EnterBonusLevel().Back().Run(1);
+        Assert.Contains("You will lose your Golden serve. Are you sure you want to close?", TestGame.ShownTexts());
+    }
+
+    [Fact]
+    public void LeavingAnEmptyResultShowsTheCurtainAndSellsNothingMore()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        game.RunUntil(() => game.BonusShell.IsShowingResult, seconds: 70).Run(1);
+        Assert.Contains("0 Coins & Gems", TestGame.ShownTexts());
+
+        game.CollectBonus().Back().Run(0.5f).Back().Run(0.2f);
+        Assert.Single(TestGame.Shown<Loading>());
+        BonusResultCloseConfirmation.OnIap();
+        Assert.False(Level.Ispremium);
+        game.RunUntil(() => game.Map.IsAlive, seconds: 2);
+    }
+
+    [Fact]
+    public void EveryDrawFillsTheTutorialsButtonsWithDishesThatHaveAPicture()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        var design = Level.bonusLevelData;
+        var groups = design.GroupsOfBonusLevelRecipes.Select(group => group.recipeList).ToList();
+        var least = groups.Select(group => group.Count).Order().Take(design.MaxRecipesGroupCount).Sum();
+        Assert.InRange(Math.Min(least, design.MaxRecipes), BonusCustomerManager.SecondTaughtButton + 1, ReciepeUiManager.Buttons);
+        Assert.InRange(design.CustomerMaxSlotOpen, 3, 4);
+        Assert.All(groups.SelectMany(group => group), dish =>
+            Assert.True(dish <= RECEIPE_ID.MelonSoda && Stage.Content.HasRig(DishFamily.Of(dish)!.Figure), $"{dish}"));
+
+        Level.bonusLevelData = design with { MaxRecipesGroupCount = 99 };
+        Level.loadRecipes();
+        Assert.Equal(Enumerable.Range(0, groups.Count), Level.SelectedRecipesGroupIndexes.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMapOffersTheBonusLevelAndTheTasksOnlyWithTheirSwitchesOn(bool on)
+    {
+        using var game = TestGame.OnMap(2, "17B", on ? TestGame.Everything with { MaxAreaOpen = 2 } : TestGame.Shipped);
+        game.SkipWallClock(TimeSpan.FromDays(2)).Run(2);
+        QuiboConstant.DAILY_SERVE_OPENDED = false;
+        game.ReturnToMap().Run(3);
+
+        var hub = MapScreen.Instance;
+        Assert.Equal((on, on, on), (hub.BonusButton.Active, hub.TaskButton.Active, game.Map.BonusPanelOpen));
+    }
+}
