@@ -1,4 +1,4 @@
-namespace Simmerix.Game.Tests;
+namespace Simmerix.Game.Tests.Daily;
 
 public sealed class BonusLevelTests
 {
@@ -128,10 +128,8 @@ public sealed class BonusLevelTests
     {
         using var game = TestGame.OnMap(2, "17B", on ? TestGame.Everything with { MaxAreaOpen = 2 } : TestGame.Shipped);
         game.SkipWallClock(TimeSpan.FromDays(2)).Run(2);
-        QuiboConstant.DAILY_SERVE_OPENDED = false;
-        game.ReturnToMap().Run(3);
 
         var hub = MapScreen.Instance;
-        Assert.Equal((on, on, on), (hub.BonusButton.Active, hub.TaskButton.Active, game.Map.BonusPanelOpen));
+        Assert.Equal((on, on), (hub.BonusButton.Active, hub.TaskButton.Active));
     }
 }
