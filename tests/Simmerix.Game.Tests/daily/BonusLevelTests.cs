@@ -132,4 +132,13 @@ public sealed class BonusLevelTests
         var hub = MapScreen.Instance;
         Assert.Equal((on, on), (hub.BonusButton.Active, hub.TaskButton.Active));
     }
+
+    [Fact]
+    public void AFreePlayOffersItselfOnceARun()
+    {
+        using var game = TestGame.BeforeBonusLevel();
+        QuiboConstant.DAILY_SERVE_OPENDED = false;
+        Assert.True(game.Run(2).Map.BonusPanelOpen);
+        Assert.False(game.Back().Run(2).Map.BonusPanelOpen);
+    }
 }
