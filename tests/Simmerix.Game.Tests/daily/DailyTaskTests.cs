@@ -72,6 +72,22 @@ public sealed class DailyTaskTests
         }
     }
 
+    [Fact]
+    public void A_retry_does_not_inherit_what_the_lost_try_counted()
+    {
+        using var game = WithTasks();
+        Tasks[0].Fill(WonAtTheBeach, new(N_CUSTOMERS, 2, false));
+        PlayFirstTask(game);
+        game.Tap(game.TargetPanel.StartButton).RunUntil(() => !game.Map.IsAlive).Step().RunUntilPlayStarts();
+        game.Serve(game.WaitForCustomer()).FinishLevel(0);
+
+        var lostKitchen = Kitchen.Current!;
+        ResultScreen.instance!.OnRetry();
+        game.RunUntil(() => !lostKitchen.IsAlive).Step().RunUntilPlayStarts();
+        game.Serve(game.WaitForCustomer()).FinishLevel(Levels.MaxLevelTarget);
+        Assert.Equal(1, Tasks[0].CurrentCount);
+    }
+
     [Theory]
     [InlineData(N_DISHES, true, 6)]
     [InlineData(N_DISHES, false, 0)]

@@ -3,6 +3,22 @@ namespace Simmerix.Game.Tests.Map;
 public sealed class MapPopupTests
 {
     [Fact]
+    public void A_popup_that_the_shop_hid_does_not_hold_back_the_automatic_ones()
+    {
+        using var game = TestGame.OnMap(1, "5A").Run(1);
+        GameData.Instance.SubEnergy(50);
+        game.Map.OpenGetEnergyPanel();
+        game.Map.OpenShopPanel(GameManager.GemsTab);
+        game.Run(1).Back().Run(1);
+        if (game.Map.GemsWatchVideoPopUpOpen)
+            game.Back();
+        Assert.True(game.Map.EnergyPopOpen && !game.Map.EnergyPanel.Active);
+
+        GameRewardDesigner.OpenObjectiveScreen = true;
+        Assert.True(game.Run(1).Map.TargetPanel.Active);
+    }
+
+    [Fact]
     public void EscapeWalksBackThroughThePopupsAndThenOffersToQuit()
     {
         using var game = TestGame.OnMap(1, "4A").TapLevel(4);

@@ -13,8 +13,7 @@ public sealed partial class EnergyScreen : Popup
     /// <summary>The missing share of the full price, rounded down: a small top-up is free.</summary>
     public static int GetRefillGemValue() => (int)(getReuiredEnergy() * Player.EnergyRefillGemsValue / Player.EnergyMaxValue);
 
-    public static bool IsRewardedVideoAdAvailable() =>
-        QuiboConstant.GeneralVideos.AllowsAnother && AdMobSdkManager.Instance.IsRewardedAdAvailable();
+    public static bool IsRewardedVideoAdAvailable() => MapScreen.IsRewardedVideoAdAvailable();
 
     public void GetOneSupply()
     {

@@ -12,10 +12,8 @@ public sealed partial class DailyTaskMenu
 
         if (IsOnDevice(task.Place))
             Launch(selectTask(task));
-        else if (GameManager.IsNetWorkAvailable())
-            GameManager.Instance?.OpenDownloadPanel(packIndex);
         else
-            GameManager.Instance?.OpenAlertPanel(StringConstant.Notice, StringConstant.Check_NetWork);
+            GameManager.Instance!.OfferDownload(packIndex);
     }
 
     /// <summary>A progressive task whose own sub-level is won goes on in another, if there is one that serves it.</summary>
@@ -44,9 +42,9 @@ public sealed partial class DailyTaskMenu
         levels.loadArea(place.areaIndex);
         levels.LevelIndex = place.levelIndex;
         levels.SubLevelIndex = place.SubLevelIndex;
-        MapScreen.Existing?.setBgImage(place.areaIndex);
+        MapScreen.Instance.setBgImage(place.areaIndex);
         OnClosePressed();
         Constant.CameFromDailyTaskScreen = true;
-        GameManager.Instance?.OpenTargetPanel();
+        GameManager.Instance!.OpenTargetPanel();
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class TaskDesigner
         saveData();
     }
 
+    /// <summary>Forgets what was counted in a level that was lost or left, so that the next try starts from nothing.</summary>
+    public void DropLevelCount() => TaskInPlay?.TempCurrentCount = 0;
+
     /// <summary>Whether a task is left to do.</summary>
     public bool IsTaskAvailable() => IsGiftStillToEarn && GameData.loadedGameData && dailyTask.CheckCompletion() < MaxDailyTasks;
 

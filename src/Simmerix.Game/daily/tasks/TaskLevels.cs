@@ -41,7 +41,8 @@ internal static class TaskLevels
         for (var area = location; area >= 0; area--)
         {
             var candidates = TaskDesigner.Instance.AreaHardCodedLevel[area].HarcodedLevel
-                .SelectMany(_ => Enumerable.Range(0, SubLevelId.PerLevel), (number, sub) => new TimerLevelData(area, number - 1, sub))
+                .SelectMany(
+                    _ => Enumerable.Range(0, SubLevelId.PerLevel), (number, sub) => new TimerLevelData(area, number - 1, sub))
                 .Where(place => place.Exists && place.IsUnlocked && fits(place))
                 .ToList();
             if (candidates.Count > 0)

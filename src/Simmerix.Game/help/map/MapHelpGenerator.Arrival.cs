@@ -34,7 +34,7 @@ public sealed partial class MapHelpGenerator
     public void CheckForHelp()
     {
         // A tutorial would refuse the press that closes a popup, so none starts over one.
-        if (IsShowingHelp || !IsLoaded || Navigator.AnyPopUpOpen() || Navigator.PlayingStarted
+        if (IsShowingHelp || !IsLoaded || Navigator.IsPopUpOpen() || Navigator.AnyPopUpInSight() || Navigator.PlayingStarted
             || Navigator.IsOccupied || GameRewardDesigner.TransitKey)
         {
             return;

@@ -68,8 +68,7 @@ public sealed partial class StartScreen : Popup
 
         Constant.PlayingDailyTaskLevel = Constant.CameFromDailyTaskScreen;
         Constant.CameFromDailyTaskScreen = false;
-        if (Constant.PlayingDailyTaskLevel)
-            TaskDesigner.Instance.dailyTask.getCurrentTask()?.TempCurrentCount = 0;
+        TaskDesigner.Instance.DropLevelCount();
         var firstUnwon = Enumerable.Range(0, SubLevelId.PerLevel).FirstOrDefault(index => !IsWon(index), Levels.SubLevelIndex);
         Choose(Constant.PlayingDailyTaskLevel ? Levels.SubLevelIndex : firstUnwon);
         checkRecommendation();

@@ -34,8 +34,7 @@ public sealed class SubLevelData : Button
 
     /// <summary>A level that the daily tasks draw on, once its location has no star left to win.</summary>
     public static bool IsPinkLevel(int level) =>
-        TaskDesigner.DailyTaskEnable
-        && Player.IsAllLevelCompleted(LevelDesigner.Instance.AreaIndex) && Player.IsHardCodedLevel(level);
+        TaskDesigner.IsPinkLevel(LevelDesigner.Instance.AreaIndex) && Player.IsHardCodedLevel(level);
 
     public void ShowLevel() => panel.setItemTobeVisibleInPanel(this);
 
@@ -77,10 +76,7 @@ public sealed class SubLevelData : Button
         }
     }
 
-    // A location that comes without level tables has no keys to show.
-    private bool HasKey(int subLevel) =>
-        levelNumber < LevelDesigner.Instance.areaData[area].levelData.Count
-        && LevelDesigner.Instance.IsKeyPresent(area, levelNumber, subLevel);
+    private bool HasKey(int subLevel) => LevelDesigner.Instance.IsKeyPresent(area, levelNumber, subLevel);
 
     private bool IsLocked(int subLevel) => Player.GetSubLevelStatus(levelNumber, subLevel) == LEVEL_STATUS.LOCKED;
 

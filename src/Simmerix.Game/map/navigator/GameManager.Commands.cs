@@ -67,7 +67,7 @@ public sealed partial class GameManager
             CustomAnalytics.Instance.MainMenuButtonClick("Avatar");
         MapPress.Click();
         HideRivalPopups(except: ShopPanel);
-        GameHud.instance?.DeActivateEnergyBar();
+        Hud.DeActivateEnergyBar();
         CharcterShopPanel.Open(shop => shop.ResetPopUp(), shop => shop.OpenCharcterPanelWithoutSound());
     }
 
@@ -105,7 +105,7 @@ public sealed partial class GameManager
     public void CloseSpinWheelPopUpPanel() => SpinWheelPanel.PressClose(SpinWheelPanel.Content.ActivateHud);
     public void CloseDecorativeListPanel() => DecorativeListPanel.PressClose(MapScreen.Instance.EnableButtonLayout);
     public void CloseDecorativePanel() => DecorativePanel.PressClose();
-    public void CloseCharcterShopPanel() => CharcterShopPanel.PressClose(() => GameHud.instance?.ActivateEnergyBar());
+    public void CloseCharcterShopPanel() => CharcterShopPanel.PressClose(Hud.ActivateEnergyBar);
     public void CloseQuitPanel() => QuitPanel.PressClose();
     public void CloseGpsPanel() => GpsPanel.PressClose();
     public void CloseLanguagePanel() => LanguagePanel.PressClose();

@@ -57,7 +57,7 @@ public sealed partial class GameManager
 
     public void CloseCongratiuationPanel()
     {
-        CongratulationPanel.Close(() => GameHud.instance?.ActivateEnergyBar(), Popup.GrowSeconds);
+        CongratulationPanel.Close(Hud.ActivateEnergyBar, Popup.GrowSeconds);
         CongratulationPanel.IsOpen = false;
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class GameManager
 
     public bool AnyPopUpOpen() => popups.AnyOpen || CoinInfoPopUpOpen || FaceBookPanel.Active;
 
+    /// <summary>Leaves out a popup that another has hidden, whose flag may stay set for as long as the map lives.</summary>
+    public bool AnyPopUpInSight() => popups.AnyInSight || CoinInfoPopUpOpen || FaceBookPanel.Active;
+
     /// <summary>One of the popups that hold back the automatic ones is open.</summary>
     public bool IsPopUpOpen() => DailyBonusPopOpen || ExtraRewardPopOpen || CongratulationPopOpen || AlertPopOpen;
 

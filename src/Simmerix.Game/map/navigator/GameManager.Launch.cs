@@ -94,7 +94,7 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> loadAreaScene()
     {
-        TargetPanel.Content.FlySupplies(GameHud.instance!.Supplies.Icon.WorldPosition, SuppliesFlightSeconds);
+        TargetPanel.Content.FlySupplies(Hud.Supplies.Icon.WorldPosition, SuppliesFlightSeconds);
         yield return Wait.Seconds(SuppliesFlightSeconds);
         yield return Run(DrawCurtain());
         LevelLaunch.OpenGamePlay();

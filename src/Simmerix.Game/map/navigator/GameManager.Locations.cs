@@ -19,7 +19,14 @@ public sealed partial class GameManager
             return;
         else if (LoadAssetBundle.Instance.IsAssetBundleAvailable(packIndex))
             OpenAreaLevelMenu(areaIndex);
-        else if (IsNetWorkAvailable())
+        else
+            OfferDownload(packIndex);
+    }
+
+    /// <summary>Offers a missing pack or, without a network, says why it cannot be had.</summary>
+    public void OfferDownload(int packIndex)
+    {
+        if (IsNetWorkAvailable())
             OpenDownloadPanel(packIndex);
         else
             OpenAlertPanel(StringConstant.Notice, StringConstant.Check_NetWork);

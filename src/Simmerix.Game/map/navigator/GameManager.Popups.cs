@@ -48,7 +48,8 @@ public sealed partial class GameManager
     public MapPopup<Congratulations> CongratulationPanel { get; } =
         popups.Declare(() => new Congratulations(), AlwaysShrinks | KeepsCounters);
     public MapPopup<FortuneWheel> SpinWheelPanel { get; } = popups.Declare(() => new FortuneWheel(), TurnsWheel);
-    public MapPopup<DailyTaskMenu> DailyTaskPanel { get; } = popups.Declare(() => new DailyTaskMenu(), TurnsWheel | KeepsCounters);
+    public MapPopup<DailyTaskMenu> DailyTaskPanel { get; } =
+        popups.Declare(() => new DailyTaskMenu(), TurnsWheel | KeepsCounters);
     public MapPopup<StartBonusLevel> BonusPanel { get; } =
         popups.Declare(() => new StartBonusLevel(), AlwaysShrinks | TurnsWheel);
 

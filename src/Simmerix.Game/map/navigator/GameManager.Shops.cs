@@ -20,7 +20,7 @@ public sealed partial class GameManager
             return;
         MapPress.Click();
         HideRivalPopups(except: ShopPanel);
-        GameHud.instance?.ClearForShop();
+        Hud.ClearForShop();
         ShopPanel.Open(shopNumber switch
         {
             GemsTab => shop => shop.OpenDiamondPanelWithoutSound(),
@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
     public void CloseShopPanel() => ShopPanel.PressClose(() =>
     {
-        GameHud.instance?.RestoreAfterShop(withSupplies: !UpgradePanel.Active);
+        Hud.RestoreAfterShop(withSupplies: !UpgradePanel.Active);
         if (AdMobSdkManager.Instance.IsRewardedAdAvailable())
             OpenGemsWatchVideoPopUpPanel();
     });
@@ -59,7 +59,7 @@ public sealed partial class GameManager
 
     public void CloseFoodUpgradePanel() => UpgradePanel.PressClose(() =>
     {
-        GameHud.instance?.ActivateEnergyBar();
+        Hud.ActivateEnergyBar();
         Constant.CurrentState = Constant.prevousState;
         LevelManager.checkRecommendation();
         if (TargetPanel.Active)
@@ -72,7 +72,7 @@ public sealed partial class GameManager
         var screen = UpgradePanel.Show();
         screen.Backdrop.Active = true;
         yield return Wait.EndOfFrame;
-        GameHud.instance?.DeActivateEnergyBar();
+        Hud.DeActivateEnergyBar();
         screen.Reset();
         screen.SetUpgradeScreen(tab);
         yield return Wait.EndOfFrame;

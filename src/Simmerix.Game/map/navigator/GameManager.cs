@@ -13,6 +13,7 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
 
     private static GameData Player => GameData.Instance;
     private static LevelDesigner Levels => LevelDesigner.Instance;
+    private static GameHud Hud => GameHud.instance!;
     private static bool IsReturning => Constant.FromLivingRoom || Constant.FromIngame;
 
     public static bool IsNetWorkAvailable() => Stage.Platform.Device.IsOnline;
@@ -82,7 +83,7 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
 
         var record = Player.gameData;
         AvatarDataManager.Instance.ChangeDress((int)record.DressId, (int)record.HairId, (int)record.HatId, (int)record.GoggleId);
-        GameHud.instance?.ResetImages();
+        Hud.ResetImages();
         if (Constant.OnResultClosePressed && Player.IsHintPopUpAvailable())
             OpenHintPanel(HasTaskGiftToWin());
         OpenWhatWasAskedFor();

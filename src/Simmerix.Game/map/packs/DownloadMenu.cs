@@ -37,7 +37,7 @@ public sealed class DownloadMenu : Popup
         set
         {
             field = value;
-            card.FitInto(240, 170).Show($"map/{Locations.Folder(Location)}/card");
+            card.FitInto(240, 170).Show(LocationArt.CardOf(Location));
             message.Follow(() => StringConstant.Download_Message);
             ShowOnly(question);
         }

@@ -14,8 +14,8 @@ public sealed partial class LoadAssetBundle
     {
         var settings = Stage.Settings;
         return !EnableServer
-            || (settings.GetInt(CafeDefaultLocalAssetBundleVersion + packIndex) >= QuiboConstant.CafeServerLocalAssetBundleVersion[packIndex]
-                && settings.GetInt(CafeLocalAssetBundleVersion + packIndex) >= QuiboConstant.CafeServerAssetBundleVersion[packIndex]
+            || (settings.GetInt(CafeDefaultLocalAssetBundleVersion + packIndex) >= OldestAccepted(packIndex)
+                && settings.GetInt(CafeLocalAssetBundleVersion + packIndex) >= ServerVersion(packIndex)
                 && settings.GetInt(CafeFileCount + packIndex) is > 0 and var files
                 && files == CountFiles(new LocationPack(packIndex)));
     }
@@ -42,8 +42,8 @@ public sealed partial class LoadAssetBundle
         }
 
         opened.Add(pack);
-        Stage.Settings.Set(CafeLocalAssetBundleVersion + packIndex, QuiboConstant.CafeServerAssetBundleVersion[packIndex]);
-        Stage.Settings.Set(CafeDefaultLocalAssetBundleVersion + packIndex, QuiboConstant.CafeServerLocalAssetBundleVersion[packIndex]);
+        Stage.Settings.Set(CafeLocalAssetBundleVersion + packIndex, ServerVersion(packIndex));
+        Stage.Settings.Set(CafeDefaultLocalAssetBundleVersion + packIndex, OldestAccepted(packIndex));
         Stage.Settings.Set(CafeFileCount + packIndex, CountFiles(pack));
         Stage.Settings.Save();
         return true;
@@ -53,7 +53,9 @@ public sealed partial class LoadAssetBundle
     {
         var file = $"{new LocationPack(packIndex).localPath}/{LocationPack.VersionFile}";
         var version = Stage.Files.Exists(file) ? Json.TryParseObject(Stage.Files.ReadText(file))?.GetInt("Version", -1) : null;
-        return version == QuiboConstant.CafeServerAssetBundleVersion[packIndex];
+        Log.Info($"FileVersionNumber ----- {version}");
+        Log.Info($"ServerVersionNumber ----- {ServerVersion(packIndex)}");
+        return version == ServerVersion(packIndex);
     }
 
     public static void DeleteDirectory(string path)
@@ -61,6 +63,10 @@ public sealed partial class LoadAssetBundle
         if (Directory.Exists(path))
             Directory.Delete(path, recursive: true);
     }
+
+    private static int ServerVersion(int packIndex) => QuiboConstant.CafeServerAssetBundleVersion[packIndex];
+
+    private static int OldestAccepted(int packIndex) => QuiboConstant.CafeServerLocalAssetBundleVersion[packIndex];
 
     private static int CountFiles(LocationPack pack) =>
         new DirectoryInfo(Stage.Files.PathOf(pack.localPath)) is { Exists: true } folder ? folder.GetFiles().Length : 0;

@@ -37,7 +37,8 @@ public static class SafeZip
     {
         var bytes = new byte[entry.Length is >= 0 and <= MaxBytes ? entry.Length : 0];
         using var stream = entry.Open();
-        if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length || Crc32.HashToUInt32(bytes) != entry.Crc32)
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read < bytes.Length || Crc32.HashToUInt32(bytes) != entry.Crc32)
             throw new InvalidDataException($"'{entry.FullName}' is damaged.");
         return bytes;
     }

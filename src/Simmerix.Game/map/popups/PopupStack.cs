@@ -7,6 +7,8 @@ public sealed class PopupStack() : Canvas(Layers.Popups)
 
     public bool AnyOpen => popups.Exists(static popup => popup.IsOpen);
 
+    public bool AnyInSight => popups.Exists(static popup => popup is { IsOpen: true, Active: true });
+
     /// <summary>Whether the topmost common popup wants the currency bar in reach.</summary>
     public bool KeepsCounters
     {

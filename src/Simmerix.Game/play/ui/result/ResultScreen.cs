@@ -124,6 +124,7 @@ public sealed partial class ResultScreen : Popup
     private void SettleLoss()
     {
         AnalyticsData.IncrementLooseCount();
+        TaskDesigner.Instance.DropLevelCount();
         Player.CheckForHint = true;
         ShowLoss(NextTip());
         if (Player.GetUnlockedAreaCardCount() < 2)
