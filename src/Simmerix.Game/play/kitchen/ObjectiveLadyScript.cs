@@ -20,12 +20,7 @@ public sealed class ObjectiveLadyScript() : Figure("people/lady/lady")
         set => Animator.Set(nameof(Pose), (int)value);
     }
 
-    public void AssignCharacterImage()
-    {
-        var outfit = AvatarDataManager.Instance.selectedCharacterSprite;
-        foreach (var part in OutfitParts)
-            Part(part).Show(outfit[part]);
-    }
+    public void AssignCharacterImage() => AvatarDataManager.Instance.selectedCharacterSprite.PutOn(this);
 
     protected override void OnEnable() => AssignCharacterImage();
 
