@@ -6,7 +6,7 @@ namespace Simmerix.Dev;
 public sealed class RealWindow : IDisposable
 {
     // The game is not held to real time here, so there is no need to paint every step.
-    private const int StepsPerFrame = 3;
+    private const int StepsPerFrame = 20;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
