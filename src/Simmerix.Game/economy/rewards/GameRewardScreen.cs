@@ -30,6 +30,13 @@ public sealed class GameRewardScreen : Popup
         Run(ClosePopup(reward));
     }
 
+    /// <summary>Pays at quitting a reward that was not taken yet. Its cause has been struck off, so it would not come again.</summary>
+    internal static void GrantUnclaimed(ShownReward? reward)
+    {
+        if (reward is { Type: not REWARD_POPUP_TYPE.Decorative })
+            OnClosePopUp(reward);
+    }
+
     // A tutorial that is merely due does not hold the popup back: that tutorial itself waits for the popup to pass.
     protected override void OnFrame()
     {
@@ -42,12 +49,7 @@ public sealed class GameRewardScreen : Popup
 
     protected override void OnDestroy() => GameRewardDesigner.PopUpOpened = false;
 
-    // Whoever asked for a generic reward has struck it off already, so it would not come again.
-    protected override void OnQuit()
-    {
-        if (shown is { Type: REWARD_POPUP_TYPE.Generic } reward)
-            OnClosePopUp(reward);
-    }
+    protected override void OnQuit() => GrantUnclaimed(shown);
 
     private static void OnClosePopUp(ShownReward reward)
     {

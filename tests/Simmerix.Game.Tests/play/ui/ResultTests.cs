@@ -26,6 +26,24 @@ public class ResultTests
         Assert.Equal((1, 0), (Player.GetSubLevelStarCount(0, 3, 1), Player.GetSubLevelStarCount(0, 3, 2)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_wins_reward_is_paid_once_when_the_player_quits_before_taking_it(bool fromItsPopup)
+    {
+        using var game = TestGame.OnMap(1, "1A").StartLevel("1A").RunUntilPlayStarts();
+        var result = game.FinishLevel(Target);
+        if (fromItsPopup)
+            game.Run(1).Tap(result.NextButton).RunUntil(() => GameRewardDesigner.PopUpOpened);
+        game.Run(2);
+        var (coins, reward) = (Player.COIN, GameRewardDesigner.Instance.GetLevelInfo().CoinRewardValue);
+
+        game.Restart().Restart();
+
+        Assert.True(reward > 0);
+        Assert.Equal(coins + reward, Player.COIN);
+    }
+
     [Fact]
     public void A_broken_rule_loses_a_level_whose_target_was_reached()
     {
