@@ -6,19 +6,24 @@ public sealed partial class Campaign
     private static bool IsCooking =>
         Stage.Scene is KitchenScene && Constant.CurrentState == Constant.GAMEPLAY && FrontPopup() is null;
 
-    /// <summary>Finds its way into some kitchen and plays that level to its result, won or lost.</summary>
-    public Outcome FinishAnyLevel()
+    /// <summary>Finds its way into some kitchen and plays that level to its result, won or lost, unless none is left to win.</summary>
+    public void FinishAnyLevel()
     {
         TapUntil(ArrivedOrRedirected, "any kitchen");
-        var outcome = new Cook(game, skill) { Interruption = FollowTutorial, Trace = Trace }.Play();
+        if (!IsCooking)
+            return;
+        new Cook(game, skill) { Interruption = FollowTutorial, Trace = Trace }.Play();
         TapUntil(() => UIManager.Instance.Result.IsShown, "its result");
-        return outcome;
     }
 
     private bool ArrivedOrRedirected()
     {
+        // A level that has been won cannot be played again, so the way leads to the furthest one.
+        var furthest = Player.GetUnlockedAreaCardCount() - 1;
+        if (IsOnMap && Player.IsAllLevelCompleted(furthest))
+            return true;
         if (IsOnMap && FrontPopup() is not StartScreen)
-            goal = (Levels.AreaIndex, goal.Id with { Level = Player.UnlockedLevel - 1 });
+            goal = (furthest, goal.Id with { Level = Player.GetUnlockedLevel(furthest) - 1 });
         else
             goal = (Levels.AreaIndex, new SubLevelId(Levels.LevelIndex, Levels.SubLevelIndex));
 
