@@ -8,7 +8,7 @@ public sealed class IngameShopManager : Shop
     private int flights;
     private int boosterEffects;
 
-    public IngameShopManager() => Add(new BalanceStrip());
+    public IngameShopManager() => Add(new IngameHudLayout());
 
     public static IngameShopManager? instance => Stage.Find<IngameShopManager>();
 

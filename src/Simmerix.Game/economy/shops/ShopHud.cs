@@ -5,7 +5,7 @@ public sealed class ShopHud : Node
 {
     public ShopHud()
     {
-        var balances = Add(new BalanceStrip());
+        var balances = Add(new IngameHudLayout());
         (balances.Supplies.Active, balances.Tickets.Active) = (false, true);
         balances.Tickets.X = balances.Supplies.X;
     }

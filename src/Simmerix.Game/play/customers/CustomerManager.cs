@@ -37,8 +37,6 @@ public sealed partial class CustomerManager : Node
 
     private static LevelDesigner Level => LevelDesigner.Instance;
 
-    private static bool IsRuleBroken => (Level.IsDontBurn && Constant.DishBurned) || (Level.IsDontWaste && Constant.DishWasted);
-
     public bool IsTimeBaseLevel() => isTimeBaseLevel;
 
     public float getCurrentTime() => currentTime;
@@ -99,7 +97,7 @@ public sealed partial class CustomerManager : Node
             HudMenu.Instance.ShowClosedBaner(isTimeBaseLevel);
 
         // A broken rule comes first, so that it loses even in the frame in which the last customer goes.
-        if (IsRuleBroken)
+        if (LevelOutcome.BrokeRule)
             UIManager.Instance.OnGameOver(false);
         else if (closed && ActiveCustomerList.TrueForAll(static customer => customer.IsLeavingCounter()))
             EndByTarget();
@@ -107,9 +105,9 @@ public sealed partial class CustomerManager : Node
 
     private static void EndByTarget()
     {
-        if (Constant.CurrentLevelTarget < Level.MaxLevelTarget)
-            UIManager.Instance.OnSoCloseOpen();
-        else
+        if (LevelOutcome.ReachedTarget)
             UIManager.Instance.OnGameOver(true);
+        else
+            UIManager.Instance.OnSoCloseOpen();
     }
 }

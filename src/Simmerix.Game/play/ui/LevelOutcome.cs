@@ -6,7 +6,8 @@ public static class LevelOutcome
     public static bool ReachedTarget => Constant.CurrentLevelTarget >= Level.MaxLevelTarget;
     public static bool BrokeNoBurn => Level.IsDontBurn && Constant.DishBurned;
     public static bool BrokeNoWaste => Level.IsDontWaste && Constant.DishWasted;
-    public static bool IsWon => ReachedTarget && !BrokeNoBurn && !BrokeNoWaste;
+    public static bool BrokeRule => BrokeNoBurn || BrokeNoWaste;
+    public static bool IsWon => ReachedTarget && !BrokeRule;
 
     public static string TargetSentence => (Level.LevelTargetType switch
     {

@@ -1,20 +1,17 @@
 namespace Simmerix.Game.Presentation;
 
-/// <summary>Keeps three labels of a level showing the player's coins, gems and supplies.</summary>
-public sealed class IngameHudLayout(Label currentCoinText, Label currentGemText, Label supplyText) : Node
+/// <summary>The player's balances along the top edge.</summary>
+public sealed class IngameHudLayout : Node
 {
-    private (double Coins, double Gems, double Supplies)? shown;
+    private const float Top = 36;
 
-    protected override void OnEnable() => OnFrame();
+    public IngameHudLayout() => this.With(Coins, Gems, Supplies, Tickets);
 
-    protected override void OnFrame()
-    {
-        var data = GameData.Instance;
-        if (shown == (data.COIN, data.GEM, data.ENERGY))
-            return;
-        shown = (data.COIN, data.GEM, data.ENERGY);
-        currentCoinText.Text = data.COIN.ToString("0");
-        currentGemText.Text = data.GEM.ToString("0");
-        supplyText.Text = data.ENERGY.ToString("0");
-    }
+    public CounterPill Coins { get; } = Pill(Icons.Coin, () => GameData.Instance.COIN, 170, x: -200);
+    public CounterPill Gems { get; } = Pill(Icons.Gem, () => GameData.Instance.GEM, 140, x: 0);
+    public CounterPill Supplies { get; } = Pill(Icons.Supply, () => GameData.Instance.ENERGY, 140, x: 185);
+    public CounterPill Tickets { get; } = Pill(Icons.Ticket, () => GameData.Instance.TICKET, 140, x: 370).Inactive();
+
+    private static CounterPill Pill(string icon, Func<double> amount, float width, float x) =>
+        new CounterPill(icon, () => (int)amount(), width).Pinned(Engine.Anchor.Top, x, Top);
 }

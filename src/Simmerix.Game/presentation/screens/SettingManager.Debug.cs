@@ -10,7 +10,7 @@ public sealed partial class SettingManager
 
     public void OnDebugLocPressed()
     {
-        if (!Accepts())
+        if (!MapPress.Accept())
             return;
         while (GameData.Instance.UnlockedLevel < GameData.Instance.MaxLevels)
             WinSubLevel();
@@ -21,7 +21,7 @@ public sealed partial class SettingManager
 
     public void OnDebugLvlPressed()
     {
-        if (!Accepts())
+        if (!MapPress.Accept())
             return;
         WinSubLevel();
         ShowProgress();

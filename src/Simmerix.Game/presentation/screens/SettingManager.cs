@@ -17,13 +17,13 @@ public sealed partial class SettingManager : Popup
 
     public void CloseSettingPanel()
     {
-        if (Accepts())
+        if (MapPress.Accept())
             GameManager.Instance?.CloseSettingPanel();
     }
 
     public void SoundButtonPressed()
     {
-        if (!Accepts())
+        if (!MapPress.Accept())
             return;
         if (GameData.isDebugOn)
             GrantDebugMoney();
@@ -33,7 +33,7 @@ public sealed partial class SettingManager : Popup
 
     public void MusicButtonPressed()
     {
-        if (!Accepts())
+        if (!MapPress.Accept())
             return;
         if (GameData.isDebugOn)
             DeleteServerData();
@@ -47,19 +47,19 @@ public sealed partial class SettingManager : Popup
 
     public void RateUsPressed()
     {
-        if (Accepts())
+        if (MapPress.Accept())
             QuiboConstant.RateUsPressed();
     }
 
     public void PrivacyPolicyPressed()
     {
-        if (Accepts())
+        if (MapPress.Accept())
             ServerAddresses.OpenPage("QuiboPrivacy/privacy_policy.html");
     }
 
     public void LanguagePressed()
     {
-        if (Accepts())
+        if (MapPress.Accept())
             GameManager.Instance?.OpenLanguagePanel();
     }
 
@@ -113,18 +113,9 @@ public sealed partial class SettingManager : Popup
         }
     }
 
-    /// <summary>Lets a running tutorial refuse the press, and otherwise plays its sound.</summary>
-    private static bool Accepts()
-    {
-        if (MapHelpGenerator.Instance?.IsInValidPress(MAP_HELP_POSTION_ID.HELP_POS_NONE) == true)
-            return false;
-        SoundManager.Instance.PlaySound(SoundId.BUTTON_PRESS_SOUND);
-        return true;
-    }
-
     private void Connect(bool mayLogOut)
     {
-        if (!Accepts())
+        if (!MapPress.Accept())
             return;
         if (FacebookLoginScript.instance is not { Inited: true } social)
         {

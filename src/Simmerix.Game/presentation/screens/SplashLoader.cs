@@ -14,6 +14,7 @@ public sealed class SplashLoader : Node
     public SplashLoader()
     {
         Splash = Add(new Sprite("ui/splash/view"));
+        Add(new AirBalloon(new Sprite("ui/splash/balloon").Scaled(0.85f), width: 300, height: 30).At(190, -100));
         var cream = new Panel(Palette.Cream) { FarColor = Color.Rgb(0xffdf9e), Area = Rect.Centered(20, 1000) };
         var (rays, intro) = (Kit.Rays(1100), new Figure("ui/splash/intro"));
         var glow = new Node { Alpha = 0.7f }.With(rays).At(0, -60);
@@ -28,7 +29,8 @@ public sealed class SplashLoader : Node
         });
 
         LoadingText = new Label("", TextStyles.Outlined(34));
-        LoadUi = Add(new Node().With(LoadingText.At(0, 282), tip.At(0, 330)).Inactive());
+        var spinner = new Rotate().With(Kit.Icon(Icons.Coin, 48));
+        LoadUi = Add(new Node().With(spinner.At(0, 236), LoadingText.At(0, 282), tip.At(0, 330)).Inactive());
         popups = Add(new Canvas(Layers.Popups));
         LangUi = popups.Add(new LanguageSelectionHandler(OnLangSelection));
     }

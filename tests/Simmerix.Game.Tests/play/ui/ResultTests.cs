@@ -122,4 +122,60 @@ public class ResultTests
         Assert.Equal(coins + 7, Player.COIN);
         Assert.Equal(leaves ? 10 : 17, result.CoinEarnedValue);
     }
+
+    [Fact]
+    public void A_videos_coins_are_saved_if_the_player_quits_before_they_land()
+    {
+        using var game = TestGame.InKitchen(1, "4A");
+        var result = game.FinishLevel(reached: 10);
+        var coins = Player.COIN;
+        result.PlayRewardEffect(7);
+
+        game.Run(0.5f).Restart();
+        Assert.Equal(coins + 7, Player.COIN);
+    }
+
+    [Theory]
+    [InlineData("5C", true, false)]
+    [InlineData("8B", false, false)]
+    [InlineData("7C", true, true)]
+    public void A_win_that_leads_to_the_eighth_level_asks_for_a_rating_over_the_result(string level, bool wins, bool asks)
+    {
+        using var game = TestGame.OnMap(1, level).StartLevel(level).RunUntilPlayStarts();
+        var result = game.FinishLevel(wins ? Target : 0);
+        game.Run(2);
+        Assert.Equal(asks, Shell.RateUs.Active);
+        if (asks)
+            game.Tap(Shell.RateUs.RateButton).Run(1);
+
+        Assert.Equal((asks, Constant.RESULT_SCREEN), (GameData.rateNever, Constant.CurrentState));
+        Assert.True(TestGame.CanTap(result.NextButton));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_win_brings_a_ticket_once_the_rooms_are_open(bool wins, int tickets)
+    {
+        using var game = TestGame.BeforeRooms().StartLevel("3A").RunUntilPlayStarts();
+        var before = Player.TICKET;
+        game.FinishLevel(wins ? Target : 0);
+
+        game.Start();
+        Assert.Equal(before + tickets, Player.TICKET);
+    }
+
+    [Fact]
+    public void Enough_losses_in_a_row_make_the_retry_easy()
+    {
+        using var game = TestGame.OnMap(1, "9C").StartLevel("9C").RunUntilPlayStarts();
+        var losses = LevelDesigner.Instance.MaxCountForLevelEasy;
+        for (var loss = 0; loss < losses; loss++)
+        {
+            Assert.False(AnalyticsData.IsEasyLevel);
+            game.Tap(game.FinishLevel(reached: 0).NextButton).Run(2).RunUntilPlayStarts();
+        }
+
+        Assert.True(AnalyticsData.IsEasyLevel);
+    }
 }

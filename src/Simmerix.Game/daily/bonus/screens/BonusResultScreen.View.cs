@@ -30,7 +30,7 @@ public sealed partial class BonusResultScreen
 
     public Node Normal { get; }
     public Node Premium { get; }
-    public BalanceStrip Balances { get; } = new BalanceStrip().At(108, 0);
+    public IngameHudLayout Balances { get; } = new IngameHudLayout().At(108, 0);
     public Label CongratulationText { get; } = Kit.Heading(() => "", 600).At(0, -184);
     public Label CoinGemVaueText { get; } = Kit.Heading(() => "", 640).At(0, 104);
     public TextButton CollectButton { get; }

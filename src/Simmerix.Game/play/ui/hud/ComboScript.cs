@@ -6,7 +6,7 @@ public sealed class ComboScript() : Canvas(Layers.Hud - 1)
     private const float FadeSeconds = 0.5f;
     private const float Rise = 50;
 
-    private Action? handOver;
+    private int videoCoins;
 
     private static string Plus => LocalizationManager.Language == Languages.Hindi ? " " : "+";
 
@@ -19,14 +19,18 @@ public sealed class ComboScript() : Canvas(Layers.Hud - 1)
     public void InitAtResultVideoCoin(int ComboCoinValue)
     {
         Z = Layers.Effects;
-        var result = ResultScreen.instance;
-        handOver = () => result?.AddReward(ComboCoinValue);
+        videoCoins = ComboCoinValue;
+        Stage.SceneEnding += HandOver;
         Fill(StringConstant.Reward, ComboCoinValue);
         Run(Swell().Concat(ShrinkAway()));
     }
 
-    // Also when the player leaves the scene before the burst is over: the video has been watched.
-    protected override void OnDestroy() => handOver?.Invoke();
+    // Also when the player leaves or quits before the burst is over: the video has been watched.
+    private void HandOver()
+    {
+        Stage.SceneEnding -= HandOver;
+        UIManager.Instance.Result.AddReward(videoCoins);
+    }
 
     private void Fill(string headline, int? coins)
     {
@@ -59,6 +63,7 @@ public sealed class ComboScript() : Canvas(Layers.Hud - 1)
     {
         this.ScaleTo(0, 0.2f);
         yield return Wait.Seconds(0.2f);
+        HandOver();
         Destroy();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class HudMenu : Singleton<HudMenu>
     {
         var level = LevelDesigner.Instance;
         Reset(level.LevelTargetType, level.MaxLevelTarget, IsTimed, LevelOutcome.Rule?.Icon);
-        ResultScreen.instance?.Reset();
+        UIManager.Instance.Result.Reset();
     }
 
     /// <summary>Turns the clock red, until the time is over.</summary>

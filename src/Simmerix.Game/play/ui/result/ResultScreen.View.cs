@@ -12,7 +12,7 @@ public sealed partial class ResultScreen
 
     private static readonly Vector2 BadgeSpot = new(ButtonWidth / 2 - 10, -32);
 
-    private readonly BalanceStrip balances = new();
+    private readonly IngameHudLayout balances = new();
     private readonly Node content = new();
     private readonly Node buttons;
     private readonly Figure sponsor = new("ui/level/sponsor");

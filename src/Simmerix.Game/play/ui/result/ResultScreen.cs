@@ -70,8 +70,7 @@ public sealed partial class ResultScreen : Popup
 
     public void checkRecommendation()
     {
-        Constant.CurrentRecommendedMachine = UpgradeDeseigner.Instance.GetRecommendedMachine();
-        Constant.CurrentRecommendedInGreDient = UpgradeDeseigner.Instance.GetRecommendedFood();
+        LevelManager.checkRecommendation();
         UpgardeAlert.Active = Constant.CurrentRecommendedMachine != MACHINE_IDS.NONE
             || Constant.CurrentRecommendedInGreDient != INGREDIENTS_IDS.None;
         if (UpgardeAlert.Active)

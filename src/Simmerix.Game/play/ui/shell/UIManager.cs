@@ -34,7 +34,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public PaperEffect PaperEffectObject { get; } = new();
 
     /// <summary>The balances over the upgrade and supplies windows.</summary>
-    public BalanceStrip Hud { get; } = new BalanceStrip().Inactive();
+    public IngameHudLayout Hud { get; } = new IngameHudLayout().Inactive();
 
     public bool ShopPopOpen => Shop.Active;
     public bool WinnerSetPopOpen => WinnerSet.Active;
