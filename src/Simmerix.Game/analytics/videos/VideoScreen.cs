@@ -19,7 +19,7 @@ public sealed class VideoScreen : Node
         TapArea = Rect.Everywhere;
         var cartoon = Add(new Figure("ui/video/cartoon"));
         cartoon.Animator.Unscaled = true;
-        foreach (var sound in (SoundId[])[SoundId.ReceipeAdd_SOUND, SoundId.DISH_READY_SOUND, SoundId.CONFLTY_BLAST_SOUND])
+        foreach (var sound in (SoundId[])[SoundId.ReceipeAdd_SOUND, SoundId.DISH_READY_SOUND, SoundId.VICTORY_STAR_SOUND])
             cartoon.Animator.On(sound.ToString(), () => SoundManager.Instance.PlaySound(sound));
 
         countdown = Kit.Outlined(Live.Number(() => secondsLeft), 60, 40, Tone.Orange).At(0, -5);
