@@ -27,6 +27,7 @@ internal sealed class RasterWorkers : IDisposable
 
     public RasterWorkers(PictureRasteriser rasteriser)
     {
+        NativeHeap.ReturnLargeBlocks();
         threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
         foreach (ref var thread in threads.AsSpan())
         {

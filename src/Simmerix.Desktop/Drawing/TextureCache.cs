@@ -5,9 +5,11 @@ namespace Simmerix.Desktop;
 /// <summary>The window's textures: pictures are rasterised on workers ahead of need, texts on the spot.</summary>
 internal sealed class TextureCache(ISurface surface, ContentLibrary content) : ITextureSource, IDisposable
 {
-    private const long PictureBudget = 64L << 20;
+    // At 1280×720; a larger window needs more for the same pictures.
+    private const long PictureBudget = 40L << 20;
     private const int TextLifeFrames = 600;
-    private const int SweepFrames = 120;
+    private const int StaleFrames = 120;
+    private const int SweepFrames = 15;
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
@@ -70,7 +72,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             slot.Hurried = true;
             try
             {
-                set.Fill(slot, surface.Upload(textRasteriser.Rasterise(text, slot.Scale, grey)), frame - SweepFrames);
+                set.Fill(slot, surface.Upload(textRasteriser.Rasterise(text, slot.Scale, grey)), frame - StaleFrames);
             }
             catch (ContentException failure)
             {
@@ -113,7 +115,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         if (job.Raster is not { } raster)
             Log.Exception(job.Failure!);
         else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot && slot.Job == job)
-            set.Fill(slot, surface.Upload(raster), frame - SweepFrames);
+            set.Fill(slot, surface.Upload(raster), frame - StaleFrames);
         else
             raster.Pixels.Dispose();
     }
@@ -129,7 +131,8 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         var bytes = 0L;
         foreach (var (_, set) in pictures)
             bytes += set.Bytes;
-        while (bytes > PictureBudget && LongestUnused() is var (key, set) && frame - set.LastUsed > SweepFrames)
+        var budget = PictureBudget * MathF.Max(1, BaseScale * BaseScale);
+        while (bytes > budget && LongestUnused() is var (key, set) && frame - set.LastUsed > SweepFrames)
         {
             bytes -= set.Bytes;
             pictures.Remove(key);
