@@ -15,7 +15,8 @@ public sealed class Arguments(IEnumerable<string> words)
         var index = remaining.IndexOf(name);
         if (index < 0)
             return null;
-        if (remaining.ElementAtOrDefault(index + 1) is not { Length: > 0 } value || value.StartsWith("--", StringComparison.Ordinal))
+        if (remaining.ElementAtOrDefault(index + 1) is not { Length: > 0 } value
+            || value.StartsWith("--", StringComparison.Ordinal))
             throw new UsageException($"{name} needs a value.");
         remaining.RemoveRange(index, 2);
         return value;

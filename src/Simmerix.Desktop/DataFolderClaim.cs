@@ -27,7 +27,8 @@ public sealed class DataFolderClaim : IDisposable
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            throw new StartException($"Simmerix is already running on {Files.Root}. Close it, or name another folder with --data DIR.");
+            throw new StartException(
+                $"Simmerix is already running on {Files.Root}. Close it, or name another folder with --data DIR.");
         }
     }
 

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Simmerix.Desktop;
 
-/// <summary>The system's proxy, except for this machine: a proxy could not reach it, and would see the keys in the clear.</summary>
+/// <summary>
+/// The system's proxy, except for this machine: a proxy could not reach it, and would see the keys in the clear.
+/// </summary>
 public sealed class DirectToLoopback : IWebProxy
 {
     public ICredentials? Credentials

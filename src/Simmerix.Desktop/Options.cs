@@ -21,11 +21,13 @@ public sealed record Options(string? ConfigFile, string DataFolder, int Width, i
     {
         var (width, height) = arguments.Size("--size") ?? (1280, 720);
         var options = new Options(
-            arguments.Option("--config"), arguments.Option("--data") ?? UserFolder(), width, height, arguments.Number("--seed") ?? Random.Shared.Next());
+            arguments.Option("--config"), arguments.Option("--data") ?? UserFolder(), width, height,
+            arguments.Number("--seed") ?? Random.Shared.Next());
         arguments.End();
         return options;
     }
 
     private static string UserFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Simmerix");
+        Path.Combine(Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Simmerix");
 }

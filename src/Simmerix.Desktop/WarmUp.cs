@@ -10,7 +10,8 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    private static readonly TextBlock Sample = new("Aa [[ui/icons/coin]]", new TextStyle(20, Color.White), "Baloo2", null, default);
+    private static readonly TextBlock Sample =
+        new("Aa [[ui/icons/coin]]", new TextStyle(20, Color.White), "Baloo2", null, default);
 
     // Faults are not reported from here: the game meets them again when it needs the same thing.
     public static void Start(ContentLibrary content)

@@ -18,7 +18,8 @@ public sealed class Mixer(Func<string, SoundClip> load) : IAudio
         lock (gate)
         {
             var voice = VoiceFor(name);
-            (voice.Playing, voice.Loop, voice.Volume, voice.Fade, voice.Position) = (true, loop, volume, loop ? FadePerFrame : 1, 0);
+            (voice.Playing, voice.Loop, voice.Volume, voice.Fade, voice.Position) =
+                (true, loop, volume, loop ? FadePerFrame : 1, 0);
         }
     }
 

@@ -39,8 +39,10 @@ internal sealed class Mesh
         // In an area too small for them the borders shrink.
         var (near, far) = (new Vector2(slice.Left, slice.Top), new Vector2(slice.Right, slice.Bottom));
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(near + far, new Vector2(1e-3f)));
-        ReadOnlySpan<Vector2> to = [area.TopLeft, area.TopLeft + near * squeeze, area.TopLeft + area.Size - far * squeeze, area.TopLeft + area.Size];
-        ReadOnlySpan<Vector2> from = [source.TopLeft, source.TopLeft + near, source.TopLeft + source.Size - far, source.TopLeft + source.Size];
+        ReadOnlySpan<Vector2> to =
+            [area.TopLeft, area.TopLeft + near * squeeze, area.TopLeft + area.Size - far * squeeze, area.TopLeft + area.Size];
+        ReadOnlySpan<Vector2> from =
+            [source.TopLeft, source.TopLeft + near, source.TopLeft + source.Size - far, source.TopLeft + source.Size];
         for (var cell = 0; cell < 9; cell++)
             AddQuad(Cell(to, cell % 3, cell / 3), Cell(from, cell % 3, cell / 3));
     }
@@ -72,6 +74,7 @@ internal sealed class Mesh
     private void Add(Rect area, Rect source, Vector2 at, Color shade)
     {
         var uv = textureArea.Width == 0 ? default : (source.TopLeft + source.Size * at - textureArea.TopLeft) / textureArea.Size;
-        vertices[count++] = new Vertex(Vector2.Transform(area.TopLeft + area.Size * at, matrix), shade, Vector2.Clamp(uv, default, Vector2.One));
+        vertices[count++] =
+            new Vertex(Vector2.Transform(area.TopLeft + area.Size * at, matrix), shade, Vector2.Clamp(uv, default, Vector2.One));
     }
 }

@@ -50,7 +50,8 @@ public sealed class Screenshot : ISurface, ITextureSource, IDisposable
 
     public Texture Upload(Raster raster) => new SkiaTexture(raster);
 
-    public Texture? Get(Picture picture, float scale, bool grey) => Cached((picture, scale, grey), () => pictures.Rasterise(picture, scale, grey));
+    public Texture? Get(Picture picture, float scale, bool grey) =>
+        Cached((picture, scale, grey), () => pictures.Rasterise(picture, scale, grey));
 
     public Texture? Get(in TextBlock text, float scale, bool grey)
     {

@@ -42,7 +42,8 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         // All that is missing is ordered before any is waited for, so that the workers share the work.
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is { Picture: { } picture, Grey: var grey } && SetOf(pictures, (picture, grey)) is var set && set.Nearest(1) is null)
+            if (list[i] is { Picture: { } picture, Grey: var grey } && SetOf(pictures, (picture, grey)) is var set
+                && set.Nearest(1) is null)
                 Request(set.SlotFor(BaseScale), picture, grey, urgent: true);
         }
     }
@@ -67,7 +68,8 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     {
         var set = SetOf(texts, (text, grey));
         scale = Quantise(scale);
-        if ((set.IsEmpty ? set.SlotFor(MathF.Max(scale, BaseScale)) : set.Settled(scale, frame)) is { Texture: null, Hurried: false } slot)
+        var slot = set.IsEmpty ? set.SlotFor(MathF.Max(scale, BaseScale)) : set.Settled(scale, frame);
+        if (slot is { Texture: null, Hurried: false })
         {
             slot.Hurried = true;
             try
@@ -114,7 +116,8 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     {
         if (job.Raster is not { } raster)
             Log.Exception(job.Failure!);
-        else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot && slot.Job == job)
+        else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot
+            && slot.Job == job)
             set.Fill(slot, surface.Upload(raster), frame - StaleFrames);
         else
             raster.Pixels.Dispose();

@@ -27,6 +27,7 @@ internal static class HousePaint
         if (shape.Attribute("stroke") is null)
             shape.SetAttributeValue("stroke", Color.Lerp(color, Ink, 0.66f).ToHex());
 
-        XElement Stop(int offset, Color shade) => new(svg + "stop", new XAttribute("offset", offset), new XAttribute("stop-color", shade.ToHex()));
+        XElement Stop(int offset, Color shade) =>
+            new(svg + "stop", new XAttribute("offset", offset), new XAttribute("stop-color", shade.ToHex()));
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class SvgComposer
         var body = picture is SheetPicture drawn ? composer.Copy(drawn.Symbol, drawn.Sheet, Vars.Empty) : Embed((Photo)picture);
         return new XElement(
             Svg + "svg",
-            new XAttribute("width", width), new XAttribute("height", height), new XAttribute("viewBox", $"{x} {y} {width} {height}"),
+            new XAttribute("width", width), new XAttribute("height", height),
+            new XAttribute("viewBox", $"{x} {y} {width} {height}"),
             composer.definitions,
             new XElement(Svg + "g", HousePaint.Defaults(), body)).ToString(SaveOptions.DisableFormatting);
     }
@@ -89,7 +90,8 @@ public sealed partial class SvgComposer
         }
 
         // A clip path may hold shapes but no groups.
-        target.SetAttributeValue("transform", $"{group.Attribute("transform")!.Value} {target.Attribute("transform")?.Value}".Trim());
+        target.SetAttributeValue(
+            "transform", $"{group.Attribute("transform")!.Value} {target.Attribute("transform")?.Value}".Trim());
         return target;
     }
 
@@ -99,7 +101,8 @@ public sealed partial class SvgComposer
         && (kind != "symbol" || attribute.Name.LocalName != "viewBox");
 
     private string LocalUrls(string value, Sheet sheet, Vars vars) => Url().Replace(value, match =>
-        match.Groups[1].Value is ['#', .. var id] && Copy(sheet.Element(id), sheet, vars) is { } definition ? Define(definition) : "none");
+        match.Groups[1].Value is ['#', .. var id] && Copy(sheet.Element(id), sheet, vars) is { } definition
+            ? Define(definition) : "none");
 
     private string Define(XElement definition)
     {

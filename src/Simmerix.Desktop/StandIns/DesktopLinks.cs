@@ -7,7 +7,8 @@ namespace Simmerix.Desktop;
 public sealed class DesktopLinks : ILinks
 {
     public bool Open(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && SDL_OpenURL(address.AbsoluteUri);
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            && SDL_OpenURL(address.AbsoluteUri);
 
     public void Share(string title, string text) => SDL_SetClipboardText(text);
 }

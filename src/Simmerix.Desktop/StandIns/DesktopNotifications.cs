@@ -18,7 +18,8 @@ public sealed class DesktopNotifications : INotifications
     {
         (this.files, this.clock, this.show) = (files, clock, show);
         OnDisk(() => schedule.AddRange(
-            from entry in (Json.TryParseObject(files.Exists(FileName) ? files.ReadText(FileName) : null) ?? []).GetArray("schedule").OfType<JsonObject>()
+            from entry in (Json.TryParseObject(files.Exists(FileName) ? files.ReadText(FileName) : null) ?? [])
+                .GetArray("schedule").OfType<JsonObject>()
             where entry.GetLong("due") > Now
             select new Notice(entry.GetInt("id"), entry.GetLong("due"), entry.GetString("title"), entry.GetString("text"))));
     }

@@ -12,6 +12,12 @@ public sealed class FileEventLog(DataFolder files) : IEventLog
         var values = new JsonObject();
         foreach (var (key, value) in parameters)
             values[key] = value;
-        file.Append(new JsonObject { ["time"] = $"{DateTime.UtcNow:s}Z", ["service"] = service, ["event"] = name, ["parameters"] = values }.ToCompactText());
+        file.Append(new JsonObject
+        {
+            ["time"] = $"{DateTime.UtcNow:s}Z",
+            ["service"] = service,
+            ["event"] = name,
+            ["parameters"] = values
+        }.ToCompactText());
     }
 }

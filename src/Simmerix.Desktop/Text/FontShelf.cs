@@ -39,7 +39,8 @@ public sealed class FontShelf(ContentLibrary content)
     private readonly Dictionary<string, Face> faces = [];
 
     public Face this[string name] =>
-        faces.GetValueOrDefault(name) ?? (faces[name] = new Face(content.PathOf($"fonts/{name}.ttf"), Shipped.GetValueOrDefault(name, 1)));
+        faces.GetValueOrDefault(name)
+            ?? (faces[name] = new Face(content.PathOf($"fonts/{name}.ttf"), Shipped.GetValueOrDefault(name, 1)));
 
     public Face FaceFor(Rune letter, string preferred) =>
         Shipped.Keys.Prepend(preferred).Select(name => this[name]).FirstOrDefault(face => face.Has(letter)) ?? this[preferred];

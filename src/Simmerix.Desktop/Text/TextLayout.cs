@@ -29,7 +29,8 @@ public sealed class TextLayout
     public List<List<Word>> Lines { get; }
     public Vector2 Size => new Vector2(Lines.Max(WidthOf), Lines.Count * LineHeight) * Scale;
 
-    public static float WidthOf(List<Word> line) => line.Sum(word => word.Width + word.SpaceAfter) - (line.LastOrDefault()?.SpaceAfter ?? 0);
+    public static float WidthOf(List<Word> line) =>
+        line.Sum(word => word.Width + word.SpaceAfter) - (line.LastOrDefault()?.SpaceAfter ?? 0);
 
     private static IEnumerable<List<Word>> Wrap(List<Word> words, float width)
     {

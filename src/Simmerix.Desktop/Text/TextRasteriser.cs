@@ -81,5 +81,6 @@ public sealed class TextRasteriser(ContentLibrary content)
         }
     }
 
-    private static SKPaint Paint(Color color) => new() { ColorF = new SKColorF(color.R, color.G, color.B, color.A), IsAntialias = true };
+    private static SKPaint Paint(Color color) =>
+        new() { ColorF = new SKColorF(color.R, color.G, color.B, color.A), IsAntialias = true };
 }

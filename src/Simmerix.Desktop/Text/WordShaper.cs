@@ -54,7 +54,8 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
         var runs = new List<(Face Face, StringBuilder Text)>();
         foreach (var letter in text.EnumerateRunes())
         {
-            var joinsLast = runs.Count > 0 && Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var joinsLast = runs.Count > 0
+                && Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
             var face = joinsLast ? runs[^1].Face : fonts.FaceFor(letter, font);
             if (runs.Count == 0 || runs[^1].Face != face)
                 runs.Add((face, new StringBuilder()));

@@ -26,7 +26,8 @@ public sealed unsafe partial class GameWindow
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (ToCanvas(happened.button.x, happened.button.y) is var point && Rect.Centered(Viewport.ViewSize).Contains(point))
+                if (ToCanvas(happened.button.x, happened.button.y) is var point
+                    && Rect.Centered(Viewport.ViewSize).Contains(point))
                     Stage.Input.QueuePress(point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -36,7 +37,8 @@ public sealed unsafe partial class GameWindow
                 Stage.Input.QueueMove(ToCanvas(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Stage.Input.QueueWheel(ToCanvas(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y - happened.wheel.x);
+                Stage.Input.QueueWheel(
+                    ToCanvas(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y - happened.wheel.x);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat:
                 HandleKey(happened.key.key);

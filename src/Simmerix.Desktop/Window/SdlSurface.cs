@@ -28,7 +28,13 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
             Flush();
         if (clip != batchClip)
         {
-            var pixels = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)MathF.Ceiling(clip.Width), h = (int)MathF.Ceiling(clip.Height) };
+            var pixels = new SDL_Rect
+            {
+                x = (int)clip.X,
+                y = (int)clip.Y,
+                w = (int)MathF.Ceiling(clip.Width),
+                h = (int)MathF.Ceiling(clip.Height)
+            };
             SDL_SetRenderClipRect(renderer, &pixels);
         }
 
@@ -69,7 +75,8 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         {
             this.owner = owner;
             using var pixels = raster.Pixels;
-            Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+            Handle = SDL_CreateTexture(
+                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
             SDL_UpdateTexture(Handle, null, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }

@@ -28,7 +28,8 @@ public static class ConfigFile
             }
             catch (Exception cause) when (cause is JsonException or IOException or UnauthorizedAccessException)
             {
-                throw new ContentException($"{path}: {(cause is JsonException json ? StrictJson.Describe(json) : cause.Message)}", cause);
+                throw new ContentException(
+                    $"{path}: {(cause is JsonException json ? StrictJson.Describe(json) : cause.Message)}", cause);
             }
         }
 

@@ -47,7 +47,8 @@ public sealed class ContentLibrary
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
         var path = PathOf(prefix);
         var files = Directory.Exists(path) ? Directory.EnumerateFiles(path, pattern, SearchOption.AllDirectories) : [];
-        return [.. files.Select(file => prefix + Path.GetRelativePath(path, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+        return [.. files.Select(file => prefix + Path.GetRelativePath(path, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)];
     }
 
     /// <summary>A JSON file read strictly as <typeparamref name="T"/>. It is read once and shared, so never change it.</summary>
@@ -55,7 +56,8 @@ public sealed class ContentLibrary
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), StrictJson.Options) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), StrictJson.Options)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException cause)
         {
@@ -112,10 +114,11 @@ public sealed class ContentLibrary
         return source.Present.GetOrAdd(file, Exists) ? (name[..slash], name[(slash + 1)..]) : null;
     }
 
-    private string ExistingPath(string name) => Exists(name) ? PathOf(name) : throw new ContentException($"There is no file {name}");
+    private string ExistingPath(string name) =>
+        Exists(name) ? PathOf(name) : throw new ContentException($"There is no file {name}");
 
     private Source SourceOf(string name) =>
-        mounts.IsEmpty ? shipped : mounts.Values.FirstOrDefault(mount => name.StartsWith(mount.Prefix, StringComparison.Ordinal)) ?? shipped;
+        mounts.Values.FirstOrDefault(mount => name.StartsWith(mount.Prefix, StringComparison.Ordinal)) ?? shipped;
 
     private sealed record Source(string Prefix, string Folder)
     {

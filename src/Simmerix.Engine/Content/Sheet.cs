@@ -20,7 +20,8 @@ public abstract class Picture(string name, Rect bounds, Slice? slice)
 }
 
 /// <summary>One symbol of a sheet.</summary>
-public sealed class SheetPicture(Sheet sheet, XElement symbol, string name, Rect bounds, Slice? slice) : Picture(name, bounds, slice)
+public sealed class SheetPicture(Sheet sheet, XElement symbol, string name, Rect bounds, Slice? slice)
+    : Picture(name, bounds, slice)
 {
     public Sheet Sheet { get; } = sheet;
     public XElement Symbol { get; } = symbol;
@@ -69,10 +70,12 @@ public sealed class Sheet
             return;
         if (Numbers(element, "viewBox") is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new FormatException($"the symbol '{id}' needs a viewBox of four numbers");
-        Slice? slice = Numbers(element, "slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
+        Slice? slice = Numbers(element, "slice") is [var left, var top, var right, var bottom]
+            ? new(left, top, right, bottom) : null;
         pictures[id] = new SheetPicture(this, element, $"{Name}/{id}", new Rect(x, y, width, height), slice);
     }
 
     private static float[]? Numbers(XElement element, string attribute) =>
-        element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
+        element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)
+            .ToArray();
 }

@@ -44,7 +44,8 @@ public static class StrictJson
     };
 
     private static Rect ToRect(float[] numbers) =>
-        numbers is [var x, var y, var width, var height] ? new(x, y, width, height) : throw new JsonException("expected [x, y, width, height]");
+        numbers is [var x, var y, var width, var height]
+            ? new(x, y, width, height) : throw new JsonException("expected [x, y, width, height]");
 
     private sealed class TextConverter<T>(Func<string, T> parse, Func<T, string> format) : JsonConverter<T>
     {
@@ -60,7 +61,8 @@ public static class StrictJson
             }
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteStringValue(format(value));
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(format(value));
     }
 
     private sealed class NumbersConverter<T>(Func<float[], T> build, Func<T, float[]> split) : JsonConverter<T>

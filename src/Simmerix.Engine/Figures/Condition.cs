@@ -46,7 +46,8 @@ public sealed partial class Condition
             throw new FormatException($"'{text.Trim()}' is not a test like State=1|2, Level>0 or Id=3..7");
         var (name, comparison) = (groups["name"].Value, groups["comparison"].Value);
         (int Min, int Max)[] ranges =
-            [.. groups["values"].Value.Split('|').Select(range => range.Split("..")).Select(ends => (int.Parse(ends[0]), int.Parse(ends[^1])))];
+            [.. groups["values"].Value.Split('|').Select(range => range.Split(".."))
+                .Select(ends => (int.Parse(ends[0]), int.Parse(ends[^1])))];
         return comparison switch
         {
             "<" or ">=" => new Test(name, [(ranges[0].Min, int.MaxValue)], Negated: comparison == "<"),

@@ -43,7 +43,8 @@ public class Figure : Node
     internal string Home { get; }
 
     /// <summary>A named part. Add a child to it to have that carried along, as on a bone.</summary>
-    public FigurePart Part(string name) => FindPart(name) ?? throw new ContentException($"The figure {Name} has no part '{name}'");
+    public FigurePart Part(string name) =>
+        FindPart(name) ?? throw new ContentException($"The figure {Name} has no part '{name}'");
 
     /// <summary>Looks among this figure's own parts first and then in the figures nested in it.</summary>
     public FigurePart? FindPart(string name)

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Parse(string text)
     {
         var digits = text.Length == 4 ? string.Concat(text.Skip(1).Select(digit => $"{digit}{digit}")) : text.TrimStart('#');
-        if (!text.StartsWith('#') || digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (!text.StartsWith('#') || digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             throw new FormatException($"'{text}' is not a colour like #e8503f");
         return digits.Length == 6 ? Rgb((int)bits) : Rgb((int)(bits >> 8)).WithAlpha((bits & 255) / 255f);
     }

@@ -1,6 +1,8 @@
 namespace Simmerix.Engine;
 
-/// <summary>The phone's services for a headless run: they remember what they were asked, and a test sets what they answer.</summary>
+/// <summary>
+/// The phone's services for a headless run: they remember what they were asked, and a test sets what they answer.
+/// </summary>
 public sealed class RecordingPhone : ILinks, IDevice, INotifications, IEventLog
 {
     public List<string> OpenedLinks { get; } = [];

@@ -26,7 +26,8 @@ public sealed class StaticState
         var fields = assembly.GetTypes().Where(IsTracked).SelectMany(type => type.GetFields(Own | BindingFlags.Static))
             .Where(field => !field.IsLiteral).ToList();
         if (fields.Find(field => field.DeclaringType!.ContainsGenericParameters) is { } generic)
-            throw new InvalidOperationException($"{generic.DeclaringType}.{generic.Name}: a restart cannot reset a static field of a generic type.");
+            throw new InvalidOperationException(
+                $"{generic.DeclaringType}.{generic.Name}: a restart cannot reset a static field of a generic type.");
 
         // Initialisers may fill each other's collections, so all run before any value is noted.
         fields.ForEach(field => RuntimeHelpers.RunClassConstructor(field.DeclaringType!.TypeHandle));

@@ -1,6 +1,8 @@
 namespace Simmerix.Engine;
 
-/// <summary>A service that pays for a video watched to its end. It holds one video at a time and calls on the main thread.</summary>
+/// <summary>
+/// A service that pays for a video watched to its end. It holds one video at a time and calls on the main thread.
+/// </summary>
 public interface IRewardedVideo
 {
     event Action Loaded;

@@ -19,7 +19,8 @@ public sealed class DataFolder(string root, bool durable = true)
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
-    public void WriteText(string name, string text, bool secret = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), secret);
+    public void WriteText(string name, string text, bool secret = false) =>
+        WriteBytes(name, Encoding.UTF8.GetBytes(text), secret);
 
     /// <summary>Replaces a file whole or not at all. A secret one can be read by this user only.</summary>
     public void WriteBytes(string name, ReadOnlySpan<byte> bytes, bool secret = false)

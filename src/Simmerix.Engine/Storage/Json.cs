@@ -7,7 +7,8 @@ namespace Simmerix.Engine;
 /// <summary>Lenient reading of saved and received JSON: what is missing or of no use reads as 0, false or empty.</summary>
 public static class Json
 {
-    private static readonly JsonDocumentOptions Tolerant = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Tolerant =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly JsonSerializerOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Keys keep their order; of two equal keys the later value holds.</summary>
@@ -26,7 +27,8 @@ public static class Json
     }
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static JsonObject ParseObject(string text) => Parse(text) as JsonObject ?? throw new JsonException("Expected a JSON object.");
+    public static JsonObject ParseObject(string text) =>
+        Parse(text) as JsonObject ?? throw new JsonException("Expected a JSON object.");
 
     public static JsonObject? TryParseObject(string? text)
     {

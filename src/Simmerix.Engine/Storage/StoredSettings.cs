@@ -58,7 +58,8 @@ public sealed class StoredSettings
             return;
         try
         {
-            files.WriteText(FileName, new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
+            files.WriteText(FileName,
+                new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
             unsaved = false;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))

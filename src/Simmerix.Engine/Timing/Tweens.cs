@@ -11,10 +11,12 @@ public static class Tweens
         Between(node, nameof(node.Scale), () => node.RestScale, scale, seconds, Vector2.Lerp, value => node.Scale = value);
 
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
-        Between(node, nameof(node.Position), () => node.Position, position, seconds, Vector2.Lerp, value => node.Position = value);
+        Between(node, nameof(node.Position), () => node.Position, position, seconds, Vector2.Lerp,
+            value => node.Position = value);
 
-    public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) => Between(
-        node, nameof(node.Position), () => node.WorldPosition, position, seconds, Vector2.Lerp, value => node.WorldPosition = value);
+    public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) =>
+        Between(node, nameof(node.Position), () => node.WorldPosition, position, seconds, Vector2.Lerp,
+            value => node.WorldPosition = value);
 
     /// <summary>Moves in arcs that rise <paramref name="height"/> pixels over the straight way.</summary>
     public static Tween JumpTo(this Node node, Vector2 position, float height, float seconds, int jumps = 1)

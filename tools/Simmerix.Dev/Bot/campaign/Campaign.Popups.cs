@@ -36,7 +36,12 @@ public sealed partial class Campaign
 
         var buttons = popup.Descendants().OfType<TextButton>().ToList();
         var worded = HarmlessWords.SelectMany(word => buttons.Where(button => button.Label.Text == word));
-        Button?[] ways = popup is QuitWinnerSet offer ? [offer.Yes] : [popup.CloseButton, .. worded];
+        Button?[] ways = popup switch
+        {
+            QuitWinnerSet offer => [offer.Yes],
+            BonusLeaveGameScreen question => [question.Ok],
+            _ => [popup.CloseButton, .. worded],
+        };
         TryTap(Array.Find(ways, way => way is not null && TestGame.CanTap(way)));
     }
 }
