@@ -3,7 +3,8 @@ namespace Simmerix.Game.State;
 // What the upgrade screen and the recipe book have selected, one entry for each location.
 public static partial class Constant
 {
-    public static UpGradeScreenId[] CurrentSelectedUpgradeSreen = [.. Enumerable.Repeat(UpGradeScreenId.MachineScreen, 8)];
+    public static UpGradeScreenId[] CurrentSelectedUpgradeSreen =
+        [.. Enumerable.Repeat(UpGradeScreenId.MachineScreen, Locations.Count)];
 
     public static INGREDIENTS_IDS[] CurrentSelectedInGreDient =
     [

@@ -67,6 +67,20 @@ public sealed class RecipeTests : DesignTest
     }
 
     [Fact]
+    public void A_title_shown_every_frame_builds_nothing_and_still_follows_the_language()
+    {
+        const RECEIPE_ID Dish = RECEIPE_ID.Sushi_with_WhiteRadish;
+        var english = Recipes.GetReceipeTittle(Dish);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Recipes.GetReceipeTittle(Dish);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Localise.Instance.selectLanguage(Languages.Russian);
+        Assert.NotEqual(english, Recipes.GetReceipeTittle(Dish));
+    }
+
+    [Fact]
     public void The_first_entry_whose_turn_has_come_is_recommended()
     {
         const MACHINE_IDS Fryer = MACHINE_IDS.POTATO_CHIP_FRYER, Waffle = MACHINE_IDS.WAFFLE_FRYER;

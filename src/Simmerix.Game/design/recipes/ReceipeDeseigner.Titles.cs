@@ -21,9 +21,11 @@ public sealed partial class ReceipeDeseigner
         [RECEIPE_ID.C8_Creme_Brulee] = nameof(StringConstant.C8_CremeBrulee),
     };
 
-    public string GetIngreDientTittle(INGREDIENTS_IDS ingId) => ingId != INGREDIENTS_IDS.None && Enum.IsDefined(ingId)
-        ? TextNamed(IngredientTextNames.GetValueOrDefault(ingId) ?? Enum.GetName(ingId)!)
-        : "";
+    // Labels ask for their title in every frame, so each text is looked up by its name only once.
+    private readonly Dictionary<INGREDIENTS_IDS, Func<string>> ingredientTitles = [];
+    private readonly Dictionary<RECEIPE_ID, Func<string>> recipeTitles = [];
+
+    public string GetIngreDientTittle(INGREDIENTS_IDS ingId) => Title(ingredientTitles, ingId, TextNameOf);
 
     /// <summary>A food's title on the upgrade screen, which names coconut and potato after their dishes.</summary>
     public string GetReceipeTittleFromIngId(INGREDIENTS_IDS ingId) => ingId switch
@@ -34,16 +36,31 @@ public sealed partial class ReceipeDeseigner
     };
 
     /// <summary>Empty for the half-made dishes, which no screen names.</summary>
-    public string GetReceipeTittle(RECEIPE_ID recipe)
+    public string GetReceipeTittle(RECEIPE_ID recipe) => Title(recipeTitles, recipe, TextNameOf);
+
+    private static string Title<TId>(Dictionary<TId, Func<string>> known, TId id, Func<TId, string?> nameOf) where TId : notnull
     {
-        if (Composition.Of(recipe) is null)
-            return "";
-        var ownName = recipe is >= RECEIPE_ID.CoffeeJelly and <= RECEIPE_ID.MelonSoda ? $"C5_{recipe}" : Enum.GetName(recipe)!;
-        return TextNamed(RecipeTextNames.GetValueOrDefault(recipe) ?? ownName);
+        if (!known.TryGetValue(id, out var title))
+            known[id] = title = nameOf(id) is { } name ? TextNamed(name) : static () => "";
+        return title();
     }
 
+    private static string? TextNameOf(INGREDIENTS_IDS ingId) =>
+        ingId == INGREDIENTS_IDS.None ? null : IngredientTextNames.GetValueOrDefault(ingId) ?? Enum.GetName(ingId);
+
+    private static string? TextNameOf(RECEIPE_ID recipe) => recipe switch
+    {
+        _ when Composition.Of(recipe) is null => null,
+        >= RECEIPE_ID.CoffeeJelly and <= RECEIPE_ID.MelonSoda => $"C5_{recipe}",
+        _ => RecipeTextNames.GetValueOrDefault(recipe) ?? Enum.GetName(recipe),
+    };
+
     // A translated text is a property and an untranslated one a constant.
-    private static string TextNamed(string name) =>
-        (string)(typeof(StringConstant).GetProperty(name)?.GetValue(null)
-            ?? typeof(StringConstant).GetField(name)!.GetValue(null)!);
+    private static Func<string> TextNamed(string name)
+    {
+        if (typeof(StringConstant).GetProperty(name)?.GetMethod is { } translated)
+            return translated.CreateDelegate<Func<string>>();
+        var constant = (string)typeof(StringConstant).GetField(name)!.GetValue(null)!;
+        return () => constant;
+    }
 }

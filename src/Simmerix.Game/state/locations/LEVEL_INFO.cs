@@ -16,7 +16,7 @@ public enum LEVEL_STATUS
 /// <summary>The saved progress of one level.</summary>
 public sealed class LEVEL_INFO : SavedRecord
 {
-    public const int SubLevelCount = 3;
+    public const int SubLevelCount = SubLevelId.PerLevel;
 
     public int userCurrentSubLevel;
     public LEVEL_STATUS levelStatus;
