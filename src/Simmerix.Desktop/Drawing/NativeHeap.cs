@@ -6,7 +6,9 @@ namespace Simmerix.Desktop;
 internal static partial class NativeHeap
 {
     private const int MmapThreshold = -3;
-    private const int OwnMappingFrom = 32 << 10;
+
+    // No lower: the software renderer takes smaller blocks in every frame, and mapping those makes it eight times as slow.
+    private const int OwnMappingFrom = 256 << 10;
 
     public static void ReturnLargeBlocks()
     {
