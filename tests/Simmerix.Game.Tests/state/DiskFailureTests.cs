@@ -1,0 +1,59 @@
+namespace Simmerix.Game.Tests.State;
+
+/// <summary>The player's disk fills up or turns read-only while the game runs: what was saved before must survive.</summary>
+public sealed class DiskFailureTests
+{
+    public static TheoryData<string> Failures => ["full", "read-only"];
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failing_disk_loses_nothing_already_saved_and_the_game_plays_on(string failure)
+    {
+        using var disk = SmallDisk.TryMount();
+        if (disk is null)
+            return;
+        using var game = new TestGame(TestGame.Shipped, disk.Root).WithServer().Start();
+        using var levels = new Campaign(game, Skill.Normal).Play([0], count: 3).GetEnumerator();
+        Assert.True(levels.MoveNext() && levels.Current.Won);
+        var (saved, coins) = (game.SavedText(), GameData.Instance.COIN);
+        var settings = File.ReadAllText(game.Files.PathOf(StoredSettings.FileName));
+
+        Break(disk, failure);
+        Assert.ThrowsAny<IOException>(() => File.WriteAllText(Path.Combine(disk.Root, "probe"), "a byte too many"));
+        while (levels.MoveNext())
+            Assert.True(levels.Current.Won);
+        Stage.Settings.Set("MusicOn", false);
+        game.LoseFocus().Quit();
+        Assert.Equal(saved, game.SavedText());
+        Assert.Equal(settings, File.ReadAllText(game.Files.PathOf(StoredSettings.FileName)));
+
+        // Started again on the broken disk, the game still has all that was saved.
+        game.Start().Run(5).Quit();
+        Assert.Equal(saved, game.SavedText());
+        Assert.Empty(Directory.GetFiles(disk.Root, "*.damaged*"));
+
+        // Once there is room again, the next save goes through.
+        Mend(disk, failure);
+        game.Start();
+        Assert.Equal(coins, GameData.Instance.COIN);
+        GameData.Instance.AddCoins(1);
+        game.Quit();
+        Assert.NotEqual(saved, game.SavedText());
+    }
+
+    private static void Break(SmallDisk disk, string failure)
+    {
+        if (failure == "full")
+            disk.Fill();
+        else
+            disk.MakeReadOnly();
+    }
+
+    private static void Mend(SmallDisk disk, string failure)
+    {
+        if (failure == "full")
+            disk.Empty();
+        else
+            disk.MakeReadOnly(false);
+    }
+}

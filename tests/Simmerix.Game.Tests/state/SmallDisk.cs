@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Simmerix.Game.Tests.State;
+
+/// <summary>A tiny file system of its own, which a test can fill up or make read-only while the game runs on it.</summary>
+/// <remarks>Mounting needs root, as in CI. Elsewhere <see cref="TryMount"/> answers null and the test has nothing to do.</remarks>
+internal sealed class SmallDisk : IDisposable
+{
+    private const string Filler = "filler";
+
+    private SmallDisk(string root) => Root = root;
+
+    public string Root { get; }
+
+    public static SmallDisk? TryMount(int megabytes = 16)
+    {
+        var root = Directory.CreateTempSubdirectory("simmerix-disk-").FullName;
+        if (Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", root))
+            return new SmallDisk(root);
+        Directory.Delete(root);
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+            throw new InvalidOperationException("CI runs as root and must be able to mount a small disk.");
+        return null;
+    }
+
+    /// <summary>Takes up every byte that is left, so that the next write of any size fails.</summary>
+    public void Fill()
+    {
+        using var filler = File.OpenWrite(Path.Combine(Root, Filler));
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException)
+        {
+            // The disk is full, which is the point.
+        }
+    }
+
+    public void Empty() => File.Delete(Path.Combine(Root, Filler));
+
+    public void MakeReadOnly(bool readOnly = true) =>
+        Assert.True(Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Root), "The disk could not be remounted.");
+
+    public void Dispose()
+    {
+        Run("umount", "-l", Root);
+        Directory.Delete(Root);
+    }
+
+    private static bool Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
