@@ -7,12 +7,26 @@ public sealed class BalanceTests
 
     public static TheoryData<int> Kitchens => [.. Trial.Areas];
 
+    /// <summary>Every location with everything on, and those that the game as shipped opens also as shipped.</summary>
+    public static TheoryData<int, bool> Campaigns()
+    {
+        var campaigns = new TheoryData<int, bool>();
+        foreach (var area in Trial.Areas)
+        {
+            campaigns.Add(area, true);
+            if (area < TestGame.Shipped.MaxAreaOpen)
+                campaigns.Add(area, false);
+        }
+
+        return campaigns;
+    }
+
     [Theory]
-    [MemberData(nameof(Kitchens))]
-    public void AQuickPlayerWinsEverySubLevelInOrderAndServesEveryDish(int area)
+    [MemberData(nameof(Campaigns))]
+    public void AQuickPlayerWinsEverySubLevelInOrderAndServesEveryDish(int area, bool everything)
     {
         List<Outcome> attempts;
-        using (var game = Campaign.NewGame(area))
+        using (var game = Campaign.NewGame(area, everything: everything))
         {
             attempts = [.. new Campaign(game, Skill.Normal).Play([area])];
             Assert.True(GameData.Instance.IsAllLevelCompleted(area), $"{attempts[^1]}");

@@ -26,9 +26,9 @@ public sealed partial class Campaign(TestGame game, Skill skill)
     private static LevelDesigner Levels => LevelDesigner.Instance;
 
     /// <summary>A first start of the game as shipped or, if that ends before the given location, with everything on.</summary>
-    public static TestGame NewGame(int lastArea, int seed = 1)
+    public static TestGame NewGame(int lastArea, int seed = 1, bool everything = false)
     {
-        var game = new TestGame(lastArea < TestGame.Shipped.MaxAreaOpen ? TestGame.Shipped : TestGame.Everything);
+        var game = new TestGame(everything || lastArea >= TestGame.Shipped.MaxAreaOpen ? TestGame.Everything : TestGame.Shipped);
         game.Host.Seed = seed;
         return game.WithServer().Start();
     }
