@@ -78,6 +78,14 @@ public sealed class MapPopupTests
     }
 
     [Fact]
+    public void ThePlayButtonPressedWhileThePanelFoldsAwayBringsItBack()
+    {
+        using var game = TestGame.OnMap(1, "4A");
+        game.Tap(game.LevelPanel.FoldButton).Step(2).Tap(MapScreen.Instance.PlayButton).RunUntilMapSettles();
+        Assert.Equal((true, Constant.LEVEL_SCREEN), (game.LevelPanel.IsShown, Constant.CurrentState));
+    }
+
+    [Fact]
     public void TheCoinBubbleClosesFiveSecondsAfterItsLastOpening()
     {
         using var game = TestGame.OnMap();

@@ -5,6 +5,8 @@ public sealed partial class GameManager
 {
     private const float LevelPanelScale = 0.95f;
 
+    private Tween? levelPanelFolding;
+
     public void OnMapPlayPressed(int areaIndex)
     {
         MapHelpGenerator.Instance?.TempAreaIndex = areaIndex;
@@ -90,7 +92,7 @@ public sealed partial class GameManager
         MapScreen.Instance.PlayButton.Active = true;
         levelPanel.CloselevelPanel();
         Popup.PlayPopupSound();
-        levelPanel.Window.ScaleTo(0, Popup.ShrinkSeconds).Then(() => levelPanel.Active = false);
+        levelPanelFolding = levelPanel.Window.ScaleTo(0, Popup.ShrinkSeconds).Then(() => levelPanel.Active = false);
     }
 
     /// <summary>Makes a location the current one, with its highest open level selected.</summary>
@@ -106,6 +108,9 @@ public sealed partial class GameManager
         MapScreen.Instance.PlayButton.Active = false;
         CloseAllPanel();
         levelPanel.CloselevelPanel();
+
+        // A press on Play while the panel folds away must not have it vanish once it has grown again.
+        levelPanelFolding?.Kill();
         levelPanel.Active = true;
         levelPanel.Window.ScaleTo(LevelPanelScale, seconds).Eased(Ease.OutBack);
         Popup.PlayPopupSound();
