@@ -10,7 +10,8 @@ public sealed class RenderingTests
     public void EveryPictureDrawsSomething()
     {
         var rasteriser = new PictureRasteriser(Shipped);
-        var blank = Shipped.List("", "*.svg").SelectMany(file => Shipped.Sheet(file[..^4]).Pictures.Values).AsParallel().Where(picture =>
+        var pictures = Shipped.List("", "*.svg").SelectMany(file => Shipped.Sheet(file[..^4]).Pictures.Values);
+        var blank = pictures.AsParallel().Where(picture =>
         {
             using var pixels = rasteriser.Rasterise(picture, 0.25f).Pixels;
             // A symbol without shapes stands for "nothing worn" or "nothing yet".
@@ -65,10 +66,12 @@ public sealed class RenderingTests
     [InlineData("모든 손님에게 요리를 내세요", 2)]
     public void ATextWrapsAndShrinksIntoItsBoxWithAGlyphForEveryLetter(string text, int lines)
     {
-        var layout = new TextRasteriser(Shipped).Lay(new TextBlock(text, new TextStyle(40, Color.White), "Baloo2", new Vector2(200, 90), default));
+        var block = new TextBlock(text, new TextStyle(40, Color.White), "Baloo2", new Vector2(200, 90), default);
+        var layout = new TextRasteriser(Shipped).Lay(block);
 
         Assert.Equal(lines, layout.Lines.Count);
         Assert.True(layout.Size is { X: <= 200, Y: <= 90 } and ({ X: > 150 } or { Y: > 70 }), $"{layout.Size}");
-        Assert.DoesNotContain((ushort)0, layout.Lines.SelectMany(line => line).SelectMany(word => word.Pieces).SelectMany(piece => piece.Glyphs));
+        var glyphs = layout.Lines.SelectMany(line => line).SelectMany(word => word.Pieces).SelectMany(piece => piece.Glyphs);
+        Assert.DoesNotContain((ushort)0, glyphs);
     }
 }

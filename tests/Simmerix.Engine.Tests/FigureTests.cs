@@ -7,7 +7,9 @@ public sealed class FigureTests : StageTest
     public FigureTests()
     {
         WriteContent("cook.svg", """
-            <svg><symbol id="hat-0" viewBox="0 0 9 9"/><symbol id="hat-2" viewBox="0 0 9 9"/><symbol id="pan" viewBox="0 0 9 9"/></svg>
+            <svg>
+              <symbol id="hat-0" viewBox="0 0 9 9"/><symbol id="hat-2" viewBox="0 0 9 9"/><symbol id="pan" viewBox="0 0 9 9"/>
+            </svg>
             """);
         WriteContent("cook.figures.json", """
             { "cook": {

@@ -47,7 +47,9 @@ public sealed class InputTests : StageTest
     public void AListScrollsByDragAndWheelWithoutClickingItsItems()
     {
         var list = Scene.Add(new ScrollList(100, 200));
-        var items = Enumerable.Range(0, 6).Select(i => list.Append(new Button(100, 100, () => Heard.Add($"item{i}")), 100)).ToList();
+        var items = Enumerable.Range(0, 6)
+            .Select(i => list.Append(new Button(100, 100, () => Heard.Add($"item{i}")), 100))
+            .ToList();
         Host.Tap(items[2].TapPoint);
         AssertHeard("");
 

@@ -21,7 +21,8 @@ public sealed class LifecycleTests : StageTest
     [Fact]
     public void ASceneIsWhollyCreatedBeforeAnythingInItStarts()
     {
-        Stage.LoadScene(() => Reporter("a", "create", "start").With(Reporter("b", "create", "start"), Reporter("asleep").Inactive()));
+        Stage.LoadScene(() =>
+            Reporter("a", "create", "start").With(Reporter("b", "create", "start"), Reporter("asleep").Inactive()));
         Host.Step();
         AssertHeard("a.create b.create a.start b.start");
     }

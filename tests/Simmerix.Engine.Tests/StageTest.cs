@@ -1,6 +1,8 @@
 namespace Simmerix.Engine.Tests;
 
-/// <summary>Gives each test an empty stage with a content folder of its own, and fails it on an exception it did not expect.</summary>
+/// <summary>
+/// Gives each test an empty stage with a content folder of its own, and fails it on an exception it did not expect.
+/// </summary>
 public abstract class StageTest : IDisposable
 {
     private readonly DirectoryInfo content = Directory.CreateTempSubdirectory("simmerix-content-");

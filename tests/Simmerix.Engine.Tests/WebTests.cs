@@ -11,7 +11,8 @@ public sealed class WebTests : StageTest
     public void AnAnswerAppearsOnlyInAStep(string page, string text, string? error)
     {
         Host.Network = () => new EchoServer();
-        var request = Stage.Http.Send(new HttpRequestMessage(HttpMethod.Get, $"http://localhost/{page}"), Patience(page), sizeLimit: 8);
+        var asked = new HttpRequestMessage(HttpMethod.Get, $"http://localhost/{page}");
+        var request = Stage.Http.Send(asked, Patience(page), sizeLimit: 8);
         Scene.Run(Say("answered", request));
         Stage.Http.WaitForAnswers(TimeSpan.FromSeconds(30));
         Assert.False(request.IsDone);

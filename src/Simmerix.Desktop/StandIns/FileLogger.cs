@@ -16,7 +16,9 @@ public sealed class FileLogger(DataFolder files) : ILogger
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        if (IsEnabled(logLevel))
-            file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}");
+        if (!IsEnabled(logLevel))
+            return;
+        var trace = exception is null ? "" : $"\n{exception}";
+        file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel}: {formatter(state, exception)}{trace}");
     }
 }

@@ -65,8 +65,13 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
         return runs;
     }
 
+    // In Japanese a word is a run of katakana or one other character of the script, with the marks that cling to it.
+    private const string JapaneseWord = $@"[「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[{Clinging}]*";
+
     // French sets a space before some marks, and they stay with their word.
-    [GeneratedRegex($@"([「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[{Clinging}]*|[^ {Ideographs}]+(?: [!?:;%»]+)?[{Clinging}]*)( *)")]
+    private const string SpacedWord = $@"[^ {Ideographs}]+(?: [!?:;%»]+)?[{Clinging}]*";
+
+    [GeneratedRegex($"({JapaneseWord}|{SpacedWord})( *)")]
     private static partial Regex Words();
 
     [GeneratedRegex(@"(\[\[[\w/-]+\]\])")]

@@ -15,7 +15,11 @@ public sealed class RunningProgram : IDisposable
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var path = Path.Combine(AppContext.BaseDirectory, "..", "..", project, configuration, assembly + ".dll");
-        var start = new ProcessStartInfo("dotnet", [path, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [path, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = audioFile is null ? "absent" : "disk";
@@ -33,7 +37,8 @@ public sealed class RunningProgram : IDisposable
     public static RunningProgram Game(VirtualScreen? screen, string[] arguments, string? audioFile = null) =>
         new("Simmerix.Desktop", "Simmerix", screen, arguments, audioFile);
 
-    public static RunningProgram Tool(VirtualScreen screen, string[] arguments) => new("Simmerix.Dev", "Simmerix.Dev", screen, arguments, null);
+    public static RunningProgram Tool(VirtualScreen screen, string[] arguments) =>
+        new("Simmerix.Dev", "Simmerix.Dev", screen, arguments, null);
 
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
 

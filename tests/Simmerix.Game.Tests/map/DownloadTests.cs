@@ -21,8 +21,10 @@ public sealed class DownloadTests : IDisposable
         ["link"] = pack => With(pack, "link", "/etc/passwd", unixMode: 0xA1FF),
         ["bomb"] = pack => With(pack, "filler", new string(' ', SafeZip.MaxBytes)),
         ["broken layout"] = pack => With(pack, "cafe6scene", "{"),
-        ["names a class"] = pack => With(pack, "cafe6scene", Encoding.UTF8.GetString(Entry(pack, "cafe6scene")).Replace("\"Dustbin\"", "\"GameData\"")),
-        ["looks outside"] = pack => WithAsset(pack, "x.svg", """<svg><symbol id="x" viewBox="0 0 1 1"><use href="ui/icons#coin"/></symbol></svg>"""),
+        ["names a class"] = pack =>
+            With(pack, "cafe6scene", Encoding.UTF8.GetString(Entry(pack, "cafe6scene")).Replace("\"Dustbin\"", "\"GameData\"")),
+        ["looks outside"] = pack =>
+            WithAsset(pack, "x.svg", """<svg><symbol id="x" viewBox="0 0 1 1"><use href="ui/icons#coin"/></symbol></svg>"""),
         ["holds itself"] = pack => WithAsset(pack, "x.figures.json", """{ "x": { "parts": [{ "figure": "x" }] } }"""),
     };
 
@@ -59,7 +61,8 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains(game.Phone.Events, sent => sent.Name == "Download Cafe");
 
         game.Restart().AwaitWelcome();
-        Assert.Equal((true, 5, 3), (IsPresent, Stage.Settings.GetInt("CafeLocalAssetBundleVersion0"), Stage.Settings.GetInt("CafeFileCount0")));
+        var stored = (Stage.Settings.GetInt("CafeLocalAssetBundleVersion0"), Stage.Settings.GetInt("CafeFileCount0"));
+        Assert.Equal((true, 5, 3), (IsPresent, stored.Item1, stored.Item2));
         game.Files.Delete(Pack.scenePath);
         Assert.False(IsPresent);
     }
@@ -119,9 +122,11 @@ public sealed class DownloadTests : IDisposable
         return bytes.ToArray();
     }
 
-    private static byte[] WithAsset(byte[] pack, string name, string text) => With(pack, "cafe6asset", With(Entry(pack, "cafe6asset"), name, text));
+    private static byte[] WithAsset(byte[] pack, string name, string text) =>
+        With(pack, "cafe6asset", With(Entry(pack, "cafe6asset"), name, text));
 
-    private static byte[] With(byte[] zip, string name, string text, int unixMode = 0) => With(zip, name, Encoding.UTF8.GetBytes(text), unixMode);
+    private static byte[] With(byte[] zip, string name, string text, int unixMode = 0) =>
+        With(zip, name, Encoding.UTF8.GetBytes(text), unixMode);
 
     private static byte[] With(byte[] zip, string name, byte[] content, int unixMode = 0)
     {
@@ -159,7 +164,8 @@ public sealed class DownloadTests : IDisposable
     }
 
     /// <summary>Passes everything on to the real server, and lets the test tamper with the packs.</summary>
-    private sealed class ContentServer(DownloadTests test) : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
+    private sealed class ContentServer(DownloadTests test)
+        : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
@@ -167,7 +173,8 @@ public sealed class DownloadTests : IDisposable
             if (!path.EndsWith(Pack.StringFileName))
                 return answer;
             test.fetched.Add(path);
-            var body = test.serve(path, await answer.Content.ReadAsByteArrayAsync(cancellation)) ?? throw new HttpRequestException("Refused");
+            var body = test.serve(path, await answer.Content.ReadAsByteArrayAsync(cancellation))
+                ?? throw new HttpRequestException("Refused");
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(body) };
         }
     }

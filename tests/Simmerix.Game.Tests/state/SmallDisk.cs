@@ -3,7 +3,9 @@ using System.Diagnostics;
 namespace Simmerix.Game.Tests.State;
 
 /// <summary>A tiny file system of its own, which a test can fill up or make read-only while the game runs on it.</summary>
-/// <remarks>Mounting needs root, as in CI. Elsewhere <see cref="TryMount"/> answers null and the test has nothing to do.</remarks>
+/// <remarks>
+/// Mounting needs root, as in CI. Elsewhere <see cref="TryMount"/> answers null and the test has nothing to do.
+/// </remarks>
 internal sealed class SmallDisk : IDisposable
 {
     private const string Filler = "filler";

@@ -14,11 +14,13 @@ public sealed partial class TestGame : IDisposable
         Host = new HeadlessHost(SharedContent, typeof(GameStart).Assembly, StartGame, dataFolder) { ViewSize = DefaultViewSize };
 
         // A game without a server to download from finds all eight kitchens in the content folder.
-        void StartGame() => GameStart.Run(Config with { DownloadPacks = Config.DownloadPacks && Config.Servers.Addresses is not null });
+        void StartGame() =>
+            GameStart.Run(Config with { DownloadPacks = Config.DownloadPacks && Config.Servers.Addresses is not null });
     }
 
     public static GameConfig Shipped { get; } = Installation.LoadConfig();
-    public static GameConfig Everything { get; } = Installation.LoadConfig(Path.Combine(Installation.Root, "config", "everything.json"));
+    public static GameConfig Everything { get; } =
+        Installation.LoadConfig(Path.Combine(Installation.Root, "config", "everything.json"));
 
     /// <summary>The view of every game made from now on.</summary>
     public static Vector2 DefaultViewSize { get; set; } = new(Stage.Width, Stage.Height);
@@ -81,7 +83,8 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <exception cref="TimeoutException">The condition did not come true in that much game time.</exception>
-    public TestGame RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame RunUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = seconds * GameTime.StepsPerSecond; !condition(); frames--)
         {

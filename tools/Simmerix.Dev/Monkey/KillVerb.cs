@@ -23,7 +23,8 @@ public sealed class KillVerb : IVerb
         var times = arguments.Number("--times") ?? 200;
         arguments.End();
         using var survivor = new TestGame();
-        var sound = Enumerable.Range(0, times).Count(round => LeavesASoundRecord(survivor, TimeSpan.FromMilliseconds(round % 23)));
+        var sound = Enumerable.Range(0, times)
+            .Count(round => LeavesASoundRecord(survivor, TimeSpan.FromMilliseconds(round % 23)));
         Console.WriteLine($"{sound} of {times} kills left a sound record");
         return sound == times ? 0 : 1;
     }
@@ -35,7 +36,8 @@ public sealed class KillVerb : IVerb
         var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not start.");
         Thread.Sleep(delay);
         victim.Kill();
-        var lastSaved = double.Parse($"{first}\n{victim.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+        var printed = $"{first}\n{victim.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lastSaved = double.Parse(printed[^1]);
         victim.WaitForExit();
 
         survivor.Start();

@@ -55,7 +55,8 @@ public sealed class Monkey
     private string TapAt(Vector2 point)
     {
         var hit = Stage.Input.HitTest(point);
-        var name = $"tap {(hit as TextButton)?.Label.Text ?? hit?.ToString()} in {hit?.Ancestor<Popup>() ?? hit?.Parent} at {point:0}";
+        var (what, within) = ((hit as TextButton)?.Label.Text ?? hit?.ToString(), hit?.Ancestor<Popup>() ?? hit?.Parent);
+        var name = $"tap {what} in {within} at {point:0}";
         game.Tap(point);
         return name;
     }
@@ -65,7 +66,9 @@ public sealed class Monkey
     private string TapSomething()
     {
         var view = Rect.Centered(Stage.ViewSize);
-        var targets = Stage.Root.Descendants().Where(node => node.TapArea is not null && node.IsShown && view.Contains(node.TapPoint)).ToList();
+        var targets = Stage.Root.Descendants()
+            .Where(node => node.TapArea is not null && node.IsShown && view.Contains(node.TapPoint))
+            .ToList();
         dice.Shuffle(targets);
         return TapAt(targets.Find(node => Stage.Input.HitTest(node.TapPoint) == node)?.TapPoint ?? Anywhere());
     }

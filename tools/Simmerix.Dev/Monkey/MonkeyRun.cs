@@ -4,7 +4,8 @@ namespace Simmerix.Dev;
 public static class MonkeyRun
 {
     /// <summary>How far the player has come; a seed picks one of these, and one of the two configurations.</summary>
-    private static readonly (int Location, string Level)[] Records = [(1, "1A"), (1, "3A"), (2, "8A"), (2, "30C"), (6, "1A"), (8, "20A")];
+    private static readonly (int Location, string Level)[] Records =
+        [(1, "1A"), (1, "3A"), (2, "8A"), (2, "30C"), (6, "1A"), (8, "20A")];
 
     /// <summary>The number of seeds in a row that try every record under both configurations.</summary>
     public static int Round => 2 * Records.Length;
@@ -32,7 +33,8 @@ public static class MonkeyRun
         {
             game.Host.Log.Exceptions.Clear();
             onFault?.Invoke();
-            throw new InvalidOperationException($"Seed {seed} broke after {done} inputs:\n  {string.Join("\n  ", monkey.Lately)}\n{fault}");
+            var lately = string.Join("\n  ", monkey.Lately);
+            throw new InvalidOperationException($"Seed {seed} broke after {done} inputs:\n  {lately}\n{fault}");
         }
     }
 }

@@ -6,7 +6,9 @@ public sealed partial class Campaign
     private static bool IsCooking =>
         Stage.Scene is KitchenScene && Constant.CurrentState == Constant.GAMEPLAY && FrontPopup() is null;
 
-    /// <summary>Finds its way into some kitchen and plays that level to its result, won or lost, unless none is left to win.</summary>
+    /// <summary>
+    /// Finds its way into some kitchen and plays that level to its result, won or lost, unless none is left to win.
+    /// </summary>
     public void FinishAnyLevel()
     {
         TapUntil(ArrivedOrRedirected, "any kitchen");
