@@ -23,12 +23,15 @@ public class ProductTests : EconomyTest
         var rows = Stage.Content.Table<PRODUCT[]>("economy/products.json");
 
         QuiboConstant.ApplyWelcome(JsonNode.Parse("""
-            { "IAP_PRICE": ["$1", "€5", "", null, "€7"], "IAP_GIFT": [0, 77, -5, "many"] }
+            { "IAP_PRICE": ["$1", "€5", "", null, "€7"], "IAP_GIFT": [0, 77, -5, "many", null, 90] }
             """)!.AsObject());
         game.Restart();
 
         Assert.Equal(
-            [rows[1] with { price = "€5", giftValue = 77 }, rows[2], rows[3], rows[4] with { price = "€7" }, rows[5]],
+            [
+                rows[1] with { price = "€5", giftValue = 77 }, rows[2], rows[3], rows[4] with { price = "€7" },
+                rows[5] with { giftValue = 90 },
+            ],
             Purchaser.Instance.prodcuts[1..6]);
     }
 

@@ -5,11 +5,13 @@ public sealed class LaunchTests
     private static GameData Player => GameData.Instance;
 
     [Fact]
-    public void StartChargesOnceAndLoadsTheKitchenEvenIfThePanelIsClosedMeanwhile()
+    public void StartChargesOnceAndTheLaunchIgnoresEscapeAndOtherLevels()
     {
         using var game = TestGame.OnMap(1, "2B");
         Player.AddEnergy(Player.EnergyMaxValue);
         game.TapLevel(2).Tap(game.TargetPanel.StartButton).Tap(game.TargetPanel.StartButton).Back().TapLevel(3);
+        Assert.True(game.Map.TargetPanel.Active);
+        Assert.Equal(Constant.START_SCREEN, Constant.CurrentState);
         game.RunUntil(() => Kitchen.Current is { IsAlive: true }, seconds: 3);
 
         Assert.Equal(Player.EnergyMaxValue - Player.EnergyToPlayLevel, Player.ENERGY);

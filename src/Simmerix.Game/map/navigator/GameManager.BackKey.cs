@@ -10,6 +10,9 @@ public sealed partial class GameManager
         (AdMobSdkManager.Instance.IsShowingHouseAd(), AdMobSdkManager.Instance.HouseAdBackPress),
         (Constant.CurrentState == Constant.LIVING_DECOR_ROOM, () => Stage.Find<DecorUIHandler>()?.BackPressed()),
         (!IsAlive, null),
+
+        // Once Start is pressed the kitchen is on its way; closing the level panel would only bare the map meanwhile.
+        (PlayingStarted, null),
         (BonusPanelOpen, CloseBonusPanel),
         (RoomIntroPanelOpen, null),
         (RoomUnlockOpen, CloseRoomUnlockPanel),

@@ -49,9 +49,9 @@ public static partial class QuiboConstant
     private static void ApplyProducts(JsonArray prices, JsonArray gifts)
     {
         var purchaser = Purchaser.Instance;
-        for (var id = 0; id < Math.Min(prices.Count, purchaser.prodcuts.Count); id++)
+        for (var id = 0; id < purchaser.prodcuts.Count; id++)
         {
-            purchaser.setProductPrice(id, prices[id].AsString());
+            purchaser.setProductPrice(id, prices.ElementAtOrDefault(id).AsString());
             purchaser.setProductGift(id, gifts.ElementAtOrDefault(id).AsInt(fallback: -1));
         }
     }
