@@ -1,3 +1,5 @@
+using Simmerix.Game.Tests.Play;
+
 namespace Simmerix.Game.Tests.Daily;
 
 public sealed class BonusLevelTests
@@ -72,6 +74,31 @@ public sealed class BonusLevelTests
         using var game = TestGame.BeforeBonusLevel().EnterBonusLevel().Run(8);
         Assert.Equal([0, 1, 2, 3], game.BonusCustomers.Select(customer => customer.PositionId).Order());
         Assert.All(game.BonusCustomers, customer => Assert.Single(customer.Wanted));
+    }
+
+    [Fact]
+    public void OrdersGrowAsTheClockRunsDownAndItsLastTenSecondsTickOnceEach()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        List<(BonusCustomer Customer, float Share, int Dishes)> arrivals = [];
+        game.RunUntil(() =>
+        {
+            var share = Manager.currentTime / Level.bonusLevelData.MaxLevelTime;
+            var newcomers = Manager.getActiveCustomers().Where(guest => arrivals.TrueForAll(seen => seen.Customer != guest));
+            arrivals.AddRange([.. newcomers.Select(guest => (guest, share, guest.Wanted.Count))]);
+            return game.BonusShell.IsShowingResult;
+        }, seconds: 70);
+
+        // By the share of the time left; a frame on either side of a boundary is left out.
+        const float Frame = 0.001f;
+        int[] Dishes(float from, float to) => [.. arrivals.Where(seen => seen.Share > from + Frame && seen.Share < to - Frame)
+            .Select(seen => seen.Dishes)];
+        Assert.All(Dishes(0.8f, 2), dishes => Assert.Equal(1, dishes));
+        Assert.All(Dishes(0.5f, 0.8f), dishes => Assert.Equal(2, dishes));
+        Assert.All(Dishes(-1, 0.5f), dishes => Assert.InRange(dishes, 1, TrayHandler.Capacity));
+        Assert.True(Dishes(0.5f, 0.8f).Length > 0 && Dishes(-1, 0.5f).Length > 0);
+        Assert.All(arrivals.Zip(arrivals.Skip(1)), pair => Assert.NotEqual(pair.First.Customer.id, pair.Second.Customer.id));
+        Assert.Equal(11, game.TimesHeard(SoundId.TIMER_RED_SOUND));
     }
 
     [Fact]

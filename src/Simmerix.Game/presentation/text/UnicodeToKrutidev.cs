@@ -68,10 +68,22 @@ public static partial class UnicodeToKrutidev
         while (text.IndexOf(Reph, StringComparison.Ordinal) is > 0 and var at)
         {
             var start = at + Reph.Length;
-            var syllable = text.Substring(start, 1 + text.AsSpan(start + 1).IndexOfAnyExcept(SyllableSigns));
+            var end = ClusterEnd(text, start);
+            var syllable = text.Substring(start, end - start + text.AsSpan(end).IndexOfAnyExcept(SyllableSigns));
             text = text.Replace(Reph + syllable, syllable + "Z");
         }
 
         return text[..^padding.Length];
     }
+
+    // A letter and the half letters joined to it: the reph follows them all, or a half letter would lose its virama.
+    private static int ClusterEnd(string text, int start)
+    {
+        var end = start + 1;
+        while (end + 1 < text.Length && text[end] == Virama && IsConsonant(text[end + 1]))
+            end += 2;
+        return end;
+    }
+
+    private static bool IsConsonant(char letter) => letter is >= '\u0915' and <= '\u0939' || NuktaLetters.Contains(letter);
 }
