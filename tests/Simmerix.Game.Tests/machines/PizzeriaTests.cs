@@ -46,4 +46,18 @@ public class PizzeriaTests
 
         game.Visit(Doughnut_maker).Run(40).Visit(Doughnut_maker, Doughnut_maker).AssertHolds(Doughnut, Doughnut);
     }
+
+    [Fact]
+    public void A_pizza_that_is_being_taught_bakes_three_times_as_fast_and_then_waits_unspoiled()
+    {
+        using var game = Learning(location: 2, level: "1A");
+        var oven = MachineAt(Oven_1);
+        game.FollowTutorial(until: () => oven.MachineState == MACHINE_STATE.START_COOKING);
+
+        var seconds = game.SecondsUntil(() => oven.MachineState == MACHINE_STATE.READY);
+        Assert.InRange(seconds, (oven.CurrentMaxCookingTime / 3) - 0.1, (oven.CurrentMaxCookingTime / 3) + 0.1);
+
+        game.Run(oven.CurrentMaxBurningTime * 2);
+        Assert.Equal((MACHINE_STATE.READY, HandObject.Fresh), (oven.MachineState, oven.CurrentRecipeQuality));
+    }
 }

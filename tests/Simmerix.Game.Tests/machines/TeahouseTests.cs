@@ -28,4 +28,22 @@ public class TeahouseTests
         var cooking = Kitchen.Current!.Machines.OfType<Stove>().Where(stove => stove.MachineState != MACHINE_STATE.IDLE);
         Assert.Equal((C5_NOODLE_FRYER_SLOT1, RamenNoodles), cooking.Select(stove => (stove.MachineId, stove.CurrentRecipeId)).Single());
     }
+
+    // Their cups and trays are drawn small, so they must not wait for a scale of one before they answer a tap.
+    [Theory]
+    [InlineData(C5_MELON_SODA_MACHINE)]
+    [InlineData(C5_REFRIGERATOR)]
+    [InlineData(C5_OVEN_MACHINE)]
+    public void A_tap_on_a_machine_of_small_cups_swells_each_cup_in_use(ALL_MACHINE_IDS slot)
+    {
+        using var game = Cooking.Start(Teahouse, upgrades: 2);
+        var cups = MachineAt(slot).Children.OfType<Figure>().Where(figure => figure.Active && figure.RestScale.X < 1).ToList();
+
+        game.Tap(slot).Step(2);
+
+        Assert.True(cups.Count > 1);
+        Assert.All(cups, cup => Assert.NotEqual(cup.RestScale, cup.Scale));
+        game.Run(0.5f);
+        Assert.All(cups, cup => Assert.Equal(cup.RestScale, cup.Scale));
+    }
 }

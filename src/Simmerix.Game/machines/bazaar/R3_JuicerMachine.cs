@@ -55,13 +55,13 @@ public sealed class R3_JuicerMachine : Machine
         PouringSound.StopPlaying();
         glass.IsEmpty = false;
         glass.State = STOP_FEELING;
-        glass.Figure.PunchIfAtRest();
+        glass.Figure.PunchIfStill();
     }
 
     protected override void ShowTap(CLICKED_IDS part)
     {
         foreach (var glass in glasses)
-            glass.Figure.PunchIfAtRest();
+            glass.Figure.PunchIfStill();
     }
 
     // A glass snatched from under the jug does not end the visit, so the chef may leave with two.

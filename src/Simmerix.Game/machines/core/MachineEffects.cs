@@ -14,6 +14,13 @@ public static class MachineEffects
             node.Punch(PunchAmount);
     }
 
+    /// <summary>For a cup or plate, which the layout may draw at any size: it punches unless it is punching already.</summary>
+    public static void PunchIfStill(this Node node)
+    {
+        if (node.Scale == node.RestScale)
+            node.Punch(PunchAmount);
+    }
+
     /// <summary>Shows the ring, empty, in the colour of cooking or of burning.</summary>
     public static void Begin(this CircularProgressBar ring, int barType)
     {

@@ -64,7 +64,7 @@ public abstract class SlotMachine(RECEIPE_ID dish, Lesson lesson) : Machine
     protected override void ShowTap(CLICKED_IDS part)
     {
         foreach (var slot in Slots)
-            slot.Figure.PunchIfAtRest();
+            slot.Figure.PunchIfStill();
     }
 
     /// <summary>Has a slot cook from the end of this frame, if it may by then.</summary>
