@@ -90,8 +90,12 @@ public sealed class RoomTests
         game.BuyPiece(game.Room[R1_Chair]).BuyLook(2).Run(0.5f);
         Assert.Equal((ShopTab.Coins, 1, 0), (ShopManager.instance!.tabValue, Player.COIN, game.Room[R1_Chair].VariationSelected));
 
+        game.Phone.Events.Clear();
         game.Tap(ShopManager.instance.WatchVideoButton).WatchVideo().Run(3).Tap(ShopManager.instance.CloseButton!);
         Assert.Equal(1 + Player.WatchVideoCoinValue, Player.COIN);
+        // Only packs bought here count as the room's; a video pays as it does in the map's shop.
+        var source = Assert.Single(game.Phone.Events, heard => heard is { Service: "Engine", Name: "Source_Coins" });
+        Assert.Equal("Shop", source.Parameters["SourceLoc"]);
         game.OpenPiece(game.Room[R1_Wall]).Tap(Buy).Run(0.5f).Tap(NoticeButton);
         game.RunUntil(() => game.Map is { IsAlive: true, TargetPanel.Active: true });
         Assert.Equal(1, DecorConstants.ReuiredTicket);

@@ -34,7 +34,7 @@ public sealed class IngameShopManager : Shop
     // The back key closes the shop at any time, which ends its waits.
     protected override void OnDisable() => flights = boosterEffects = 0;
 
-    protected override void Deliver(Goods money)
+    protected override void Deliver(Goods money, bool bought)
     {
         if (IsActiveInTree)
         {

@@ -94,7 +94,7 @@ public abstract partial class Shop : WidePopup, IEffectListner
     {
         if (videoPays == GoodsKind.Gems)
             GameData.Instance.WatchedVideoCount++;
-        Deliver(new Goods(videoPays, reward));
+        Deliver(new Goods(videoPays, reward), bought: false);
     }
 
     public virtual void EffectOver()
@@ -104,7 +104,8 @@ public abstract partial class Shop : WidePopup, IEffectListner
     public abstract void ClosePressed();
 
     /// <summary>Flies gems or coins to their counter, where they are credited, and reports where they came from.</summary>
-    protected abstract void Deliver(Goods money);
+    /// <param name="bought">A pack, rather than a video's reward.</param>
+    protected abstract void Deliver(Goods money, bool bought);
 
     protected abstract RewardType VideoReward(GoodsKind currency);
 
@@ -162,6 +163,6 @@ public abstract partial class Shop : WidePopup, IEffectListner
     {
         var product = Purchaser.Instance.getProdcut(id);
         Goods.Grant(product.Extras());
-        Deliver(new Goods(currency, product.giftValue));
+        Deliver(new Goods(currency, product.giftValue), bought: true);
     }
 }

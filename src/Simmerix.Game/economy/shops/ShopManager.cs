@@ -33,13 +33,14 @@ public sealed class ShopManager : Shop
         roomHud.Active = IsInRoom;
     }
 
-    protected override void Deliver(Goods money)
+    protected override void Deliver(Goods money, bool bought)
     {
         if (IsInRoom)
             FlyToRoomCounter(money);
         else
             GameHudEffect.Insatnce.AddEffect(this, this, money.Flight, (int)money.Amount);
-        money.ReportSource(IsInRoom ? "RoomShop" : Place);
+        // Reports tell packs bought in a room apart; a video pays the same wherever it is watched.
+        money.ReportSource(bought && IsInRoom ? "RoomShop" : Place);
     }
 
     protected override RewardType VideoReward(GoodsKind currency) =>
