@@ -54,8 +54,10 @@ public sealed class RoomTests
         Assert.True(TestGame.CanTap(game.RoomPages.checkButton));
     }
 
-    [Fact]
-    public void ARewardThatACrashKeptFromThePlayerIsOfferedAtTheNextStartAndThenNoMore()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARewardOnItsWayToTheMapIsPaidOnceWhetherTheGameQuitsOrCrashes(bool crashes)
     {
         using var game = TestGame.BeforeRooms();
         Player.SetRoomIntroduced(0, true);
@@ -65,9 +67,12 @@ public sealed class RoomTests
         game.Tap(NoticeButton).RunUntil(() => GameManager.Instance is { IsAlive: true });
 
         // The record was made without the splash, so the first start asks for a language.
+        _ = crashes ? game : game.Quit();
         game.Start().RunUntil(() => Splash?.LangUi.Backdrop.Active == true).Tap(Splash!.LangUi.UseButton);
-        game.RunUntil(() => TestGame.Shown<GameRewardScreen>().Any(), seconds: 30).Run(1);
-        game.Tap(TestGame.Shown<GameRewardScreen>().Single().Ok).Run(2);
+        game.RunUntil(() => GameManager.Instance is { IsAlive: true }).Run(5);
+        Assert.Equal(crashes, TestGame.Shown<GameRewardScreen>().Any());
+        if (crashes)
+            game.Tap(TestGame.Shown<GameRewardScreen>().Single().Ok).Run(2);
         Assert.Equal((coins + 1500, gems + 10, true), (Player.COIN, Player.GEM, Player.IsRoomDataRewarded(0)));
 
         game.Start().RunUntil(() => GameManager.Instance is { IsAlive: true }).Run(5);
