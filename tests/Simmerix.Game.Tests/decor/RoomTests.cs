@@ -7,6 +7,7 @@ public sealed class RoomTests
 {
     private static GameData Player => GameData.Instance;
     private static Button Buy => DecorUnlockUiManager.Instance.Panel.Buy;
+    private static SplashLoader? Splash => Stage.Find<SplashLoader>();
     private static Button NoticeButton => TestGame.Shown<RoomNotice>().Single().startButton;
 
     [Theory]
@@ -51,6 +52,31 @@ public sealed class RoomTests
         Assert.Equal((coins + 1500, gems + 10), (Player.COIN, Player.GEM));
         Assert.Equal(DECOR_UI.None, game.RoomPages.currentPage);
         Assert.True(TestGame.CanTap(game.RoomPages.checkButton));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARewardOnItsWayToTheMapIsPaidOnceWhetherTheGameQuitsOrCrashes(bool crashes)
+    {
+        using var game = TestGame.BeforeRooms();
+        Player.SetRoomIntroduced(0, true);
+        Player.SetRoomDecorData(0, new JsonObject { ["TotalGiftPoints"] = RoomPlan.Of(0).MaxGiftPoints });
+        game.EnterRoom(0).RunUntil(() => game.RoomPages.currentPage == DECOR_UI.RoomComplete).Run(0.5f);
+        var (coins, gems) = (Player.COIN, Player.GEM);
+        game.Tap(NoticeButton).RunUntil(() => GameManager.Instance is { IsAlive: true });
+
+        // The record was made without the splash, so the first start asks for a language.
+        _ = crashes ? game : game.Quit();
+        game.Start().RunUntil(() => Splash?.LangUi.Backdrop.Active == true).Tap(Splash!.LangUi.UseButton);
+        game.RunUntil(() => GameManager.Instance is { IsAlive: true }).Run(5);
+        Assert.Equal(crashes, TestGame.Shown<GameRewardScreen>().Any());
+        if (crashes)
+            game.Tap(TestGame.Shown<GameRewardScreen>().Single().Ok).Run(2);
+        Assert.Equal((coins + 1500, gems + 10, true), (Player.COIN, Player.GEM, Player.IsRoomDataRewarded(0)));
+
+        game.Start().RunUntil(() => GameManager.Instance is { IsAlive: true }).Run(5);
+        Assert.False(GameRewardDesigner.createPopUp || TestGame.Shown<GameRewardScreen>().Any());
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed partial class GameRewardDesigner
     public FortuneWheel? fortuneListner { get; private set; }
     public bool Ispremium { get; private set; }
 
+    /// <summary>To be told when the generic reward asked for last has been granted.</summary>
+    public Action? GenericGranted { get; private set; }
+
     public List<GAME_REWARD_TYPE> GenericRewardList() => GenericRewardsList;
 
     public int GenericCoins() => GenericCoinRewardValue;
@@ -35,22 +38,25 @@ public sealed partial class GameRewardDesigner
     public void SetGenericBoostersId(POWERUP_ID value, int genericBoosterCount) =>
         (GenericBoosterId, GenericBoosterCount) = (value, genericBoosterCount);
 
-    public void CreateGenericPopUp(float wait, string text) => RequestGeneric(wait, text, null, false, textWhenEmpty: popUpText);
+    /// <param name="granted">Runs once the reward is the player's and saved.</param>
+    public void CreateGenericPopUp(float wait, string text, Action? granted = null) =>
+        RequestGeneric(wait, text, null, false, textWhenEmpty: popUpText, granted);
 
     public void CreateFortunePopUp(float wait, string text, FortuneWheel? listner, bool ispremium) =>
-        RequestGeneric(wait, text, listner, ispremium, textWhenEmpty: "");
+        RequestGeneric(wait, text, listner, ispremium, textWhenEmpty: "", granted: null);
 
-    /// <summary>The popup reports that it has granted a generic reward. No requester needs to hear of it.</summary>
+    /// <summary>The popup reports that it has granted a generic reward.</summary>
     public void OncloseGenricPopUp()
     {
     }
 
-    private void RequestGeneric(float wait, string text, FortuneWheel? listener, bool premium, string textWhenEmpty)
+    private void RequestGeneric(
+        float wait, string text, FortuneWheel? listener, bool premium, string textWhenEmpty, Action? granted)
     {
         var worthShowing = GenericRewardsList.Count > 0;
         if (!TakeOver(REWARD_POPUP_TYPE.Generic, worthShowing))
             return;
-        (fortuneListner, Ispremium, popUpText) = (listener, premium, textWhenEmpty);
+        (fortuneListner, Ispremium, popUpText, GenericGranted) = (listener, premium, textWhenEmpty, granted);
         if (worthShowing)
             Schedule(wait, text);
     }

@@ -66,6 +66,7 @@ public sealed class GameRewardScreen : Popup
         if (reward.Type == REWARD_POPUP_TYPE.Generic)
             GameRewardDesigner.Instance.OncloseGenricPopUp();
         GameData.Instance.saveData();
+        reward.Granted?.Invoke();
     }
 
     private IEnumerable<Wait> OpenPopup()

@@ -1,8 +1,13 @@
 namespace Simmerix.Game.Economy;
 
 /// <summary>A reward as it stood when its popup opened. By the time of OK the scheduler may hold the next.</summary>
+/// <param name="Granted">Told once the items are the player's and saved.</param>
 internal sealed record ShownReward(
-    REWARD_POPUP_TYPE Type, string Line, (Goods Goods, string Caption)[] Items, DecorativeId Decorative = DecorativeId.None)
+    REWARD_POPUP_TYPE Type,
+    string Line,
+    (Goods Goods, string Caption)[] Items,
+    DecorativeId Decorative = DecorativeId.None,
+    Action? Granted = null)
 {
     public static ShownReward From(GameRewardDesigner scheduler)
     {
@@ -18,7 +23,8 @@ internal sealed record ShownReward(
             REWARD_POPUP_TYPE.Generic => new(
                 type,
                 scheduler.GenericRewardsList.Any(kind => kind is GAME_REWARD_TYPE.COINS or GAME_REWARD_TYPE.GEMS) ? own : usual,
-                [.. OfBundle(scheduler).Select(Counted)]),
+                [.. OfBundle(scheduler).Select(Counted)],
+                Granted: scheduler.GenericGranted),
             _ => new(type, usual, []),
         };
     }

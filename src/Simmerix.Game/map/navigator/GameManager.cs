@@ -106,6 +106,7 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
             var bonus = RewardManager.Instance;
             bonus.RewardEngineInstance.checkReward(bonus, true);
             Constant.FromLogo = false;
+            RoomReward.OfferUnclaimed();
             if (bonus.rewardDay is not (RewardManager.NoDay or FirstBonusDay))
                 bonus.showRewardMenu(bonus.rewardDay);
             if (AdMobSdkManager.AdEnable)

@@ -5,6 +5,9 @@ namespace Simmerix.Game.State;
 // The records of the decoration rooms.
 public sealed partial class GameData
 {
+    private const string RoomRewardOwedKey = "RoomRewardOwed";
+    private const int NoRoom = -1;
+
     public int MAX_ROOM_COUNT => gameData.MAX_ROOM_COUNT;
 
     public JsonNode? GetRoomDecorData(int roomId) => gameData.getRoomDecorData(roomId);
@@ -17,6 +20,25 @@ public sealed partial class GameData
     {
         gameData.SetRoomDataRewarded(roomId, rewarded);
         saveData();
+    }
+
+    /// <summary>The room has given its reward, and the player has yet to take it on the map.</summary>
+    public bool IsRoomRewardOwed(int roomId) =>
+        Stage.Settings.GetInt(RoomRewardOwedKey, NoRoom) == roomId && IsRoomDataRewarded(roomId);
+
+    /// <summary>Marks the room rewarded, having noted that its reward is owed, so that a crash loses neither.</summary>
+    public void SetRoomRewardOwed(int roomId)
+    {
+        Stage.Settings.Set(RoomRewardOwedKey, roomId);
+        Stage.Settings.Save();
+        SetRoomDataRewarded(roomId, true);
+    }
+
+    /// <summary>Called once the granted reward is saved.</summary>
+    public void SetRoomRewardTaken()
+    {
+        Stage.Settings.Delete(RoomRewardOwedKey);
+        Stage.Settings.Save();
     }
 
     public bool IsRoomIntroduced(int roomId) => gameData.IsRoomIntroduced(roomId);

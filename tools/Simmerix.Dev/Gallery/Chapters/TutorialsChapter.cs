@@ -1,11 +1,12 @@
 namespace Simmerix.Dev;
 
-/// <summary>Every kind of tutorial step, in the first kitchens and on the map.</summary>
+/// <summary>Every kind of tutorial step, in the first kitchens and on the map, and the first lesson of each later one.</summary>
 public sealed class TutorialsChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        foreach (var (location, level) in new[] { (1, "1A"), (1, "3A"), (1, "5A"), (1, "7A"), (1, "8A"), (2, "1A"), (3, "2A") })
+        (int, string)[] places = [(1, "1A"), (1, "3A"), (1, "5A"), (1, "7A"), (1, "8A"), (2, "1A"), (3, "2A")];
+        foreach (var (location, level) in places.Concat(Enumerable.Range(4, 5).Select(location => (location, "1A"))))
         {
             using var game = TestGame.Learning(location, level);
             ShootSteps(gallery, game, $"kitchen-{location}-{level}");

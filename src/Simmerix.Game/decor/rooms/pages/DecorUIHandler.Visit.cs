@@ -5,10 +5,6 @@ public sealed partial class DecorUIHandler
 {
     public const int FreeTickets = 2;
 
-    private const int RewardCoins = 1500;
-    private const int RewardGems = 10;
-    private const int PowerUpKinds = 3;
-    private const float SecondsToRewardPopup = 1;
     private const float SecondsToCelebration = 0.5f;
 
     private readonly Loading loadingMap = Loading.Arriving();
@@ -21,16 +17,7 @@ public sealed partial class DecorUIHandler
     {
         if (Player.IsRoomDataRewarded(Room.RoomId))
             return;
-        Player.SetRoomDataRewarded(Room.RoomId, true);
-        CustomAnalytics.Instance.RoomDecorCompleted(Room.Number, Room.EnglishName);
-
-        var rewards = GameRewardDesigner.Instance;
-        rewards.GenericRewardsList.Clear();
-        rewards.GenericRewardsList.AddRange(GAME_REWARD_TYPE.COINS, GAME_REWARD_TYPE.GEMS, GAME_REWARD_TYPE.BOOSTER);
-        rewards.SetGenericCoins(RewardCoins);
-        rewards.SetGenericGems(RewardGems);
-        rewards.SetGenericBoostersId((POWERUP_ID)(Stage.Random.Range(0, 100) % PowerUpKinds), 1);
-        rewards.CreateGenericPopUp(SecondsToRewardPopup, DecorConstants.RoomRewardText);
+        RoomReward.Give(Room.RoomId);
         CloseCurtain(OpenLevel: false);
     }
 
