@@ -42,4 +42,20 @@ public class BistroTests
         using var game = Learning(Bistro, level).FollowTutorial().RunUntilChefRests();
         game.AssertHolds(dishes);
     }
+
+    [Theory]
+    [InlineData(1, MACHINE_RECEIPE_TYPE.C8_DUCK_CANARD)]
+    [InlineData(2, MACHINE_RECEIPE_TYPE.C8_DUCK_CANARD_PREMIUM)]
+    public void A_duck_looks_finer_from_the_second_upgrade_of_its_fryer(int fryerLevel, MACHINE_RECEIPE_TYPE type)
+    {
+        using var game = Cooking.Start(Bistro, change: design =>
+        {
+            for (var step = 0; step < fryerLevel; step++)
+                GameData.Instance.UpgradeMachineUpgradeLevel(MACHINE_IDS.C8_DUCK_FRYER);
+            return design;
+        });
+        var fryer = MachineAt(C8_DUCK_FRYER1);
+        game.Visit(fryer);
+        Assert.Equal((type, C8_DuckCanard), (fryer.RecipeType, fryer.CurrentRecipeId));
+    }
 }
