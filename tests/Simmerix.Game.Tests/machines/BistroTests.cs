@@ -26,11 +26,8 @@ public class BistroTests
     [InlineData(C8_POTATO_INGREDIENT_MACHINE, C8_DuckCanard, C8_DuckCanard_With_Roasted_Potato)]
     [InlineData(C8_POTATO_INGREDIENT_MACHINE, C8_DuckCanard_With_Salad, C8_DuckCanard_With_Salad)]
     [InlineData(C8_SALAD_INGREDIENT_MACHINE, C8_Ratatouille, C8_Ratatouille)]
-    public void A_side_goes_only_with_its_own_plain_dish(ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID result)
-    {
-        using var game = Cooking.Start(Bistro, "20A").Holding(held).Visit(station);
-        game.AssertHolds(result);
-    }
+    public void A_side_goes_only_with_its_own_plain_dish(ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID result) =>
+        Cooking.AssertStationMakes(Bistro, "20A", station, held, result);
 
     [Theory]
     [InlineData("1A", C8_Ratatouille, C8_Sherry)]

@@ -32,11 +32,8 @@ public class DinerTests
     [InlineData(C6_FRIES_INGREDIENT_MACHINE, C6_Burger_Fries_Coke, "20A", C6_Burger_Fries_Coke)]
     [InlineData(C6_COKE_INGREDIENT_MACHINE, C6_Burger, "1A", C6_Burger)]
     public void A_side_goes_on_once_and_only_toward_an_unlocked_dish(
-        ALL_MACHINE_IDS station, RECEIPE_ID held, string level, RECEIPE_ID result)
-    {
-        using var game = Cooking.Start(Diner, level).Holding(held).Visit(station);
-        game.AssertHolds(result);
-    }
+        ALL_MACHINE_IDS station, RECEIPE_ID held, string level, RECEIPE_ID result) =>
+        Cooking.AssertStationMakes(Diner, level, station, held, result);
 
     [Fact]
     public void A_burned_dish_is_never_topped_but_the_good_one_in_the_other_hand_is()
