@@ -9,6 +9,8 @@ public class BistroTests
 {
     private const int Bistro = 8;
 
+    private static HelpGenerator Help => HelpGenerator.Instance;
+
     [Theory]
     [InlineData(MACHINE_STATE.READY, false)]
     [InlineData(MACHINE_STATE.BURNED, true)]
@@ -54,5 +56,19 @@ public class BistroTests
         var fryer = MachineAt(C8_DUCK_FRYER1);
         game.Visit(fryer);
         Assert.Equal((type, C8_DuckCanard), (fryer.RecipeType, fryer.CurrentRecipeId));
+    }
+
+    [Fact]
+    public void The_sherry_hurries_through_the_ratatouille_lesson_without_moving_it_on()
+    {
+        using var game = Learning(Bistro, "1A").FollowTutorial(until: () => Help.GetStepID() == HELP_POSTION_ID.HELP_POS_COOKING);
+        var (help, cask) = (Help, MachineAt(C8_WINE_MAKER));
+        var step = (help.HelpId, help.StepCount);
+        Assert.Equal(HELP_ID.C8_HELP_Ratatouille, step.HelpId);
+
+        // The batch in the oven takes longer, so the fresh bottle is full while the lesson waits for the oven.
+        Assert.True(cask.StartWorking(game.Chef));
+        Assert.InRange(game.SecondsUntil(() => cask.Count(OfferKind.Take) == 1), 0.6, 0.7);
+        Assert.Equal(step, (help.HelpId, help.StepCount));
     }
 }
