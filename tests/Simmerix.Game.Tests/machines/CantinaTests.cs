@@ -80,11 +80,8 @@ public class CantinaTests
     [InlineData("20A", C7_SALASA_INGREDIENT_MACHINE, C7_Nachos_with_mayo_dip, C7_Nachos_with_salsa_and_mayo_dip)]
     [InlineData("20A", C7_SALASA_INGREDIENT_MACHINE, C7_Nachos_with_Salsa_dip, C7_Nachos_with_Salsa_dip)]
     public void Toppings_go_on_in_either_order_but_never_make_a_locked_dish(
-        string level, ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID after)
-    {
-        using var game = Cooking.Start(Cantina, level).Holding(held).Visit(station);
-        game.AssertHolds(after);
-    }
+        string level, ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID after) =>
+        Cooking.AssertStationMakes(Cantina, level, station, held, after);
 
     [Theory]
     [InlineData("1A", C7_Taco_Veg, C7_Cocktail)]

@@ -23,6 +23,13 @@ internal static class Cooking
         })).RunUntilPlayStarts();
     }
 
+    /// <summary>Checks what a station makes of a dish that the chef holds alone.</summary>
+    public static void AssertStationMakes(int location, string level, ALL_MACHINE_IDS station, RECEIPE_ID held, RECEIPE_ID made)
+    {
+        using var game = Start(location, level).Holding(held).Visit(station);
+        game.AssertHolds(made);
+    }
+
     public static TestGame Visit(this TestGame game, params ALL_MACHINE_IDS[] slots) =>
         slots.Aggregate(game, (_, slot) => game.Tap(slot).RunUntilChefRests());
 

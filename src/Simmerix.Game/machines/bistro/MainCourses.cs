@@ -21,12 +21,8 @@ public sealed class C8_ChickenFryerScript() : SelfFedStove(
 {
     protected override MACHINE_IDS SuperKind => MACHINE_IDS.C8_SUPER_DUCK_FRYER_FOR_DEVELOPER;
 
+    // The pan stays still under a tap and when its duck is done.
     protected override bool Punches => false;
-
-    protected override void ShowTap(CLICKED_IDS part)
-    {
-        // The pan stays still under a tap.
-    }
 }
 
 /// <summary>Adds one side to a plain duck or ratatouille.</summary>
