@@ -77,6 +77,14 @@ public sealed class RemoteConfigurationTests
         Assert.Equal([6, 2, 0, 0], QuiboConstant.CafeServerAssetBundleVersion);
     }
 
+    [Fact]
+    public void A_version_written_with_two_points_is_never_held_back()
+    {
+        using var game = TestGame.Fresh(TestGame.Shipped with { Version = "1.0.1" });
+        Welcome("""{"APP_VERSION":9}""");
+        Assert.False(QuiboConstant.CheckForForceUpdate());
+    }
+
     [Theory]
     [InlineData(90_061_000, "01d:01h")]
     [InlineData(3_600_000, "01h:00m")]

@@ -17,7 +17,10 @@ public static partial class QuiboConstant
             CheckForceUpdateOnline = true;
         else
             CheckForceUpdateLocal = true;
-        return float.Parse(GameConfig.Current.Version, CultureInfo.InvariantCulture) < ServerAppVersion;
+
+        // The server compares plain numbers; a version written otherwise, such as "1.0.1", is never held back.
+        return float.TryParse(GameConfig.Current.Version, NumberStyles.Float, CultureInfo.InvariantCulture, out var version)
+            && version < ServerAppVersion;
     }
 
     public static void Quit() => Stage.Quit();
