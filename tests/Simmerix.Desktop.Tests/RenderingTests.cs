@@ -74,4 +74,18 @@ public sealed class RenderingTests
         var glyphs = layout.Lines.SelectMany(line => line).SelectMany(word => word.Pieces).SelectMany(piece => piece.Glyphs);
         Assert.DoesNotContain((ushort)0, glyphs);
     }
+
+    [Theory]
+    [InlineData("Do you want to quit the game?", 380)]
+    [InlineData("一度きりのセールでどんどん進めてアイテムを解放しよう！", 560)]
+    [InlineData("Komm damit schneller voran und schalte Extras frei", 620)]
+    public void AWrappedParagraphLeavesNoWordAlone(string text, float width)
+    {
+        var block = new TextBlock(text, new TextStyle(30, Color.White), "Baloo2", new Vector2(width, 200), default);
+        var layout = new TextRasteriser(Shipped).Lay(block);
+
+        var widths = layout.Lines.Select(TextLayout.WidthOf).ToList();
+        Assert.Equal(2, widths.Count);
+        Assert.True(widths.Min() > widths.Max() / 2, string.Join(" ", widths));
+    }
 }

@@ -5,6 +5,7 @@ public sealed class TextLayout
 {
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 5;
+    private const int BalanceSteps = 12;
 
     public TextLayout(TextBlock block, WordShaper shaper)
     {
@@ -32,7 +33,31 @@ public sealed class TextLayout
     public static float WidthOf(List<Word> line) =>
         line.Sum(word => word.Width + word.SpaceAfter) - (line.LastOrDefault()?.SpaceAfter ?? 0);
 
-    private static IEnumerable<List<Word>> Wrap(List<Word> words, float width)
+    /// <summary>
+    /// Breaks a paragraph into as few lines as the width allows, then narrows the measure as far as it keeps that count,
+    /// so that the lines come out even and none is left with a word or a sign on its own.
+    /// </summary>
+    private static List<List<Word>> Wrap(List<Word> words, float width)
+    {
+        var lines = Fill(words, width);
+        if (lines.Count < 2)
+            return lines;
+        var (narrow, wide) = (words.Max(word => word.Width), width);
+        for (var step = 0; step < BalanceSteps && narrow < wide; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Fill(words, middle).Count > lines.Count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+
+        return Fill(words, wide);
+    }
+
+    private static List<List<Word>> Fill(List<Word> words, float width) => [.. FillLines(words, width)];
+
+    private static IEnumerable<List<Word>> FillLines(List<Word> words, float width)
     {
         List<Word> line = [];
         var used = 0f;
