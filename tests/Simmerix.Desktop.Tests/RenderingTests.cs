@@ -60,6 +60,7 @@ public sealed class RenderingTests
     [Theory]
     [InlineData("Serve every guest before the time runs out", 3)]
     [InlineData("Geschwindigkeitsbegrenzung", 1)]
+    [InlineData("Gratis-Juwelen", 2)]
     [InlineData("Обслужите всех гостей [[ui/icons/coin]]", 2)]
     [InlineData("時間内にすべてのお客さんに料理を出そう！", 3)]
     [InlineData("समय पर सभी ग्राहकों को परोसें", 2)]

@@ -68,10 +68,13 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
     // In Japanese a word is a run of katakana or one other character of the script, with the marks that cling to it.
     private const string JapaneseWord = $@"[「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[{Clinging}]*";
 
+    // A compound joined by a hyphen may break after it, but not a name such as 6-B, nor a picture's name.
+    private const string Compound = $@"[^ \[\]{Ideographs}]*?\p{{L}}{{2}}-(?=\p{{L}}{{2}})";
+
     // French sets a space before some marks, and they stay with their word.
     private const string SpacedWord = $@"[^ {Ideographs}]+(?: [!?:;%»]+)?[{Clinging}]*";
 
-    [GeneratedRegex($"({JapaneseWord}|{SpacedWord})( *)")]
+    [GeneratedRegex($"({JapaneseWord}|{Compound}|{SpacedWord})( *)")]
     private static partial Regex Words();
 
     [GeneratedRegex(@"(\[\[[\w/-]+\]\])")]

@@ -3,7 +3,7 @@ namespace Simmerix.Game.Play;
 /// <summary>Asks whether the player really wants to give the level up.</summary>
 public sealed class LeaveGameScreen : Popup
 {
-    public LeaveGameScreen() : base(720, 420, Live.Text(() => $"{StringConstant.Quit} {StringConstant.Level}"))
+    public LeaveGameScreen() : base(720, 420, () => StringConstant.QuitLevel)
     {
         Cancel = new TextButton(() => StringConstant.Cancel, Tone.Orange, () => Menu.LeaveLevelNoPressed(), 250);
         Ok = new TextButton(() => StringConstant.Ok, Tone.Green, () => Menu.LeaveLevelYesPressed(), 250);

@@ -115,6 +115,7 @@ public static partial class StringConstant
     public static string Serve => Text();
     public static string Collect => Text();
     public static string Quit => Text();
+    public static string QuitLevel => Text("Quit_Level");
     public static string FreeGems => Text("Free_Gems");
     public static string Add => Text();
     public static string User_Name => Text();
