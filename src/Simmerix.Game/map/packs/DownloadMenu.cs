@@ -5,6 +5,7 @@ public sealed class DownloadMenu : Popup
 {
     private const float BarWidth = 352;
     private const float ButtonsY = 150;
+    private const float ButtonWidth = 250;
 
     private readonly Sprite card = new();
     private readonly Node question;
@@ -14,11 +15,11 @@ public sealed class DownloadMenu : Popup
 
     public DownloadMenu() : base(800, 470, () => StringConstant.getAreaTittle(instance?.Location ?? 0))
     {
-        Yes = new TextButton(() => StringConstant.Download, Tone.Green, OnYesPressed);
-        No = new TextButton(() => StringConstant.Not_Now, Tone.Orange, OnNoPressed);
+        Yes = new TextButton(() => StringConstant.Download, Tone.Green, OnYesPressed, ButtonWidth);
+        No = new TextButton(() => StringConstant.Not_Now, Tone.Orange, OnNoPressed, ButtonWidth);
         Done = new TextButton(() => DecorConstants.Done, Tone.Green, OnDone).At(0, ButtonsY);
         close = AddClose(OnNoPressed);
-        question = Kit.Row(270, No, Yes).At(0, ButtonsY);
+        question = Kit.Row(290, No, Yes).At(0, ButtonsY);
         Window.With(
             Kit.Well(710, 240).At(0, -30).With(Kit.Card(268, 198).At(-200, 0), card.At(-200, 0), message.At(144, 0)),
             question, progressBar, Done);
