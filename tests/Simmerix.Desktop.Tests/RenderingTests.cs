@@ -89,4 +89,14 @@ public sealed class RenderingTests
         Assert.Equal(2, widths.Count);
         Assert.True(widths.Min() > widths.Max() / 2, string.Join(" ", widths));
     }
+
+    [Theory]
+    [InlineData("お客さんを喜ばせてハートを集めればクリアだよ。", 6)]
+    [InlineData("Extra-Trinkgeld für 6-B", 4)]
+    public void ALineBreaksOnlyBetweenWords(string text, int words)
+    {
+        var block = new TextBlock(text, new TextStyle(28, Color.White), "Baloo2", null, default);
+
+        Assert.Equal(words, new TextRasteriser(Shipped).Lay(block).Lines.Single().Count);
+    }
 }

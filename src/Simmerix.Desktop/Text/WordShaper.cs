@@ -65,8 +65,9 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
         return runs;
     }
 
-    // In Japanese a word is a run of katakana or one other character of the script, with the marks that cling to it.
-    private const string JapaneseWord = $@"[「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[{Clinging}]*";
+    // In Japanese a word is a run of katakana or one other character of the script, with the marks that cling to it and
+    // the few kana of an ending or particle that follow it, so that a line seldom breaks inside a short word.
+    private const string JapaneseWord = $@"[「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[\u3041-\u3096]{{0,3}}[{Clinging}]*";
 
     // A compound joined by a hyphen may break after it, but not a name such as 6-B, nor a picture's name.
     private const string Compound = $@"[^ \[\]{Ideographs}]*?\p{{L}}{{2}}-(?=\p{{L}}{{2}})";
