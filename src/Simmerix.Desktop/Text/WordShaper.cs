@@ -66,8 +66,10 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
     }
 
     // In Japanese a word is a run of katakana or one other character of the script, with the marks that cling to it and
-    // the few kana of an ending or particle that follow it, so that a line seldom breaks inside a short word.
-    private const string JapaneseWord = $@"[「『（]?(?:[\u30a1-\u30fc]+|[{Ideographs}])[\u3041-\u3096]{{0,3}}[{Clinging}]*";
+    // the few kana of an ending or particle that follow it, so that a line seldom breaks inside a short word. A number stays
+    // with the counter after it.
+    private const string JapaneseWord =
+        $@"[「『（]?(?:[\u30a1-\u30fc]+|[0-9]*[{Ideographs}])[\u3041-\u3096]{{0,3}}[{Clinging}]*";
 
     // A compound joined by a hyphen may break after it, but not a name such as 6-B, nor a picture's name.
     private const string Compound = $@"[^ \[\]{Ideographs}]*?\p{{L}}{{2}}-(?=\p{{L}}{{2}})";
