@@ -91,7 +91,8 @@ public sealed class RenderingTests
     }
 
     [Theory]
-    [InlineData("お客さんを喜ばせてハートを集めればクリアだよ。", 6)]
+    [InlineData("お客さんを喜ばせてハートを集めればクリアだよ。", 7)]
+    [InlineData("マンブレルカフェへようこそ。", 2)]
     [InlineData("お客さんを1人追加する？", 5)]
     [InlineData("Extra-Trinkgeld für 6-B", 4)]
     public void ALineBreaksOnlyBetweenWords(string text, int words)

@@ -65,11 +65,11 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
         return runs;
     }
 
-    // In Japanese a word is a run of katakana or one other character of the script, with the marks that cling to it and
-    // the few kana of an ending or particle that follow it, so that a line seldom breaks inside a short word. A number stays
-    // with the counter after it.
+    // In Japanese a word is a run of katakana with the particle after it, or one other character of the script with the few
+    // kana of its ending, and the marks that cling to it; so a line seldom breaks inside a short word. A number stays with
+    // the counter after it.
     private const string JapaneseWord =
-        $@"[「『（]?(?:[\u30a1-\u30fc]+|[0-9]*[{Ideographs}])[\u3041-\u3096]{{0,3}}[{Clinging}]*";
+        $@"[「『（]?(?:[\u30a1-\u30fc]+[\u3041-\u3096]?|[0-9]*[{Ideographs}][\u3041-\u3096]{{0,3}})[{Clinging}]*";
 
     // A compound joined by a hyphen may break after it, but not a name such as 6-B, nor a picture's name.
     private const string Compound = $@"[^ \[\]{Ideographs}]*?\p{{L}}{{2}}-(?=\p{{L}}{{2}})";
