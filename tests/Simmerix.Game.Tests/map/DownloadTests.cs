@@ -62,7 +62,9 @@ public sealed class DownloadTests : IDisposable
 
         game.Restart().AwaitWelcome();
         var stored = (Stage.Settings.GetInt("CafeLocalAssetBundleVersion0"), Stage.Settings.GetInt("CafeFileCount0"));
-        Assert.Equal((true, 5, 3), (IsPresent, stored.Item1, stored.Item2));
+        var advertised = Simmerix.Game.Online.QuiboConstant.CafeServerAssetBundleVersion[Pack.Index];
+        Assert.True(advertised > 0);
+        Assert.Equal((true, advertised, 3), (IsPresent, stored.Item1, stored.Item2));
         game.Files.Delete(Pack.scenePath);
         Assert.False(IsPresent);
     }
