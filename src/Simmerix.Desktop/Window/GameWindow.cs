@@ -43,6 +43,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         textures = new TextureCache(Surface, content);
         painter = new Painter(Surface, textures);
         content.PictureWanted += textures.Prefetch;
+        content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
     }
 
@@ -65,6 +66,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         content.PictureWanted -= textures.Prefetch;
+        content.ReadAheadWanted -= WarmUp.ReadAhead;
         textures.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);

@@ -19,6 +19,9 @@ public sealed class ContentLibrary
     /// <summary>Raised when a picture is asked for, so that a host can get it ready before it is drawn.</summary>
     public event Action<Picture>? PictureWanted;
 
+    /// <summary>Raised with reads that a coming scene will make, so that a host can make them ahead on a spare core.</summary>
+    public event Action<Action>? ReadAheadWanted;
+
     /// <summary>A library for another run of the game: nothing mounted, and nothing shipped read twice.</summary>
     public ContentLibrary Fresh() => new(shipped);
 
@@ -34,6 +37,9 @@ public sealed class ContentLibrary
         mounts.TryRemove(prefix, out _);
         pictures.Clear();
     }
+
+    /// <summary>Reads ahead where the host can, and otherwise leaves the files to be read when they are asked for.</summary>
+    public void ReadAhead(Action read) => ReadAheadWanted?.Invoke(read);
 
     public string PathOf(string name) => SourceOf(name).PathOf(name);
 
