@@ -7,15 +7,28 @@ public static class Preload
 
     public static void Read(ContentLibrary content)
     {
-        // The first table of each kind takes ten times as long as the rest, so the first location stands for all.
         content.Table<PlayerDesign>("design/player.json");
-        Design<AREA_DATA>(content, 0, DesignFiles.Levels);
+        // The first kitchen reads the dishes of every location at once.
+        for (var area = 0; area < Locations.Count; area++)
+        {
+            Design<RECEIPE_DATA[]>(content, area, DesignFiles.Recipes);
+            Design<Dictionary<RECEIPE_ID, float[][]>>(content, area, DesignFiles.Waiting);
+            Design<INGREDIENT_DATA[]>(content, area, DesignFiles.Ingredients);
+        }
+
+        // The first table of each kind takes ten times as long as the rest, so the first location stands for all.
         Design<UpgradeTable>(content, 0, DesignFiles.Upgrades);
-        Design<RECEIPE_DATA[]>(content, 0, DesignFiles.Recipes);
         content.Table<DecorativePlace[]>($"map/{Locations.Folder(0)}/places.json");
         content.Table<KitchenData>($"{KitchenData.FolderOf(0)}/kitchen.json");
         foreach (var folder in SharedArt)
             Art(content, folder);
+    }
+
+    /// <summary>What the map reads as it opens: the level table of every location that can open, to count its keys.</summary>
+    public static void Map(ContentLibrary content, int openLocations)
+    {
+        for (var area = 0; area < openLocations; area++)
+            Design<AREA_DATA>(content, area, DesignFiles.Levels);
     }
 
     /// <summary>What a location's kitchen reads as it opens, so that the frame that builds it does not wait for files.</summary>
@@ -23,9 +36,6 @@ public static class Preload
     {
         Design<AREA_DATA>(content, area, DesignFiles.Levels);
         Design<UpgradeTable>(content, area, DesignFiles.Upgrades);
-        Design<RECEIPE_DATA[]>(content, area, DesignFiles.Recipes);
-        Design<INGREDIENT_DATA[]>(content, area, DesignFiles.Ingredients);
-        Design<Dictionary<RECEIPE_ID, float[][]>>(content, area, DesignFiles.Waiting);
         Design<Dictionary<string, REWARD_DATA>>(content, area, DesignFiles.Rewards);
         var folder = KitchenData.FolderOf(area);
         if (!content.Exists($"{folder}/kitchen.json"))
