@@ -8,11 +8,13 @@ public static class DesktopHost
     /// <param name="start">What to run in place of the game's own start; the tools show their scenes with it.</param>
     public static void Run(Options options, Action? start = null)
     {
-        var config = Installation.LoadConfig(options.ConfigFile);
-        using var claim = new DataFolderClaim(options.DataFolder);
+        // Reading the configuration takes about as long as opening the window, so the two go side by side.
+        var reading = Task.Run(() => Installation.LoadConfig(options.ConfigFile));
+        using var claim = Reported(reading, () => new DataFolderClaim(options.DataFolder));
         var files = claim.Files;
         var content = new ContentLibrary(Installation.ContentFolder);
-        using var window = new GameWindow(content, options.Width, options.Height);
+        using var window = Reported(reading, () => new GameWindow(content, options.Width, options.Height));
+        var config = reading.GetAwaiter().GetResult();
         var mixer = new Mixer(name => SoundClip.Decode(content.PathOf($"sounds/{name}.ogg")));
         using var loudspeaker = new Loudspeaker(mixer);
         var notifications = new DesktopNotifications(files, TimeProvider.System, DesktopNotifications.ShowOnDesktop);
@@ -42,6 +44,20 @@ public static class DesktopHost
             notifications.ShowDue();
             if (loudspeaker.Paused != window.IsMinimised)
                 loudspeaker.Paused = window.IsMinimised;
+        }
+    }
+
+    /// <summary>Makes something, but tells of a faulty configuration before anything that went wrong since.</summary>
+    private static T Reported<T>(Task<GameConfig> reading, Func<T> make)
+    {
+        try
+        {
+            return make();
+        }
+        catch
+        {
+            reading.GetAwaiter().GetResult();
+            throw;
         }
     }
 }

@@ -21,6 +21,9 @@ public static class WarmUp
         Task.Run(() => new TextRasteriser(content).Rasterise(Sample, 1).Pixels.Dispose());
     }
 
+    /// <summary>Makes on a worker the reads that a coming scene will make.</summary>
+    public static void ReadAhead(Action read) => Task.Run(read);
+
     private static void Compile(params Assembly[] assemblies)
     {
         var methods = from assembly in assemblies

@@ -7,6 +7,9 @@ public static class GameStart
     public static void Run(GameConfig config)
     {
         GameConfig.Current = config;
+        // The splash shows for a few seconds, long enough to read on a spare core what the map will need.
+        var content = Stage.Content;
+        content.ReadAhead(() => Preload.Map(content, config.MaxAreaOpen));
         Stage.Keep(new LevelDesigner());
         Stage.Keep(new ReceipeDeseigner());
         Stage.Keep(new UpgradeDeseigner());

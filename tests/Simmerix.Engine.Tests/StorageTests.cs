@@ -32,6 +32,22 @@ public sealed class StorageTests : StageTest
     }
 
     [Fact]
+    public void AReadAskedForBeforeTheWindowOpensIsMadeOnceTheWindowListens()
+    {
+        var (made, window, another) = (new List<string>(), new List<Action>(), new List<Action>());
+        Stage.Content.ReadAhead(() => made.Add("map"));
+        Assert.Empty(made);
+
+        Stage.Content.ReadAheadWanted += window.Add;
+        Stage.Content.ReadAhead(() => made.Add("kitchen"));
+        Stage.Content.ReadAheadWanted += another.Add;
+        window.ForEach(read => read());
+
+        Assert.Equal(["map", "kitchen"], made);
+        Assert.Empty(another);
+    }
+
+    [Fact]
     public void NoNameLeadsOutOfItsFolder()
     {
         Assert.Throws<IOException>(() => Host.Files.WriteText("../escaped", ""));

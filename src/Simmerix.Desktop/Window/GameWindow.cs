@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Simmerix.Desktop;
@@ -12,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static readonly TimeSpan FirstFrameWait = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan IconWait = TimeSpan.FromSeconds(2);
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
@@ -19,13 +21,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly TextureCache textures;
     private readonly Painter painter;
     private readonly DrawList list = new();
+    private readonly Task<SKBitmap> icon;
     private bool drawnBefore;
+    private bool iconShown;
 
     /// <exception cref="StartException">There is no display to open a window on.</exception>
     public GameWindow(ContentLibrary content, int width, int height, bool waitsForRefresh = true)
     {
         this.content = content;
         WarmUp.Start(content);
+        // The icon may show a moment after the first frame, which need not wait for it.
+        icon = Task.Run(() => RasteriseIcon(content));
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "0");
@@ -43,6 +49,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         textures = new TextureCache(Surface, content);
         painter = new Painter(Surface, textures);
         content.PictureWanted += textures.Prefetch;
+        content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
     }
 
@@ -54,9 +61,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Paint(painter);
         Surface.Present();
-        if (!drawnBefore)
-            SetIcon();
         drawnBefore = true;
+        if (!iconShown && icon.IsCompleted)
+            ShowIcon();
     }
 
     /// <summary>Paints the stage on another surface, with this window's textures.</summary>
@@ -65,6 +72,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         content.PictureWanted -= textures.Prefetch;
+        content.ReadAheadWanted -= WarmUp.ReadAhead;
+        // Skia must not be at work while the process unloads it.
+        if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)
+            icon.Result.Dispose();
         textures.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
@@ -88,10 +99,22 @@ public sealed unsafe partial class GameWindow : IDisposable
         textures.BaseScale = Viewport.Scale;
     }
 
-    private void SetIcon()
+    private static SKBitmap RasteriseIcon(ContentLibrary content)
     {
-        var icon = content.Picture(IconPicture);
-        using var pixels = new PictureRasteriser(content).Rasterise(icon, IconPixels / icon.Bounds.Width).Pixels;
+        var picture = content.Picture(IconPicture);
+        return new PictureRasteriser(content).Rasterise(picture, IconPixels / picture.Bounds.Width).Pixels;
+    }
+
+    private void ShowIcon()
+    {
+        iconShown = true;
+        if (icon.Exception is { } failure)
+        {
+            Log.Exception(failure.InnerException ?? failure);
+            return;
+        }
+
+        using var pixels = icon.Result;
         var surface =
             SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);

@@ -11,6 +11,8 @@ public sealed class ContentLibrary
     private readonly Source shipped;
     private readonly ConcurrentDictionary<string, Source> mounts = new();
     private readonly ConcurrentDictionary<string, Picture> pictures = new();
+    private readonly List<Action> waitingReads = [];
+    private Action<Action>? readAhead;
 
     public ContentLibrary(string folder) => shipped = new Source("", folder);
 
@@ -18,6 +20,26 @@ public sealed class ContentLibrary
 
     /// <summary>Raised when a picture is asked for, so that a host can get it ready before it is drawn.</summary>
     public event Action<Picture>? PictureWanted;
+
+    /// <summary>Raised with reads that a coming scene will make, so that a host can make them ahead on a spare core.</summary>
+    /// <remarks>The first handler also gets those that were asked for before it came.</remarks>
+    public event Action<Action>? ReadAheadWanted
+    {
+        add
+        {
+            lock (waitingReads)
+            {
+                readAhead += value;
+                waitingReads.ForEach(read => value?.Invoke(read));
+                waitingReads.Clear();
+            }
+        }
+        remove
+        {
+            lock (waitingReads)
+                readAhead -= value;
+        }
+    }
 
     /// <summary>A library for another run of the game: nothing mounted, and nothing shipped read twice.</summary>
     public ContentLibrary Fresh() => new(shipped);
@@ -33,6 +55,18 @@ public sealed class ContentLibrary
     {
         mounts.TryRemove(prefix, out _);
         pictures.Clear();
+    }
+
+    /// <summary>Reads ahead where the host can. Without a host the files are read when they are asked for.</summary>
+    public void ReadAhead(Action read)
+    {
+        lock (waitingReads)
+        {
+            if (readAhead is null)
+                waitingReads.Add(read);
+            else
+                readAhead(read);
+        }
     }
 
     public string PathOf(string name) => SourceOf(name).PathOf(name);

@@ -14,4 +14,11 @@ public sealed class MapScene : Node
         Add(new MapHelpGenerator());
         Add(new GameManager(popups, levelPanel));
     }
+
+    // From the map the player most often goes on to the location that it shows.
+    protected override void OnStart()
+    {
+        var (content, area) = (Stage.Content, LevelDesigner.Instance.AreaIndex);
+        content.ReadAhead(() => Preload.Kitchen(content, area));
+    }
 }
