@@ -4,7 +4,8 @@ namespace Simmerix.Game.Tests.Economy;
 
 public sealed class DecorativeViewTests
 {
-    private static BgDecorationManager ViewOf(DecorativeId id) => MapScreen.Instance.Art!.Decoratives.Single(view => view.decorId == id);
+    private static BgDecorationManager ViewOf(DecorativeId id) =>
+        MapScreen.Instance.Art!.Decoratives.Single(view => view.decorId == id);
 
     private static IEnumerable<(DecorativeId, bool Grey)> OnTheMap() => TestGame.Shown<BgDecorationManager>()
         .Where(view => view.decorImage.IsShown).Select(view => (view.decorId, view.decorImage.Grey)).Order();
@@ -15,7 +16,8 @@ public sealed class DecorativeViewTests
         using var game = TestGame.Fresh();
         for (var area = 0; area < Locations.Count; area++)
         {
-            var sold = DecorativeAndPowerUpManager.Instance.AreaDecoratives[area].decoratives.Select(row => row.decorativeId).Order();
+            var sold = DecorativeAndPowerUpManager.Instance.AreaDecoratives[area].decoratives
+                .Select(row => row.decorativeId).Order();
             var views = new LocationArt(area).Decoratives;
             Assert.Equal(sold, views.Select(view => view.decorId).Order());
             Assert.True(Stage.Content.HasPicture(LocationArt.CardOf(area)));

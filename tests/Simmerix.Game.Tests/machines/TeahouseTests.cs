@@ -26,7 +26,8 @@ public class TeahouseTests
         using var game = Cooking.Start(Teahouse).Visit(C5_NOODLE_INGREDIENT_MACHINE).Visit(C5_NOODLE_INGREDIENT_MACHINE);
 
         var cooking = Kitchen.Current!.Machines.OfType<Stove>().Where(stove => stove.MachineState != MACHINE_STATE.IDLE);
-        Assert.Equal((C5_NOODLE_FRYER_SLOT1, RamenNoodles), cooking.Select(stove => (stove.MachineId, stove.CurrentRecipeId)).Single());
+        var cooked = cooking.Select(stove => (stove.MachineId, stove.CurrentRecipeId)).Single();
+        Assert.Equal((C5_NOODLE_FRYER_SLOT1, RamenNoodles), cooked);
     }
 
     // Their cups and trays are drawn small, so they must not wait for a scale of one before they answer a tap.

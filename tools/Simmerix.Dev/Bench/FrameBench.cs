@@ -51,10 +51,12 @@ public static class FrameBench
 
         var (frames, floors) = (samples.Select(sample => sample.Frame), samples.Select(sample => sample.Floor));
         var median = Reading.Percentile(floors, 50);
-        yield return new($"Frame ÷ floor, {scene} ({floor.Count} sprites, {median:0.0} ms)", Reading.Percentile(frames, 50) / median, 1.2, "×");
+        var ratio = Reading.Percentile(frames, 50) / median;
+        yield return new($"Frame ÷ floor, {scene} ({floor.Count} sprites, {median:0.0} ms)", ratio, 1.2, "×");
         yield return new($"Frame, 99th percentile, {scene}", Reading.Percentile(frames, 99), 1000.0 / 60, "ms");
         // In the remaining frames something is created: a new second on the clock, a change of mood.
-        yield return new($"Allocation in nine frames out of ten, {scene}", Reading.Percentile(samples.Select(sample => sample.Bytes), 90), 0, "bytes");
+        var typicalBytes = Reading.Percentile(samples.Select(sample => sample.Bytes), 90);
+        yield return new($"Allocation in nine frames out of ten, {scene}", typicalBytes, 0, "bytes");
     }
 
     /// <summary>The floor: the triangles of a frame, handed to SDL with no game behind them.</summary>
@@ -66,7 +68,8 @@ public static class FrameBench
 
         public Texture Upload(Raster raster) => screen.Upload(raster);
 
-        public void Draw(Texture? texture, ReadOnlySpan<Vertex> triangles, Rect clip) => draws.Add((texture, triangles.ToArray(), clip));
+        public void Draw(Texture? texture, ReadOnlySpan<Vertex> triangles, Rect clip) =>
+            draws.Add((texture, triangles.ToArray(), clip));
 
         public TimeSpan Time(GameWindow window)
         {

@@ -32,7 +32,8 @@ public static class SceneBench
 
         yield return new($"Longest frame in {Changes} scene changes", longest, 100, "ms");
         yield return new("Resident memory, highest", memory.Max(), 350, "MB");
-        yield return new("Resident memory, last quarter over second quarter", memory[75..].Average() / memory[25..50].Average(), 1.05, "×");
+        var growth = memory[75..].Average() / memory[25..50].Average();
+        yield return new("Resident memory, last quarter over second quarter", growth, 1.05, "×");
     }
 
     private static void Change(int area, bool toMap)

@@ -33,7 +33,8 @@ public static class ContactSheet
         canvas.Clear(Paper);
         foreach (var (caption, image, place) in cells)
         {
-            var label = texts.Rasterise(new TextBlock(caption, CaptionStyle, "Nunito", new Vector2(place.Width + Gap, CaptionHeight), default), 1);
+            var box = new Vector2(place.Width + Gap, CaptionHeight);
+            var label = texts.Rasterise(new TextBlock(caption, CaptionStyle, "Nunito", box, default), 1);
             Stamp(canvas, image, place.MidX - image.Width / 2, place.Top);
             Stamp(canvas, label.Pixels, place.MidX + label.Area.X, place.Bottom + CaptionHeight / 2 + label.Area.Y);
         }
@@ -58,7 +59,9 @@ public static class ContactSheet
         list.Collect(subject);
         Stage.ViewSize = view;
 
-        var areas = Enumerable.Range(0, list.Count).Where(i => list[i].Text is null).Select(i => list[i].Area.Transformed(list[i].Matrix));
+        var areas = Enumerable.Range(0, list.Count)
+            .Where(i => list[i].Text is null)
+            .Select(i => list[i].Area.Transformed(list[i].Matrix));
         var bounds = areas.DefaultIfEmpty(Rect.Centered(NarrowestCell, NarrowestCell)).Aggregate((a, b) => a.Union(b));
         var image = Screenshot.Crop(list, bounds, zoom, Paper);
         if (subject.Parent == Stage.Root)

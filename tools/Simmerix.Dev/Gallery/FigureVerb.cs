@@ -12,7 +12,8 @@ public sealed class FigureVerb : IVerb
         var (name, output) = (arguments.Word("The figure"), arguments.Word("The picture's file"));
 
         using var host = SheetVerb.EmptyStage();
-        ContactSheet.Save(arguments.Rest().DefaultIfEmpty("").Select(pose => (pose, Posed(host, new Figure(name, sheet), pose))), zoom, output);
+        var poses = arguments.Rest().DefaultIfEmpty("").Select(pose => (pose, Posed(host, new Figure(name, sheet), pose)));
+        ContactSheet.Save(poses, zoom, output);
         host.Log.Exceptions.ForEach(exception => Console.Error.WriteLine(exception.Message));
         return host.Log.Exceptions.Count == 0 ? 0 : 1;
     }

@@ -18,9 +18,11 @@ public sealed class GalleryVerb : IVerb
         TestGame.DefaultViewSize = Viewport.Fit(width, height).ViewSize;
         if (language is not null)
             TestGame.AfterEveryStart = () => Localise.Instance.selectLanguage(language);
-        var chapters = Implementations.Of<IGalleryChapter>().FindAll(chapter => NameOf(chapter).Contains(only, StringComparison.OrdinalIgnoreCase));
+        var chapters = Implementations.Of<IGalleryChapter>()
+            .FindAll(chapter => NameOf(chapter).Contains(only, StringComparison.OrdinalIgnoreCase));
         if (chapters.Count == 0)
-            throw new UsageException($"The chapters are: {string.Join(", ", Implementations.Of<IGalleryChapter>().Select(NameOf))}.");
+            throw new UsageException(
+                $"The chapters are: {string.Join(", ", Implementations.Of<IGalleryChapter>().Select(NameOf))}.");
         return chapters.Count(chapter => !Shoot(chapter, gallery)) == 0 ? 0 : 1;
     }
 

@@ -20,7 +20,9 @@ public sealed partial class TestGame
         return game.RunUntil(() => QuiboConstant.FREE_BONUS_LEVEL_AVAILABLE).Run(1);
     }
 
-    /// <summary>Goes through the hub's button into the free play or, without one, a golden play, up to its first moment.</summary>
+    /// <summary>
+    /// Goes through the hub's button into the free play or, without one, a golden play, up to its first moment.
+    /// </summary>
     /// <param name="tutorials">Switched on only past the map, which would have tutorials of its own to catch up on.</param>
     public TestGame EnterBonusLevel(bool tutorials = false, Action? onStartPopup = null)
     {
@@ -41,7 +43,8 @@ public sealed partial class TestGame
 
     public TestGame RunUntilBonusPlayStarts() => RunUntil(() => Constant.CurrentState == Constant.GAMEPLAY);
 
-    public TestGame TapRecipe(RECEIPE_ID dish) => Tap(ReciepeUiManager.Instance.RecipeObjects.First(button => button.RecId == dish));
+    public TestGame TapRecipe(RECEIPE_ID dish) =>
+        Tap(ReciepeUiManager.Instance.RecipeObjects.First(button => button.RecId == dish));
 
     /// <summary>Serves by tapping, with a pause after each tap, until the result is up or the condition holds.</summary>
     public TestGame PlayBonusLevel(float tapSeconds, Func<bool>? until = null)

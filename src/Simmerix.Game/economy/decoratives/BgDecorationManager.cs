@@ -1,6 +1,8 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>One decorative in a location's scene on the map: hidden, then grey and beckoning, then in colour once bought.</summary>
+/// <summary>
+/// One decorative in a location's scene on the map: hidden, then grey and beckoning, then in colour once bought.
+/// </summary>
 public sealed class BgDecorationManager : Button
 {
     private const float SmallestTap = 64;

@@ -4,7 +4,8 @@ namespace Simmerix.Game.Economy;
 public enum DecorativeMotion { Still, Bob, Swing }
 
 /// <summary>Where a decorative stands in its location's scene on the map.</summary>
-public sealed record DecorativePlace(DecorativeId Id, Vector2 At, float Scale = 1, DecorativeMotion Motion = DecorativeMotion.Still)
+public sealed record DecorativePlace(
+    DecorativeId Id, Vector2 At, float Scale = 1, DecorativeMotion Motion = DecorativeMotion.Still)
 {
     /// <summary>A location's places, from back to front.</summary>
     public static IReadOnlyList<DecorativePlace> In(int areaIndex) =>

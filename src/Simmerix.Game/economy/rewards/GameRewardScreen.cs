@@ -30,7 +30,9 @@ public sealed class GameRewardScreen : Popup
         Run(ClosePopup(reward));
     }
 
-    /// <summary>Pays at quitting a reward that was not taken yet. Its cause has been struck off, so it would not come again.</summary>
+    /// <summary>
+    /// Pays at quitting a reward that was not taken yet. Its cause has been struck off, so it would not come again.
+    /// </summary>
     internal static void GrantUnclaimed(ShownReward? reward)
     {
         if (reward is { Type: not REWARD_POPUP_TYPE.Decorative })

@@ -33,7 +33,9 @@ public sealed class BonusHelpGenerator()
         return false;
     }
 
-    /// <summary>Whether a dish may go on the tray. During the introduction only the taught one may, and it ends its step.</summary>
+    /// <summary>
+    /// Whether a dish may go on the tray. During the introduction only the taught one may, and it ends its step.
+    /// </summary>
     public bool AcceptRecipe(RECEIPE_ID recipe)
     {
         if (IsInValidPress(HELP_POS_RECIPE) || (IsShowingHelp && recipe != TaughtButton?.RecId))
@@ -52,7 +54,8 @@ public sealed class BonusHelpGenerator()
         if (HelpId == HELP_TRASH)
             Stage.Settings.Set(nameof(BonusGameLoader.IsTrashIntroductionOver), BonusGameLoader.IsTrashIntroductionOver = true);
         else if (HelpId == HELP_INTRO)
-            Stage.Settings.Set(nameof(BonusGameLoader.IsGamePlayIntroductionOver), BonusGameLoader.IsGamePlayIntroductionOver = true);
+            Stage.Settings.Set(
+                nameof(BonusGameLoader.IsGamePlayIntroductionOver), BonusGameLoader.IsGamePlayIntroductionOver = true);
         Stage.Settings.Save();
     }
 

@@ -46,7 +46,8 @@ public abstract partial class Machine
     /// <summary>Answers an accepted tap, on top of the figure's own "Clicked" clip.</summary>
     protected virtual void ShowTap(CLICKED_IDS part) => this.PunchIfAtRest();
 
-    private bool IsRefusedByTutorial(CLICKED_IDS part) => HelpGenerator.Instance.IsInValidMachinePress(MachineType, MachineId, part);
+    private bool IsRefusedByTutorial(CLICKED_IDS part) =>
+        HelpGenerator.Instance.IsInValidMachinePress(MachineType, MachineId, part);
 
     private IEnumerable<Wait> DisableTick()
     {

@@ -45,7 +45,9 @@ public static partial class QuiboConstant
             CafeServerAssetBundleVersion[pack] = versions.ElementAtOrDefault(pack).AsInt();
     }
 
-    /// <summary>A product whose entry is missing or makes no sense keeps its values, so that no pack is ever sold empty.</summary>
+    /// <summary>
+    /// A product whose entry is missing or makes no sense keeps its values, so that no pack is ever sold empty.
+    /// </summary>
     private static void ApplyProducts(JsonArray prices, JsonArray gifts)
     {
         var purchaser = Purchaser.Instance;

@@ -8,7 +8,8 @@ public sealed class BonusLeaveGameScreen : Popup
         Cancel = new TextButton(() => StringConstant.No, Tone.Orange, LeaveLevelNoPressed, 250);
         Ok = new TextButton(() => StringConstant.Yes, Tone.Green, LeaveLevelYesPressed, 250);
         Window.With(
-            Kit.Well(660, 190).At(0, -38), new Sprite("ui/level/door").At(-226, -38), Message, Kit.Row(290, Cancel, Ok).At(0, 118));
+            Kit.Well(660, 190).At(0, -38), new Sprite("ui/level/door").At(-226, -38), Message,
+            Kit.Row(290, Cancel, Ok).At(0, 118));
     }
 
     public Label Message { get; } = Kit.Heading(() => "", 430, 160).At(92, -40);
@@ -20,7 +21,8 @@ public sealed class BonusLeaveGameScreen : Popup
     public static void LeaveLevelNoPressed() => Answer(leave: false);
 
     protected override void OnEnable() => Message.Text =
-        $"You will lose your {(BonusLevelDeseigner.Instance.Ispremium ? "Golden" : "Daily")} serve. Are you sure you want to close?";
+        $"You will lose your {(BonusLevelDeseigner.Instance.Ispremium ? "Golden" : "Daily")} serve. "
+        + "Are you sure you want to close?";
 
     private static void Answer(bool leave)
     {

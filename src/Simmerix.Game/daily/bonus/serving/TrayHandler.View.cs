@@ -7,7 +7,8 @@ public sealed partial class TrayHandler
     private const float VerdictDelay = 0.5f;
     private const float ErrorSeconds = 2;
 
-    private readonly RecipeHandler[] RecipeObjects = [.. Enumerable.Range(0, Capacity).Select(_ => new RecipeHandler().Inactive())];
+    private readonly RecipeHandler[] RecipeObjects =
+        [.. Enumerable.Range(0, Capacity).Select(_ => new RecipeHandler().Inactive())];
     private readonly Figure TrayImage = new("daily/bonus/tray");
     private readonly Figure trashIcon = new("daily/bonus/trash");
 

@@ -21,7 +21,10 @@ public sealed partial class DecorUIHandler : Singleton<DecorUIHandler>
             BackButton.Pinned(Anchor.BottomLeft, ButtonInset, -ButtonInset),
             checkButton.Pinned(Anchor.BottomRight, -ButtonInset, -ButtonInset));
         pages =
-            [new NotEnoughCurrency(), new MessegePopup(), new NotEnoughTicket(), new IntroDuction(), shop, new RoomComplete(room)];
+            [
+                new NotEnoughCurrency(), new MessegePopup(), new NotEnoughTicket(), new IntroDuction(), shop,
+                new RoomComplete(room),
+            ];
         this.With(buttons, new Canvas(Layers.Popups).With(pages), loadingMap, loadingGame);
     }
 
