@@ -101,4 +101,34 @@ public sealed class RenderingTests
 
         Assert.Equal(words, new TextRasteriser(Shipped).Lay(block).Lines.Single().Count);
     }
+
+    [Theory]
+    [InlineData("もう\u200b帰るの？\u200bゴールデンなら\u200b報酬が\u200b5倍！")]
+    [InlineData("解放まで\u200bあと\u200bミトン12個")]
+    [InlineData("Burger Standを\u200b解放しよう")]
+    [InlineData("ロブスター\u200bパイン添え\nロブスター たまねぎ添え")]
+    public void AMarkedTextBreaksOnlyAtItsMarksAndSpaces(string text)
+    {
+        var phrases = text.Split([' ', '\n', WordShaper.BreakMark]);
+
+        foreach (var width in new[] { 40f, 110f, 180f, 320f, 900f })
+        {
+            var block = new TextBlock(text, new TextStyle(30, Color.White), "Baloo2", new Vector2(width, 400), default);
+            var words = new TextRasteriser(Shipped).Lay(block).Lines.SelectMany(line => line).ToList();
+            var glyphs = words.Select(word => word.Pieces.SelectMany(piece => piece.Glyphs).ToList()).ToList();
+
+            // One word a phrase, each with a glyph a letter: the marks are neither drawn nor broken around.
+            Assert.Equal(phrases.Select(phrase => phrase.Length), glyphs.Select(word => word.Count));
+            Assert.DoesNotContain((ushort)0, glyphs.SelectMany(word => word));
+        }
+    }
+
+    [Fact]
+    public void ABreakMarkTakesNoRoom()
+    {
+        var shaper = new TextRasteriser(Shipped);
+        float Width(string text) => shaper.Lay(new TextBlock(text, new TextStyle(30, Color.White), "Baloo2", null, default)).Size.X;
+
+        Assert.Equal(Width("ゴールデンなら報酬が"), Width("ゴールデンなら\u200b報酬が"), 0.5f);
+    }
 }

@@ -9,7 +9,9 @@ public sealed class TextLayout
 
     public TextLayout(TextBlock block, WordShaper shaper)
     {
-        var paragraphs = block.Text.ReplaceLineEndings("\n").Split('\n').Select(line => shaper.Shape(line, block.Font)).ToList();
+        var marked = block.Text.Contains(WordShaper.BreakMark);
+        var paragraphs = block.Text.ReplaceLineEndings("\n").Split('\n')
+            .Select(line => shaper.Shape(line, block.Font, marked)).ToList();
         // Devanagari stacks signs above and below its letters.
         LineHeight = FontShelf.ShapingSize * (block.Text.AsSpan().ContainsAnyInRange('\u0900', '\u097f') ? 1.25f : 1.1f);
         var room = (block.Box ?? new Vector2(float.PositiveInfinity)) - new Vector2(2 * block.Style.OutlineWidth, 0);

@@ -16,14 +16,26 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
 {
     public const float IconSize = FontShelf.ShapingSize * 1.05f;
 
+    /// <summary>
+    /// A zero-width space: a text that holds one may break only at these and at spaces. They take no room and are not drawn.
+    /// </summary>
+    public const char BreakMark = '\u200b';
+
     private const float SpaceWidth = FontShelf.ShapingSize * 0.24f;
     private const string Ideographs = @"\u3000-\u30ff\u3400-\u9fff\uff00-\uffef";
 
     // Japanese breaks between any two signs, except that these never begin a line.
     private const string Clinging = "、。！？）」』ーぁぃぅぇぉっゃゅょァィゥェォッャュョ…!?";
 
-    public List<Word> Shape(string paragraph, string font) =>
-        [.. Words().Matches(paragraph).Select(match => ShapeWord(match.Groups[1].Value, match.Groups[2].Length, font))];
+    /// <summary>
+    /// A marked paragraph (one of a text that holds a <see cref="BreakMark"/>) is cut only at its marks and spaces; any other
+    /// is cut by the rules below.
+    /// </summary>
+    public List<Word> Shape(string paragraph, string font, bool marked = false) =>
+    [
+        .. (marked ? MarkedWords() : Words()).Matches(paragraph).Select(match => ShapeWord(
+            match.Groups[1].Value, match.Groups[2].ValueSpan.Count(' '), font)),
+    ];
 
     private Word ShapeWord(string word, int spaces, string font)
     {
@@ -79,6 +91,9 @@ public sealed partial class WordShaper(FontShelf fonts, ContentLibrary content)
 
     [GeneratedRegex($"({JapaneseWord}|{Compound}|{SpacedWord})( *)")]
     private static partial Regex Words();
+
+    [GeneratedRegex("([^ \u200b]+)([ \u200b]*)")]
+    private static partial Regex MarkedWords();
 
     [GeneratedRegex(@"(\[\[[\w/-]+\]\])")]
     private static partial Regex Icons();
