@@ -3,7 +3,7 @@ namespace Simmerix.Game.Map;
 /// <summary>Bars the way when a newer version is required. It is in English whatever the language.</summary>
 public sealed class ForceUpdateMenu : Popup
 {
-    private readonly Label Message = Kit.Text(() => "New update is available.Please update it from PlayStore.", 430, 180);
+    private readonly Label Message = Kit.Text(() => "New update is available.Please update it from Vendaro.", 430, 180);
 
     public ForceUpdateMenu() : base(720, 420, () => "Notice")
     {
