@@ -8,14 +8,6 @@ public sealed record Raster(SKBitmap Pixels, Rect Area)
 {
     private const int LongestSide = 4096;
 
-    private static readonly SKColorFilter Desaturate = SKColorFilter.CreateColorMatrix(
-    [
-        0.27f, 0.53f, 0.10f, 0, 0.06f,
-        0.27f, 0.53f, 0.10f, 0, 0.06f,
-        0.27f, 0.53f, 0.10f, 0, 0.06f,
-        0, 0, 0, 1, 0,
-    ]);
-
     /// <summary>Paints an area so that the origin falls between pixels, which keeps an unscaled sprite sharp.</summary>
     public static Raster Paint(Rect bounds, float scale, bool grey, Action<SKCanvas> paint)
     {
@@ -25,13 +17,14 @@ public sealed record Raster(SKBitmap Pixels, Rect Area)
         var height = Math.Max(1, (int)(MathF.Ceiling(bounds.Bottom * scale) - top));
         var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(pixels);
-        using var filter = new SKPaint { ColorFilter = Desaturate };
         canvas.Clear();
         if (grey)
-            canvas.SaveLayer(filter);
+            GreyMaterial.Begin(canvas);
         canvas.Translate(-left, -top);
         canvas.Scale(scale);
         paint(canvas);
+        if (grey)
+            GreyMaterial.Finish(canvas, bounds);
         canvas.RestoreToCount(1);
         return new Raster(pixels, new Rect(left / scale, top / scale, width / scale, height / scale));
     }
