@@ -46,6 +46,21 @@ public sealed class AnalyticsSessionTests
         Assert.DoesNotContain(game.Host.Log.Lines, line => line.StartsWith("Analytics not reported"));
     }
 
+    [Fact]
+    public void A_profile_made_without_an_id_opens_the_session_and_is_made_again_at_the_next_start()
+    {
+        using var game = new TestGame(TestGame.Everything).WithServer();
+        var wire = new Wire(game) { Faked = { ["CreateProfileAnalytics.php"] = """{"Result":"OK"}""" } };
+        game.Start().AwaitWelcome().Settle();
+        CustomAnalytics.Instance.GuestLogin();
+        game.Settle();
+        Assert.Equal(-1, Assert.Single(wire.PostedTo("FireEvent")).GetInt("userId"));
+
+        wire.Faked.Clear();
+        game.Restart().AwaitWelcome().Settle();
+        Assert.Equal(2, wire.PostedTo("CreateProfile").Count);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -43,7 +43,11 @@ public sealed class RoomTests
     {
         using var game = TestGame.InRoom(room).Furnish(look: 1);
         Assert.False(game.Run(2).Room.decorations.Any(piece => piece.IsLocked) || RoomHelpGenerator.Refuses());
-        game.Restyle(look: 2).RunUntil(() => game.RoomPages.currentPage == DECOR_UI.RoomComplete).Run(0.5f);
+        // A look tried on while the celebration is due stays on show, and does not stand in the reward's way.
+        var last = game.Restyle(look: 2).Room.decorations[^1];
+        game.OpenPiece(last).Tap(game.Chooser.variations[0]);
+        game.RunUntil(() => game.RoomPages.currentPage == DECOR_UI.RoomComplete).Run(0.5f);
+        Assert.True(game.Chooser.Active);
 
         var (coins, gems) = (Player.COIN, Player.GEM);
         game.Back().Tap(NoticeButton).Tap(NoticeButton).RunUntil(() => TestGame.Shown<GameRewardScreen>().Any()).Run(1);
@@ -157,7 +161,10 @@ public sealed class RoomTests
     {
         using var game = TestGame.BeforeRooms();
         Player.SetRoomDecorData(0, new JsonObject { ["TotalGiftPoints"] = 5 });
-        game.Tap(MapScreen.Instance.RoomButton).Run(0.5f).Tap(game.Map.RoomCardPanel.Content.Cards[1]).Run(0.5f);
+        // The living room has never been opened, so its card shows its points after a celebration.
+        game.Tap(MapScreen.Instance.RoomButton).Run(1.5f);
+        Assert.Contains($"5/{RoomPlan.Of(0).MaxGiftPoints}", TestGame.ShownTexts());
+        game.Tap(game.Map.RoomCardPanel.Content.Cards[1]).Run(0.5f);
         Assert.Contains(StringConstant.Complete_the_previous_Room, TestGame.ShownTexts());
         game.Tap(game.Map.AvatarAlertPanel.Content.Ok).Run(0.5f).Back().Run(0.5f);
 

@@ -24,6 +24,14 @@ public sealed class MapTutorialTests
     }
 
     [Fact]
+    public void Without_tutorials_the_replay_point_offers_the_next_target_on_a_list_that_still_scrolls()
+    {
+        using var game = TestGame.OnMap(1, "6A").WinOnPaper().ReturnToMap();
+        game.RunUntil(() => game.Map.TargetPanel.Active, seconds: 10);
+        Assert.True(game.LevelPanel.LevelList.Scrollable);
+    }
+
+    [Fact]
     public void The_free_upgrade_comes_after_a_pending_reward_whatever_was_chosen_before_and_again_after_a_quit()
     {
         using var game = Learner(1, "3A");
@@ -65,9 +73,16 @@ public sealed class MapTutorialTests
     public void The_locations_and_the_daily_tasks_are_pointed_out()
     {
         using (var game = Learner(1, "10B").Run(1).FollowTutorial())
+        {
             Assert.True(game.Map.CardPanelOpen && Player.IsCardSelectionHelpCompleted());
+            Assert.True(game.Back().Run(1).LevelPanel.LevelList.Scrollable);
+        }
+
         using (var game = Learner(2, "17A", TestGame.Everything).Run(1).FollowTutorial())
+        {
             Assert.True(game.Map.DailyTaskOpen && Player.IsDailyTaskHelpCompleted());
+            Assert.True(game.Back().Run(1).LevelPanel.LevelList.Scrollable);
+        }
     }
 
     [Fact]
@@ -115,6 +130,12 @@ public sealed class MapTutorialTests
     {
         using var game = TestGame.OnMap(1, "5A").WinOnPaper().ReturnToMap().Run(1);
         Assert.False(game.Tap(MapScreen.Instance.SettingsButton).Map.SettingPanelOpen);
+
+        // The press that a tutorial asks for still ends its step, though what it was for waits for the key.
+        Player.FTUE = true;
+        Help.CreateHelp(HELP_GAME_CARD_OPEN);
+        Assert.True(Help.IsShowingHelp && Help.IsInValidPress(MAP_HELP_POSTION_ID.HELP_POS_CARD_OPEN));
+        Assert.False(Help.IsShowingHelp);
     }
 
     private static TestGame Learner(int location, string level, GameConfig? config = null)

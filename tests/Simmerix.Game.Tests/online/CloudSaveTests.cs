@@ -65,6 +65,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_device_that_wins_the_account_says_at_once_how_far_it_got()
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using (Device(level: 4, lollipops: 222).SignIn(Mina).Settle())
+        {
+            // Nothing else goes up before the game ends, as when it crashes.
+            GameData.FacebookEnable = false;
+        }
+
+        Assert.Equal(222, MinasLollipopsOnTheServer());
+    }
+
+    [Fact]
     public void After_a_restore_the_device_saves_to_the_adopted_account()
     {
         PlayAsMina(level: 3, lollipops: 111);

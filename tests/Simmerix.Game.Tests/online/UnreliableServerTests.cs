@@ -71,6 +71,10 @@ public sealed class UnreliableServerTests
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Analytics not reported") && line.Contains("Guest Login"));
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Cannot handle"));
         Assert.DoesNotContain(game.Host.Log.Lines, line => secrets.Any(line.Contains));
+
+        // The session cookie is as good as the key for this one account.
+        Assert.Contains("sessionId : PHPSESSID=***", game.Host.Log.Lines);
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains("PHPSESSID=") && !line.Contains("PHPSESSID=***"));
     }
 
     [Theory]

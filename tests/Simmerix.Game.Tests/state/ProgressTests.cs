@@ -67,7 +67,8 @@ public class ProgressTests
     public void The_outfit_shop_opens_with_the_win_that_unlocks_the_first_dress()
     {
         using var game = WithKeys("", TestGame.Everything);
-        Assert.Equal("4-A", Data.gameData.avatardata.getCard(DressIdType.Dress_Id1)!.UnlockedLevel());
+        var dress = Data.gameData.avatardata.getCard(DressIdType.Dress_Id1)!;
+        Assert.Equal((1, 4, 1), (dress.UnLockAtArea, dress.UnLockAtLevel, dress.UnLockAtSubLevel));
 
         Win("1A 2A 3A");
         Assert.False(Data.IsAvtarUnlocked());

@@ -55,19 +55,20 @@ public sealed partial class CustomAnalytics
         if (!answer.IsOk())
             Log.Warning($"Analytics not reported {JsonPost.ForLog(request.Error is null ? request.Text : body.ToCompactText())}");
 
-        if (state == CREATE_ANALYTICS_PROFILE)
-            OnProfileCreated(answer.IsOk() ? answer.GetInt(TarnwickConstants.ATTRIBUTE_USER_ID, NoUser) : NoUser);
+        if (state == CREATE_ANALYTICS_PROFILE && answer.IsOk())
+            OnProfileCreated(answer.GetInt(TarnwickConstants.ATTRIBUTE_USER_ID, NoUser));
+        else if (state == CREATE_ANALYTICS_PROFILE)
+            IsAnalyticsStarted = false;
         else if (state == UPDATE_OR_GET_ANALYTICS_PROFILE)
             IsAnalyticsStarted |= answer.IsOk();
         else if (state == CLOSE_SESSION && IsQuitGameAllowed)
             QuiboConstant.Quit();
     }
 
+    /// <param name="userId">What the server gave; none leaves the next start to ask for a profile again.</param>
     private void OnProfileCreated(int userId)
     {
-        IsAnalyticsStarted = userId != NoUser;
-        if (!IsAnalyticsStarted)
-            return;
+        IsAnalyticsStarted = true;
         vardleUserID = userId;
         Stage.Settings.Set(UserIdKey, userId);
         Stage.Settings.Save();

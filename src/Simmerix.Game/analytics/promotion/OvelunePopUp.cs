@@ -49,6 +49,7 @@ public sealed class OvelunePopUp : Popup
             Player.SaveOveluneInfo(true);
         else
             Player.SaveGlendaryInfo(true);
+        MapScreen.DisableOVAd();
         GameHudEffect.Insatnce.AddEffect(this, null, EFFECT_TYPE.COINS, InstallCoins);
         CustomAnalytics.Instance.logSourceEvent("Coins", InstallCoins, IsOvelune ? "oveluneAd" : "GlendaryAd");
         CustomAnalytics.Instance.CrossPromoInstalled();

@@ -60,7 +60,7 @@ public sealed class OutfitTile : Node
 
     private string Status() => Card switch
     {
-        _ when padlock.Active => $"{Card.UnlockedTittle()} {Card.UnlockedLevel()}",
+        _ when padlock.Active => Card.UnlockedTittle(),
         { FirstTimeUssageCompleted: false } or { usageType: AVATAR_USAGE_TYPE.ONE_TIME } => StringConstant.One_Time_Use,
         { usageType: AVATAR_USAGE_TYPE.UNLIMITED } => StringConstant.Unlimited,
         _ => StringConstant.Default,

@@ -158,13 +158,20 @@ public sealed partial class MapHelpGenerator
     private void OfferNextSubLevel()
     {
         GameRewardDesigner.OpenObjectiveScreen = false;
-        var isUnwon = Player.GetSubLevelStarCount(0, ReplayedLevel, 1) == 0;
-        if (Player.UnlockedLevel == ReplayHelpAt && IsInFirstLocationOnly && isUnwon)
+        var isReplayDue = Player.UnlockedLevel == ReplayHelpAt && IsInFirstLocationOnly
+            && Player.GetSubLevelStarCount(0, ReplayedLevel, 1) == 0;
+        if (isReplayDue)
             CreateHelp(HELP_GAME_LEVEL_REPLAY_HELP);
         if (IsShowingHelp)
+        {
             LevelPanel.StopScroll();
-        else
-            Navigator.OpenTargetPanel();
+            return;
+        }
+
+        // The list is held for that tutorial, which does not come when tutorials are off.
+        if (isReplayDue)
+            LevelPanel.StartScroll();
+        Navigator.OpenTargetPanel();
     }
 
     private void CreateHelpHere(MAP_HELP_ID help)

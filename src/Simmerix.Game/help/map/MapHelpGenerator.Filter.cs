@@ -13,18 +13,18 @@ public sealed partial class MapHelpGenerator
         if (!IsAlive)
             return false;
 
-        var keyIsFlying = GameRewardDesigner.TransitingKey
-            && !Navigator.IsOccupied && !GameRewardDesigner.OpeningDecorativePurchasePopUp;
-        if (keyIsFlying || (IsShowingHelp ? !IsAskedFor(PosId) : LoadAssetBundle.DownLoadingAssetBundle))
+        if (IsShowingHelp ? !IsAskedFor(PosId) : LoadAssetBundle.DownLoadingAssetBundle)
             return true;
-        if (!IsShowingHelp)
-            return false;
+        if (IsShowingHelp)
+        {
+            IsWalking = PosId is not (HELP_POS_START or HELP_POS_BUTTON or HELP_POS_MACHINE_PURCHASE_ITEM);
+            IncrementStep();
+            if (PosId == HELP_POS_LEVEL)
+                LevelPanel.StartScroll();
+        }
 
-        IsWalking = PosId is not (HELP_POS_START or HELP_POS_BUTTON or HELP_POS_MACHINE_PURCHASE_ITEM);
-        IncrementStep();
-        if (PosId == HELP_POS_LEVEL)
-            LevelPanel.StartScroll();
-        return false;
+        // The step is over either way; what the press was for waits until the key has landed.
+        return GameRewardDesigner.TransitingKey && !Navigator.IsOccupied && !GameRewardDesigner.OpeningDecorativePurchasePopUp;
     }
 
     private bool IsAskedFor(MAP_HELP_POSTION_ID pressed) => (pressed, HelpId) switch

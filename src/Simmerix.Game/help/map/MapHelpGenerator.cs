@@ -88,7 +88,10 @@ public sealed partial class MapHelpGenerator : HelpPresenter<MAP_HELP_ID, MAP_HE
             _ => null,
         };
         record?.Invoke();
-        StartScrolling();
+
+        // These two hold the upgrade screen's lists still for their steps.
+        if (HelpId is HELP_GAME_UPGRADE or HELP_GAME_STOVE_PURCHASE)
+            StartScrolling();
     }
 
     private static void StartScrolling()

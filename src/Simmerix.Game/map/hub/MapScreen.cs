@@ -22,6 +22,11 @@ public sealed partial class MapScreen : Singleton<MapScreen>
 
     public bool CheckForOVCrossPromotion { get; set; }
 
+    /// <summary>Told when a promoted game has been installed. The map has no advert of its own for it to take down.</summary>
+    public static void DisableOVAd()
+    {
+    }
+
     /// <summary>The player has come far enough to be shown the wheel unasked.</summary>
     public static bool IsWheelIntroduced => Player.UnlockedLevel > LevelsBeforeTheWheel || Player.GetUnlockedAreaCardCount() > 1;
 

@@ -31,18 +31,16 @@ public sealed class GiftLedger
     }
 
     /// <summary>The milliseconds until this friend may be sent another; null if they may now.</summary>
+    /// <remarks>Only the first gift to the friend counts; once its wait is over it is dropped.</remarks>
     public long? WaitFor(long userId)
     {
-        for (var i = 0; i < entries.Count; i++)
-        {
-            if (entries[i].userId != userId)
-                continue;
-            var remaining = entries[i].timeSent + DAILY_GIFTS_TIME_LIMIT - Util.getCurrentMillis();
-            if (remaining >= 0)
-                return remaining;
-            entries.RemoveAt(i--);
-        }
-
+        var first = entries.FindIndex(entry => entry.userId == userId);
+        if (first < 0)
+            return null;
+        var remaining = entries[first].timeSent + DAILY_GIFTS_TIME_LIMIT - Util.getCurrentMillis();
+        if (remaining >= 0)
+            return remaining;
+        entries.RemoveAt(first);
         return null;
     }
 

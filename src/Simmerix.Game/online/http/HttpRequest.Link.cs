@@ -38,9 +38,14 @@ public static partial class HttpRequest
 
     private static void OnLinkRefused(JsonObject answer)
     {
-        if (answer.GetInt("Code") != HeldByAnother)
-            return;
+        var code = answer.Require<int>("Code");
         FoundUserid = answer.Require<int>("User Id Found");
+        Log.Info($"Error Updated FbId{Account.Fbid}");
+        Log.Info($"Error FoundUserid{FoundUserid}");
+        Log.Info($"{code} ****************** ");
+        if (code != HeldByAnother)
+            return;
+        Log.Info("enter the log found Exiting user ");
         Handler.addHttpRequest(GET_PROFILE_API);
     }
 

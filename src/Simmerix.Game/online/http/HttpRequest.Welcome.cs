@@ -18,6 +18,7 @@ public static partial class HttpRequest
     private static void OnCountry(JsonObject answer)
     {
         QuiboConstant.CountryName = answer.GetString("Country");
+        Log.Info($"CountryName ------ {QuiboConstant.CountryName}");
         Handler.addHttpRequest(WELCOME_API);
     }
 

@@ -27,7 +27,8 @@ public static partial class HttpRequest
             yield break;
         }
 
-        sessionID ??= SessionCookie(exchange.Headers.GetValueOrDefault("Set-Cookie", ""));
+        if (sessionID is null && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
+            sessionID = SessionCookie(header);
         responce(exchange.Text, state, extraData);
     }
 
@@ -48,8 +49,19 @@ public static partial class HttpRequest
         }
     }
 
-    private static string? SessionCookie(string header) =>
-        header.LastIndexOf(CookieName, StringComparison.Ordinal) is >= 0 and var start ? header[start..].Split(';')[0] : null;
+    private static string? SessionCookie(string header)
+    {
+        if (header.LastIndexOf(CookieName, StringComparison.Ordinal) is not (>= 0 and var start))
+        {
+            Log.Warning($"sessionId : Exception The cookie names no {CookieName}.");
+            return null;
+        }
+
+        // The cookie lets whoever holds it act as the player, so only its name goes to the log.
+        var cookie = header[start..].Split(';')[0];
+        Log.Info($"sessionId : {CookieName}=***");
+        return cookie;
+    }
 
     private static void Apply(QUIBO_HTTP_STATE state, JsonObject answer, JsonObject gift)
     {
@@ -63,6 +75,8 @@ public static partial class HttpRequest
             UPDATE_PROFILE_APPLEID => OnAppleIdLinked,
             GET_PROFILE_API => () => SettleConflict(answer.RequireObject(Data_ATTRIBUTE)),
             DELETE_PROFILE_API => OnOtherAccountDeleted,
+            DELETE_USER_DATA => () => Log.Info("DELETE USER DATA Manually"),
+            STORE_DATA_API => () => Log.Info("Data store on Server"),
             SEND_GIFT => () => Handler.NotifyOfGift(gift.GetObject(ATTRIBUTE_giftOtherInformation)[ATTRIBUTE_toUserId], gift),
             SEND_GIFT_WITH_USER_ID => () => OnInviterThanked(gift),
             RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND or RECIEVE_GIFTS_WITH_USER_ID or RECIEVE_GIFTS_WITH_USER_ID_BACKROUND =>

@@ -31,13 +31,13 @@ public sealed partial class HttpRequestHandler
             WELCOME_API => WithNewAccount(body.With(Mode, UserId)),
             STORE_DATA_API => body.With(UserId, (data_ATTRIBUTE, new JsonArray(StoredRecord()))),
             FETCH_DATA_API => body.With(UserId, ("keys", new JsonArray(SAVE_STORAGE_KEY))),
-            UPDATE_PROFILE_FBID => WithLink(body.With(Mode, UserId, SocialId)),
+            UPDATE_PROFILE_FBID => WithLink(LoggedAsLink(body.With(Mode, UserId, SocialId))),
             UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId)))),
             UPDATE_FB_DATA => WithLink(body.With(UserId, Mode, SocialId))
                 .With((ATTRIBUTE_InviteRewardGiven, GiftPlayerProfile.getInstance().inviteRewardGiven)),
             UPDATE_PROFILE_APPLEID => WithNotificationId(body.With(Mode, UserId)
                 .With((APPLE_ID_ATTRIBUTE_STRING, Account.Apple_id), (ATTRIBUTE_name, GameData.Instance.appleProfileName))),
-            GET_PROFILE_API => body.With(Mode, FoundId),
+            GET_PROFILE_API => LoggedAsProfileAsked(body.With(Mode, FoundId)),
             DELETE_PROFILE_API or DELETE_USER_DATA => body.With(FoundId),
             GET_FRIENDS or GET_FRIENDS_BACKGROUND => body.With(UserId),
             SEND_GIFT => WithGift(body, extra?.Gift).With(UserId, BySocialId, SocialId),
@@ -51,6 +51,19 @@ public sealed partial class HttpRequestHandler
                 extra?.extraData.GetValueOrDefault(ATTRIBUTE_additionalData) is { } notice ? WithNotice(body, notice) : null,
             _ => body,
         };
+    }
+
+    private static JsonObject LoggedAsLink(JsonObject body)
+    {
+        Log.Info($"UpdatingFbId{Account.Fbid}");
+        Log.Info($"UpdatingUserId{Account.UserID}");
+        return body;
+    }
+
+    private static JsonObject LoggedAsProfileAsked(JsonObject body)
+    {
+        Log.Info($"GET_PROFILE_API  is Called      {JsonPost.ForLog(body.ToCompactText())}");
+        return body;
     }
 
     private static JsonObject WithNewAccount(JsonObject body) => Account.isUserPresent()

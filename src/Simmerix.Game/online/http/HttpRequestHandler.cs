@@ -34,6 +34,7 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
     public void addHttpRequest(
         QUIBO_HTTP_STATE state, HttpRequestCallback? callback = null, string? url = null, ExtraData? extraData = null)
     {
+        Log.Info(state.ToString());
         if (state == DOWNLOAD_FRIENDS_IMAGE)
             Run(PictureDownload.Fetch(url, callback));
         else if (ServerAddresses.Current is { } servers && !IsHeldBack(state) && BodyOf(state, servers, extraData) is { } body)

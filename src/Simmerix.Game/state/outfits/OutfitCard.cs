@@ -39,8 +39,6 @@ public abstract class OutfitCard(OutfitOffer offer, string ownedKey, bool isDefa
 
     public string UnlockedTittle() => StringConstant.getAreaTittle(UnLockAtArea - 1);
 
-    public string UnlockedLevel() => UnLockAtSubLevel is >= 1 and <= 3 ? $"{UnLockAtLevel}-{"ABC"[UnLockAtSubLevel - 1]}" : "";
-
     public override JsonObject getJsonObject() => new() { [ownedKey] = Owned, ["FirstTimeUsedCount"] = FirstTimeUsedCount };
 
     internal override void Read(JsonObject json)

@@ -13,7 +13,8 @@ public sealed class RoomCardManager : Button
     private readonly int roomIndex;
     private readonly Node picture;
     private readonly Node LockedGameObject = Kit.Icon(Icons.Lock, 84).At(0, -36);
-    private readonly Label starText = new Label("", TextStyles.Ink(30)).FitInto(Width - 40, 40).At(0, 82);
+    private readonly Label starText = new Label("", TextStyles.Ink(30)).FitInto(150, 40).At(24, 82);
+    private readonly Sprite heart = Kit.Icon(Icons.Heart, 34).At(-62, 82);
     private readonly TextButton enter;
     private readonly Particles UnlockEffect = new(Decoration.Stars);
     private bool isUnlocked;
@@ -28,7 +29,7 @@ public sealed class RoomCardManager : Button
         this.With(
             Kit.Card(Width, Height),
             Kit.Heading(() => StringConstant.getRoomDecorName(room), Width - 40, 44).At(0, -156),
-            picture.At(0, -36), LockedGameObject, starText, enter.At(0, 138), UnlockEffect);
+            picture.At(0, -36), LockedGameObject, heart, starText, enter.At(0, 138), UnlockEffect);
     }
 
     private static GameData Player => GameData.Instance;
@@ -56,16 +57,13 @@ public sealed class RoomCardManager : Button
 
     protected override void OnFrame()
     {
-        // The tutorial that leads to the second room waits for its card, whether or not that has a celebration due.
-        if (roomIndex == 1 && MapHelpGenerator.Instance is { IsWalking: true } help
-            && help.IsAt(MAP_HELP_POSTION_ID.HELP_POS_DECOR_ROOM_CARD))
-        {
-            help.ResetWalking();
-        }
-
         if (!isUnlocked || isUnlockedEffectPlayed)
             return;
         isUnlockedEffectPlayed = true;
+
+        // The tutorial that leads to the second room shows itself again once that room's card starts to celebrate.
+        if (roomIndex == 1 && MapHelpGenerator.Instance?.IsRunning(MAP_HELP_ID.HELP_GAME_DECOR_SECOND_ROOM_HELP) == true)
+            MapHelpGenerator.Instance.ResetWalking();
         After(SecondsToCelebration, PlayEffect);
     }
 
@@ -80,10 +78,10 @@ public sealed class RoomCardManager : Button
     private void Dress(bool open)
     {
         (picture.Grey, LockedGameObject.Active, enter.Tone) = (!open, !open, open ? Tone.Green : Tone.Grey);
-        starText.Active = open;
+        starText.Active = heart.Active = open;
         if (!open)
             return;
         var points = (Player.GetRoomDecorData(roomIndex) as JsonObject)?.GetInt(DecorConstants.TotalGiftPoints) ?? 0;
-        starText.Text = $"{Icons.Inline(Icons.Heart)} {points}/{RoomPlan.Of(roomIndex).MaxGiftPoints}";
+        starText.Text = $"{points}/{RoomPlan.Of(roomIndex).MaxGiftPoints}";
     }
 }

@@ -55,7 +55,6 @@ public sealed class DecorHudManager : Singleton<DecorHudManager>
     {
         if (DecorEndAnimGameObject.Active)
             return;
-        DecorUIHandler.Instance.disableUI(true);
         SoundManager.Instance.PlaySound(SoundId.CHEER_UP_SOUND);
         DecorEndAnimGameObject.Active = true;
     }
