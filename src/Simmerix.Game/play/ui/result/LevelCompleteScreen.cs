@@ -30,7 +30,7 @@ public sealed class LevelCompleteScreen : Popup
         if (LevelOutcome.Rule is { } rule)
             lines.Add(new GoalLine(rule.Icon, rule.Sentence, LineWidth, !rule.IsBroken));
 
-        var height = MathF.Max(300, 130 + lines.Count * 102);
+        var height = MathF.Max(316, 130 + lines.Count * 102);
         return new Node().At(0, 90).With(
             Kit.Frame(Width, height),
             new Sprite("ui/level/medallion").Scaled(0.6f).At(PictureX, 20),
