@@ -43,6 +43,7 @@ public sealed class DecorativeViewTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(7)]
     public void No_decorative_lies_under_the_interface_or_under_another(int location)
     {
         using var game = TestGame.OnMap(location, config: TestGame.Everything).BuyAllDecoratives(location - 1).ReturnToMap();

@@ -65,13 +65,19 @@ public class CantinaTests
     }
 
     [Theory]
-    [InlineData("1A", false, false)]
-    [InlineData("2A", false, true)]
-    [InlineData("8A", true, true)]
-    public void The_packer_shows_only_the_fillings_that_are_of_use(string level, bool chicken, bool salad)
+    [InlineData("1A", false, false, 1)]
+    [InlineData("2A", false, true, 2)]
+    [InlineData("8A", true, true, 3)]
+    public void The_packer_shows_only_the_fillings_that_are_of_use_on_a_board_no_longer_than_they_need(
+        string level, bool chicken, bool salad, int fillings)
     {
         using var game = Cooking.Start(Cantina, level);
         Assert.Equal([true, true, true, chicken, salad], Packer.Parts.Select(part => part.Active));
+        Assert.Equal(fillings, Packer.Children.OfType<Figure>().First().Animator.Get("Fillings"));
+
+        // Fillings unlock from left to right, so the shortened board never leaves a gap.
+        var end = Packer.Parts.Where(part => part.Active).Max(part => part.Position.X);
+        Assert.All(Packer.Parts.Where(part => !part.Active), part => Assert.True(part.Position.X > end));
     }
 
     [Theory]

@@ -29,18 +29,18 @@ public sealed partial class CharcterShopManager
         SporserAdAnimator = banner.Animator;
         Tabs = new TabStrip(
             178, ActivePanel, OutfitCategory.All.Select(kind => (Func<string>)(() => StringConstant.getAvatarTittle(kind.Type))));
-        List.Add(new ScrollHint(List));
         Window.At(0, BelowCounters).With(
             new Sprite("people/outfits/room/room").At(-384, 8)
                 .With(banner.At(0, -232), mainCharacter.Scaled(1.02f).At(-4, 208), ChefEffect),
             Tabs.At(172, -204),
-            Kit.Well(752, 424).At(172, 42).With(List));
+            Kit.Well(752, 424).At(172, 42).With(List.At(0, -ScrollHint.Gutter / 2), new ScrollHint(List)));
         AddClose(HomePressed);
     }
 
     public MainCharacterParts mainCharacter { get; } = new(Outfit.Worn);
     public TabStrip Tabs { get; }
-    public ScrollList List { get; } = new(736, 410);
+    /// <summary>Leaves the arrow the room beneath it.</summary>
+    public ScrollList List { get; } = new(736, 416 - ScrollHint.Gutter);
 
     /// <summary>The cards of the selected tab, by piece id.</summary>
     public IReadOnlyList<OutfitTile> Cards { get; private set; } = [];

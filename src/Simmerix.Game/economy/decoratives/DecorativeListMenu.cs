@@ -3,12 +3,18 @@ namespace Simmerix.Game.Economy;
 /// <summary>The current location's decoratives: those for sale, then the bought ones, then the locked.</summary>
 public sealed class DecorativeListMenu : WidePopup
 {
-    private readonly ScrollList list = new(1092, 462, horizontal: true);
+    private const int Shown = 4;
+    private const float Pitch = DecorativeItem.Width + 10;
+
+    // Four whole cards show, and the arrow has the room to their right.
+    private readonly ScrollList list = new(Shown * Pitch, 462, horizontal: true);
 
     public DecorativeListMenu() : base(() => StringConstant.Decoratives, Tone.Plum)
     {
-        list.Add(new ScrollHint(list, horizontal: true));
-        Window.With(Kit.Well(1100, 470).At(0, 14), list.At(0, 14));
+        Window.With(
+            Kit.Well(list.Size.X + ScrollHint.Gutter + 8, 470).At(0, 14),
+            list.At(-ScrollHint.Gutter / 2, 14),
+            new ScrollHint(list, horizontal: true));
         AddClose(closePressed);
     }
 
@@ -35,7 +41,7 @@ public sealed class DecorativeListMenu : WidePopup
         ];
         list.Clear();
         foreach (var item in decorativeItems)
-            list.Append(item, DecorativeItem.Width + 22);
+            list.Append(item, Pitch);
     }
 
     private void OnBought()

@@ -77,6 +77,9 @@ public sealed class C7_TackoPackerScript : Machine
         }
 
         TackoAnimator.Set("Capacity", TackoStorageMaxCount);
+        // The board is only as long as the fillings that stand on it, which the layout sets out in the order they unlock.
+        var shown = Fillings.Where(filling => filling.IsUnlocked).Select(filling => filling.Part).Distinct().Count();
+        Body.Animator.Set("Fillings", shown);
     }
 
     public override void setAnimator()

@@ -6,6 +6,7 @@ public sealed partial class LevelManager
     public const float KeyEffectSeconds = 1.4f;
 
     private const int Columns = 3;
+    private const int Rows = 3;
     private const float Pitch = 128;
 
     private static readonly ParticleStyle KeyBurst = new()
@@ -24,8 +25,8 @@ public sealed partial class LevelManager
     public LevelManager()
     {
         (Instance, Active) = (this, false);
-        LevelList = new ScrollList(Columns * Pitch, 408).Inactive();
-        LevelList.Add(new ScrollHint(LevelList));
+        // Three whole rows show, and the arrow has the room beneath them.
+        LevelList = new ScrollList(Columns * Pitch, Rows * Pitch).Inactive();
         LeftArrow = new IconButton(Icons.Back, Tone.Orange, () => IncrementAreaIndex(false), 60, round: true).Inactive();
         RightArrow = new IconButton(Icons.Arrow, Tone.Orange, () => IncrementAreaIndex(true), 60, round: true).Inactive();
         FoldButton = new IconButton(Icons.Play, Tone.Teal, () => Navigator.CloseLevelPanel(), 54);
@@ -42,7 +43,8 @@ public sealed partial class LevelManager
             RightArrow.At(204, -292),
             Kit.Text(site, 170).At(-108, -208),
             KeyCounter,
-            Kit.Well(400, 424).At(0, 44).With(LevelList),
+            Kit.Well(400, Rows * Pitch + ScrollHint.Gutter + 16).At(0, 52)
+                .With(LevelList.At(0, -ScrollHint.Gutter / 2), new ScrollHint(LevelList)),
             FoldButton.At(-238, 44),
             KeyEffect,
             KeyTransform);

@@ -6,17 +6,20 @@ public sealed class RecBookManager : Popup
     private const float PageX = 270;
 
     private readonly List<RECEIPE_ID> LevelRecipeIds = [];
-    private readonly ScrollList leftSideRecPanel = new(430, 432);
+    private const float ListTop = -174;
+
+    // The arrow has the room beneath the list.
+    private readonly ScrollList leftSideRecPanel = new(430, 432 - ScrollHint.Gutter);
     private readonly Node page = new Node().At(PageX, 0);
 
     public RecBookManager()
     {
         ShutButton = IconButton.Close(CloseRecipeBook).At(546, -290);
-        leftSideRecPanel.Add(new Node().At(176, 0)).Add(new ScrollHint(leftSideRecPanel));
         Window.With(
             new Sprite("ui/level/book"),
             new Ribbon(() => StringConstant.RECIPES, 420, Tone.Teal).At(-PageX, -226),
-            leftSideRecPanel.At(-PageX, 42),
+            leftSideRecPanel.At(-PageX, ListTop + leftSideRecPanel.Size.Y / 2),
+            new ScrollHint(leftSideRecPanel),
             page,
             ShutButton);
     }
