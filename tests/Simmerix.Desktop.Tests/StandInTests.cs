@@ -78,4 +78,13 @@ public sealed class StandInTests
 
         Assert.InRange(loudest, loudestAtLeast, MathF.Min(0.9f * volume + 0.001f, MathF.Pow(10, -1 / 20f)));
     }
+
+    // What the opener answers decides; a store's own link never opens here.
+    [Theory]
+    [InlineData("true", "http://127.0.0.1/store?id=game", true)]
+    [InlineData("false", "http://127.0.0.1/store?id=game", false)]
+    [InlineData("no-such-opener", "https://127.0.0.1/", false)]
+    [InlineData("true", "market://details?id=game", false)]
+    public void APageOpensOnlyWhereSomethingCanShowIt(string opener, string url, bool opened) =>
+        Assert.Equal(opened, new DesktopLinks(opener).Open(url));
 }
