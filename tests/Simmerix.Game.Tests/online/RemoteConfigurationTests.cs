@@ -113,13 +113,14 @@ public sealed class RemoteConfigurationTests
         game.Phone.HasBrowser = browser;
 
         game.Tap(MapScreen.Instance.MoreGamesButton).Run(0.5f);
-        Assert.Equal((1, StringConstant.The_page_could_not_be_opened), (Toaster.Instance.Box.Scale.X, Toaster.Instance.Message.Text));
+        var toast = Toaster.Instance;
+        Assert.Equal((1, StringConstant.The_page_could_not_be_opened), (toast.Box.Scale.X, toast.Message.Text));
 
         game.Run(4);
-        Assert.Equal(0, Toaster.Instance.Box.Scale.X);
+        Assert.Equal(0, toast.Box.Scale.X);
         QuiboConstant.RateUsPressed();
         game.Run(0.5f);
-        Assert.Equal(1, Toaster.Instance.Box.Scale.X);
+        Assert.Equal(1, toast.Box.Scale.X);
     }
 
     [Theory]
