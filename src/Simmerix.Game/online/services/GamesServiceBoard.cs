@@ -7,7 +7,6 @@ namespace Simmerix.Game.Online;
 public sealed class GamesServiceBoard : Popup
 {
     private const float Width = 920;
-    private const float Height = 600;
 
     private static readonly int[] CustomerGoals = [10, 50, 100, 500, 750, 1000];
     private static readonly Func<string>[] Locations =
@@ -16,17 +15,17 @@ public sealed class GamesServiceBoard : Popup
     private readonly Func<Node> content;
     private readonly Node shown;
 
-    private GamesServiceBoard(Func<string> title, Func<Node> content) : base(Width, Height, title, Tone.Teal)
+    private GamesServiceBoard(Func<string> title, float height, Func<Node> content) : base(Width, height, title, Tone.Teal)
     {
         this.content = content;
         shown = Window.Add(new Node().At(0, 24));
         AddClose(() => GameManager.Instance?.CloseGpsBoard());
     }
 
-    public static GamesServiceBoard Achievements() => new(() => StringConstant.Achievements, () =>
+    public static GamesServiceBoard Achievements() => new(() => StringConstant.Achievements, 600, () =>
         Kit.Grid(2, 426, 76, Enumerable.Range(0, GooglePlayGamesServices.TotalAchievemnt).Select(Achievement)));
 
-    public static GamesServiceBoard Scores() => new(() => StringConstant.LeaderBoard, () => Kit.Column(
+    public static GamesServiceBoard Scores() => new(() => StringConstant.LeaderBoard, 440, () => Kit.Column(
         140,
         Score(Icons.Customer, () => StringConstant.Customers_served, GooglePlayGamesServices.CustomerCount),
         Score(Icons.Coin, () => StringConstant.Richest_chef, GooglePlayGamesServices.ZiruvidOdadScore)));
