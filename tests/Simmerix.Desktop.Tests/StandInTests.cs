@@ -55,4 +55,36 @@ public sealed class StandInTests
             return output.Max();
         }
     }
+
+    [Theory]
+    [InlineData(1, 0.25f, 0.2f)]
+    [InlineData(4, 1, 0.8f)]
+    public void ManySoundsTogetherStayUnderOneDecibelBelowFullScaleAndOneQuietSoundIsLeftAsItIs(
+        int sounds, float volume, float loudestAtLeast)
+    {
+        // A second of a tone at nine tenths of full scale.
+        short[] tone = [.. Enumerable.Range(0, Mixer.Rate).Select(i => (short)(29_490 * MathF.Sin(i * 0.0627f)))];
+        var mixer = new Mixer(_ => new SoundClip(tone, 1, Mixer.Rate));
+        var names = Enumerable.Range(0, sounds).Select(i => $"sound {i}").ToList();
+        names.ForEach(name => mixer.Play(name, volume: volume));
+        var (output, loudest) = (new float[2 * 512], 0f);
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            mixer.Mix(output);
+            loudest = Math.Max(loudest, output.Max(MathF.Abs));
+            return !names.Any(mixer.IsPlaying);
+        }, TimeSpan.FromSeconds(30)));
+
+        Assert.InRange(loudest, loudestAtLeast, MathF.Min(0.9f * volume + 0.001f, MathF.Pow(10, -1 / 20f)));
+    }
+
+    // What the opener answers decides; a store's own link never opens here.
+    [Theory]
+    [InlineData("true", "http://127.0.0.1/store?id=game", true)]
+    [InlineData("false", "http://127.0.0.1/store?id=game", false)]
+    [InlineData("no-such-opener", "https://127.0.0.1/", false)]
+    [InlineData("true", "market://details?id=game", false)]
+    public void APageOpensOnlyWhereSomethingCanShowIt(string opener, string url, bool opened) =>
+        Assert.Equal(opened, new DesktopLinks(opener).Open(url));
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 using static Simmerix.Server.Tests.Player;
 
 namespace Simmerix.Server.Tests;
@@ -57,6 +59,49 @@ public sealed class AccountTests : ServerTest
         Refused(await other.Upload(to: holder.Id), 403);
         Assert.Equal(Save, await other.Download(from: holder.Id));
         Accepted(await other.Upload(to: holder.Id));
+    }
+
+    [Fact]
+    public async Task A_sign_in_token_lasts_while_it_is_used_and_each_person_keeps_only_their_newest()
+    {
+        var player = await NewPlayer();
+        var token = await player.TokenOf("1001");
+        var relink = new { fb_id = "1001", accessToken = token };
+        Accepted(await player.Post(Profile + "UpdateProfile.php", relink));
+
+        foreach (var days in new[] { 60, 120, 180 })
+        {
+            Clock.Ahead = TimeSpan.FromDays(days);
+            Accepted(await (await player.Welcomed(player.Id)).Post(Profile + "UpdateProfile.php", relink));
+        }
+
+        Clock.Ahead = TimeSpan.FromDays(271);
+        Refused(await (await player.Welcomed(player.Id)).Post(Profile + "UpdateProfile.php", relink), 403);
+        for (var signIn = 0; signIn < 40; signIn++)
+            await player.TokenOf("1002");
+        Assert.Equal(0, Rows("tokens", "social_id = '1001'"));
+        Assert.Equal(10, Rows("tokens", "social_id = '1002'"));
+    }
+
+    [Fact]
+    public async Task A_token_from_before_tokens_expired_still_links_after_the_upgrade()
+    {
+        var older = Path.Combine(Folder, "older");
+        Directory.CreateDirectory(older);
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(older, "server.db")};Pooling=False"))
+        {
+            file.Open();
+            using var make = file.CreateCommand();
+            var hash = Convert.ToHexString(SHA256.HashData("kept since"u8));
+            make.CommandText = $"CREATE TABLE tokens (hash TEXT PRIMARY KEY, social_id TEXT NOT NULL); " +
+                $"INSERT INTO tokens VALUES ('{hash}', '1003')";
+            make.ExecuteNonQuery();
+        }
+
+        using var server = new LoopbackServer(new ServerOptions(older, Key, AnalyticsKey), Console.WriteLine);
+        server.Start();
+        var player = await new Player(server.Address).Welcomed();
+        Accepted(await player.Post(Profile + "UpdateProfile.php", new { fb_id = "1003", accessToken = "kept since" }));
     }
 
     [Theory]

@@ -24,4 +24,22 @@ public sealed class AnalyticsTests : ServerTest
         Assert.Empty(reopened["events"]!.AsArray());
         Assert.Null(reopened["closed"]);
     }
+
+    [Fact]
+    public async Task Big_events_make_way_for_new_ones_before_the_database_outgrows_its_share_of_the_disk()
+    {
+        var game = new Player(Address, AnalyticsKey, appId: 6);
+        var userId = (int)Accepted(await game.Post(Paths + "CreateProfileAnalytics.php"))["userId"]!;
+        var filler = new string('x', 1_000_000);
+
+        for (var sent = 0; sent < 60; sent++)
+            Accepted(await game.Post(Paths + "FireEvent.php", new { userId, eventName = "Big", filler }));
+        Accepted(await game.Post(Paths + "UpdateOrGetAnalytics.php", new { userId }));
+        Accepted(await game.Post(Paths + "FireEvent.php", new { userId, eventName = "Last" }));
+
+        Assert.InRange(Rows("analytics_events"), 20, 34);
+        Assert.InRange(DatabaseSize, 0, 40 << 20);
+        var latest = (await game.Post(Paths + "ReadSession.php", new { userId }))["Data"]!;
+        Assert.Equal("""[{"eventName":"Last","parameters":{}}]""", latest["events"]!.ToJsonString());
+    }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Simmerix.Server.Tests;
 
 /// <summary>Gives each test a fresh server on a loopback port.</summary>
@@ -9,18 +11,34 @@ public abstract class ServerTest : IDisposable
 
     protected ServerTest()
     {
-        var options = new ServerOptions(Path.Combine(Folder, "hosted"), Player.Key, AnalyticsKey);
+        var options = new ServerOptions(Path.Combine(Folder, "hosted"), Player.Key, AnalyticsKey) { Clock = Clock };
         server = new LoopbackServer(options with { PacksFolder = Path.Combine(Folder, "packs") }, Console.WriteLine);
         server.Start();
     }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("simmerix-server-").FullName;
     protected string Address => server.Address;
+    protected MovableClock Clock { get; } = new();
+
+    /// <summary>What the server keeps on the disk, in bytes.</summary>
+    protected long DatabaseSize =>
+        Directory.GetFiles(Path.Combine(Folder, "hosted"), "server.db*").Sum(file => new FileInfo(file).Length);
 
     public void Dispose()
     {
         server.Dispose();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <summary>Counts rows in the server's file, as a look from outside would.</summary>
+    protected long Rows(string table, string where = "1")
+    {
+        var path = Path.Combine(Folder, "hosted", "server.db");
+        using var file = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        file.Open();
+        using var count = file.CreateCommand();
+        count.CommandText = $"SELECT count(*) FROM {table} WHERE {where}";
+        return (long)count.ExecuteScalar()!;
     }
 
     protected Task<Player> NewPlayer() => new Player(Address).Welcomed();

@@ -1,6 +1,8 @@
 namespace Simmerix.Desktop;
 
-/// <summary>Adds the playing sounds up into stereo. The game calls it from one thread and the device from another.</summary>
+/// <summary>
+/// Adds the playing sounds up into stereo, under a limiter. The game calls it from one thread and the device from another.
+/// </summary>
 /// <param name="load">Decodes a sound; it is called on a worker, once for each name.</param>
 public sealed class Mixer(Func<string, SoundClip> load) : IAudio
 {
@@ -12,6 +14,7 @@ public sealed class Mixer(Func<string, SoundClip> load) : IAudio
 
     private readonly Lock gate = new();
     private readonly OrderedDictionary<string, Voice> voices = [];
+    private readonly Limiter limiter = new();
 
     public void Play(string name, bool loop = false, float volume = 1)
     {
@@ -56,13 +59,8 @@ public sealed class Mixer(Func<string, SoundClip> load) : IAudio
             }
         }
 
-        foreach (ref var sample in output)
-            sample = Limit(sample);
+        limiter.Process(output);
     }
-
-    // Many sounds at once bend softly toward full scale in place of clipping.
-    private static float Limit(float sample) =>
-        MathF.Abs(sample) <= 0.75f ? sample : MathF.CopySign(0.75f + 0.25f * MathF.Tanh((MathF.Abs(sample) - 0.75f) * 4), sample);
 
     private static void Add(Voice voice, SoundClip clip, Span<float> output)
     {

@@ -18,10 +18,13 @@ public sealed class RecordingPhone : ILinks, IDevice, INotifications, IEventLog
     public bool IsOnline { get; set; } = true;
     public bool IsPermitted { get; set; } = true;
 
+    /// <summary>Whether web pages open; a phone never opens a store's own links here.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool Open(string url)
     {
         OpenedLinks.Add(url);
-        return url.StartsWith("http", StringComparison.Ordinal);
+        return HasBrowser && url.StartsWith("http", StringComparison.Ordinal);
     }
 
     public void Share(string title, string text) => SharedTexts.Add(text);

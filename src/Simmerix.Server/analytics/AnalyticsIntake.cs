@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Simmerix.Server;
 
 /// <summary>Records a profile for each installation, a session for each period of use, and the events within them.</summary>
@@ -5,8 +7,13 @@ internal sealed class AnalyticsIntake(Database database)
 {
     private const string Folder = "com/quibo/analyticsnew/client/profile/";
 
-    /// <summary>The server also runs on players' own disks, so the oldest events make way.</summary>
+    /// <summary>The server also runs on players' own disks, so the oldest events make way, by number or by size.</summary>
     private const int EventsKept = 100_000;
+
+    private const long BytesKept = 32 << 20;
+
+    /// <summary>Cutting by size goes down to this much, so that it happens seldom.</summary>
+    private const long BytesAfterCut = BytesKept * 3 / 4;
 
     public void Map(Api api)
     {
@@ -37,12 +44,44 @@ internal sealed class AnalyticsIntake(Database database)
 
     private void Record(Call call)
     {
+        var name = call.Body.Text("eventName");
+        var parameters = call.Body.Payload("eventName", "snapShotParams");
         database.Run($"""
             INSERT INTO analytics_events (session, name, parameters, received)
-            VALUES ({LatestSession(call)}, {call.Body.Text("eventName")}, {call.Body.Payload("eventName", "snapShotParams")},
-              {database.Now})
+            VALUES ({LatestSession(call)}, {name}, {parameters}, {database.Now})
             """);
-        database.Run($"DELETE FROM analytics_events WHERE id <= last_insert_rowid() - {EventsKept}");
+        var newest = database.Number($"SELECT last_insert_rowid()")!.Value;
+        var stored = AddToVolume(Encoding.UTF8.GetByteCount(name) + Encoding.UTF8.GetByteCount(parameters));
+        var beyondCount = newest - EventsKept;
+        stored -= Forget(database.Number($"SELECT id FROM analytics_events WHERE id <= {beyondCount} ORDER BY id DESC LIMIT 1"));
+        if (stored > BytesKept)
+            Forget(OldestToKeepUnder(BytesAfterCut));
+    }
+
+    private long AddToVolume(long bytes) =>
+        database.Number($"UPDATE analytics_volume SET bytes = bytes + {bytes} RETURNING bytes")!.Value;
+
+    /// <summary>The newest event that the cut removes, so that those after it fill at most the given size.</summary>
+    private long? OldestToKeepUnder(long bytes) => database.Number($"""
+        SELECT id FROM (
+          SELECT id, sum(length(CAST(name AS BLOB)) + length(CAST(parameters AS BLOB))) OVER (ORDER BY id DESC) AS newer
+          FROM analytics_events)
+        WHERE newer > {bytes} ORDER BY id DESC LIMIT 1
+        """);
+
+    /// <summary>Removes the events up to and including the given one.</summary>
+    /// <returns>The bytes they took.</returns>
+    private long Forget(long? last)
+    {
+        if (last is null)
+            return 0;
+        var bytes = database.Number($"""
+            SELECT coalesce(sum(length(CAST(name AS BLOB)) + length(CAST(parameters AS BLOB))), 0)
+            FROM analytics_events WHERE id <= {last}
+            """)!.Value;
+        database.Run($"DELETE FROM analytics_events WHERE id <= {last}");
+        AddToVolume(-bytes);
+        return bytes;
     }
 
     private JsonObject Read(Call call)

@@ -27,7 +27,8 @@ CREATE TABLE IF NOT EXISTS sessions (
   opened INTEGER NOT NULL
 );
 
-CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, social_id TEXT NOT NULL);
+-- A token lasts while it is used; "used" is the time of its sign-in or of its latest use.
+CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, social_id TEXT NOT NULL, used INTEGER NOT NULL DEFAULT 0);
 
 CREATE TABLE IF NOT EXISTS records (
   account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
@@ -70,3 +71,9 @@ CREATE TABLE IF NOT EXISTS analytics_events (
   parameters TEXT NOT NULL,
   received INTEGER NOT NULL
 );
+
+-- The bytes that the events' names and parameters take, counted as they come and go.
+CREATE TABLE IF NOT EXISTS analytics_volume (bytes INTEGER NOT NULL);
+INSERT INTO analytics_volume (bytes)
+SELECT coalesce(sum(length(CAST(name AS BLOB)) + length(CAST(parameters AS BLOB))), 0) FROM analytics_events
+WHERE NOT EXISTS (SELECT 1 FROM analytics_volume);

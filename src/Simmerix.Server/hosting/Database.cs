@@ -19,6 +19,7 @@ internal sealed class Database : IDisposable
         using var schema = connection.CreateCommand();
         schema.CommandText = File.ReadAllText(ServerOptions.Shipped("schema.sql"));
         schema.ExecuteNonQuery();
+        Upgrade();
     }
 
     /// <summary>Unix time in milliseconds.</summary>
@@ -70,6 +71,17 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    /// <summary>Brings a database of an older server up to the schema.</summary>
+    private void Upgrade()
+    {
+        // Tokens of old had no time: they start their lifetime now.
+        if (Number($"SELECT count(*) FROM pragma_table_info('tokens') WHERE name = 'used'") == 0)
+        {
+            Run($"ALTER TABLE tokens ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
+            Run($"UPDATE tokens SET used = {Now}");
+        }
     }
 
     private object? Scalar(FormattableString query)

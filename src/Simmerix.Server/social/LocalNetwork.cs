@@ -14,6 +14,12 @@ internal sealed record Person(string Id, string Name)
 /// </summary>
 internal sealed class LocalNetwork(Database database)
 {
+    /// <summary>A token that goes unused this long is forgotten; a game that keeps playing keeps its token.</summary>
+    private static readonly long TokenLifetime = (long)TimeSpan.FromDays(90).TotalMilliseconds;
+
+    /// <summary>Each sign-in makes a token, so only a person's newest few are kept, one for each of their devices.</summary>
+    private const int TokensPerPerson = 10;
+
     public IReadOnlyList<Person> People { get; } =
         JsonSerializer.Deserialize<Person[]>(File.ReadAllText(ServerOptions.Shipped("people.json")), JsonSerializerOptions.Web)!;
 
@@ -23,8 +29,10 @@ internal sealed class LocalNetwork(Database database)
         api.Post("network/signin", SignIn);
     }
 
-    public bool IsTokenOf(string socialId, string token) =>
-        database.Text($"SELECT social_id FROM tokens WHERE hash = {Secrets.Hash(token)}") == socialId;
+    public bool IsTokenOf(string socialId, string token) => database.Run($"""
+        UPDATE tokens SET used = {database.Now}
+        WHERE hash = {Secrets.Hash(token)} AND social_id = {socialId} AND used >= {database.Now - TokenLifetime}
+        """) == 1;
 
     public static JsonObject Describe(Person person, Call call) =>
         new() { ["fb_id"] = person.Id, ["name"] = person.Name, ["picUrl"] = person.PictureAddress(call.Http.Request) };
@@ -36,7 +44,12 @@ internal sealed class LocalNetwork(Database database)
         var socialId = call.Body.Text("fb_id");
         var person = People.FirstOrDefault(person => person.Id == socialId) ?? throw Refusal.Forbidden("No such person");
         var token = Secrets.DrawToken();
-        database.Run($"INSERT INTO tokens (hash, social_id) VALUES ({Secrets.Hash(token)}, {socialId})");
+        database.Run($"DELETE FROM tokens WHERE used < {database.Now - TokenLifetime}");
+        database.Run($"INSERT INTO tokens (hash, social_id, used) VALUES ({Secrets.Hash(token)}, {socialId}, {database.Now})");
+        database.Run($"""
+            DELETE FROM tokens WHERE social_id = {socialId} AND hash NOT IN (
+              SELECT hash FROM tokens WHERE social_id = {socialId} ORDER BY used DESC, rowid DESC LIMIT {TokensPerPerson})
+            """);
         var answer = Describe(person, call);
         answer["accessToken"] = token;
         return answer;

@@ -101,6 +101,26 @@ public sealed class RemoteConfigurationTests
 
         var id = GameConfig.Current.Store.RateUsId;
         Assert.Equal([$"market://details?id={id}", $"{ServerAddresses.Current!.Profile}store?id={id}"], game.Phone.OpenedLinks);
+        Assert.Equal(0, Toaster.Instance.Box.Scale.X);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_store_page_that_cannot_be_opened_says_so_in_a_toast(bool online, bool browser)
+    {
+        using var game = online ? TestGame.Online().ToMap() : TestGame.OnMap();
+        game.Phone.HasBrowser = browser;
+
+        game.Tap(MapScreen.Instance.MoreGamesButton).Run(0.5f);
+        var toast = Toaster.Instance;
+        Assert.Equal((1, StringConstant.The_page_could_not_be_opened), (toast.Box.Scale.X, toast.Message.Text));
+
+        game.Run(4);
+        Assert.Equal(0, toast.Box.Scale.X);
+        QuiboConstant.RateUsPressed();
+        game.Run(0.5f);
+        Assert.Equal(1, toast.Box.Scale.X);
     }
 
     [Theory]

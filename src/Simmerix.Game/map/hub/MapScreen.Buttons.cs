@@ -29,10 +29,12 @@ public sealed partial class MapScreen
     {
         if (!MapPress.Accept())
             return;
-        if (GooglePlayGamesServices.Instance.IsSignIn())
+        var service = GooglePlayGamesServices.Instance;
+        if (!service.IsSignIn())
+            service.SignIn();
+        // A sign-in that is over at once, as on this machine, leads straight on to the panel.
+        if (service.IsSignIn())
             Navigator.OpenGpsPanel();
-        else
-            GooglePlayGamesServices.Instance.SignIn();
     }
 
     public static void OnQuitPressed()

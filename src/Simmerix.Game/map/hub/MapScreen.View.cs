@@ -32,8 +32,9 @@ public sealed partial class MapScreen
             .With(new Sprite(Tone.Plum.Picture("button"), 76, 76).Scaled(ServiceSize / 76), sponsor);
         SettingsButton = Service(Icons.Gear, Tone.Orange, () => Navigator.OpenSettingPanel());
         FriendsButton = Service(Icons.Friends, Tone.Blue, OnFriendsPressed);
+        GamesServiceButton = Service(Icons.Trophy, Tone.Teal, OnGPSButton);
         var services = Kit.Row(
-            ServiceSize + 6, MoreGamesButton, Service(Icons.Trophy, Tone.Teal, OnGPSButton), FriendsButton, SettingsButton,
+            ServiceSize + 6, MoreGamesButton, GamesServiceButton, FriendsButton, SettingsButton,
             Service("map/hub/quit", Tone.Red, OnQuitPressed));
 
         Add(scenery);
@@ -63,6 +64,7 @@ public sealed partial class MapScreen
     public Button SettingsButton { get; }
     public Button FriendsButton { get; }
     public Button MoreGamesButton { get; }
+    public Button GamesServiceButton { get; }
 
     public void EnableButtonLayout() => buttonLayout.Active = true;
 

@@ -47,6 +47,7 @@ public sealed partial class GameManager
         (CongratulationPopOpen, () => CongratulationPanel.Content.OkPressed()),
         (CharcterShopPopOpen, CloseCharcterShopPanel),
         (QuitPopOpen, CloseQuitPanel),
+        (GpsAchievementsPanel.IsOpen || GpsScoresPanel.IsOpen, CloseGpsBoard),
         (GPSPopOpen, CloseGpsPanel),
         (Constant.CurrentState == Constant.UPGRADE_SCREEN, CloseFoodUpgradePanel),
         (Constant.CurrentState == Constant.START_SCREEN, CloseTargetLevelPanel),

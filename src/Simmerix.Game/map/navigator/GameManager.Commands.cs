@@ -108,6 +108,18 @@ public sealed partial class GameManager
     public void CloseCharcterShopPanel() => CharcterShopPanel.PressClose(Hud.ActivateEnergyBar);
     public void CloseQuitPanel() => QuitPanel.PressClose();
     public void CloseGpsPanel() => GpsPanel.PressClose();
+
+    /// <summary>The games service's own screen over its panel: the achievements, or the scores.</summary>
+    public void OpenGpsBoard(bool scores) => (scores ? GpsScoresPanel : GpsAchievementsPanel).Open(board => board.Refresh());
+
+    public void CloseGpsBoard()
+    {
+        foreach (var board in (ReadOnlySpan<MapPopup>)[GpsAchievementsPanel, GpsScoresPanel])
+        {
+            if (board.IsOpen)
+                board.PressClose();
+        }
+    }
     public void CloseLanguagePanel() => LanguagePanel.PressClose();
     public void CloseSettingPanel() => SettingPanel.PressClose();
     public void CloseCardPanel() => CardPanel.PressClose();

@@ -71,6 +71,8 @@ public sealed partial class GameManager
     public MapPopup<OvelunePopUp> ovAdsPanel { get; } = popups.Declare(() => new OvelunePopUp());
     public MapPopup<GooglePlayServiceScreen> GpsPanel { get; } =
         popups.Declare(() => new GooglePlayServiceScreen(), BackdropLast | TurnsWheel);
+    public MapPopup<GamesServiceBoard> GpsAchievementsPanel { get; } = popups.Declare(GamesServiceBoard.Achievements);
+    public MapPopup<GamesServiceBoard> GpsScoresPanel { get; } = popups.Declare(GamesServiceBoard.Scores);
     public MapPopup<FbLoginPopUp> FaceBookPanel { get; } =
         popups.Declare(() => new FbLoginPopUp(), TurnsWheel, PopupDepth.Login);
     public MapPopup<FaceBookLoginPopUpScript> FacebookLoginPanel { get; } = popups.Declare(() => new FaceBookLoginPopUpScript());

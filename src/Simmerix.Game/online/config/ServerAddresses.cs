@@ -34,8 +34,14 @@ public sealed record ServerAddresses
         PacksFallback = address,
     };
 
-    /// <summary>Shows one of the server's pages, such as "store", in the browser.</summary>
-    public static bool OpenPage(string page) => Current is { } servers && Stage.Platform.Links.Open(servers.Profile + page);
+    /// <summary>Shows one of the server's pages, such as "store", in the browser, or tells the player that it cannot.</summary>
+    public static bool OpenPage(string page)
+    {
+        if (Current is { } servers && Stage.Platform.Links.Open(servers.Profile + page))
+            return true;
+        Toaster.Instance.ShowToastMessage(StringConstant.The_page_could_not_be_opened);
+        return false;
+    }
 
     /// <summary>Keeps the keys out of logs.</summary>
     public override string ToString() => Profile;

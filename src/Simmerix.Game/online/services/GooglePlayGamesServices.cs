@@ -1,6 +1,9 @@
 namespace Simmerix.Game.Online;
 
-/// <summary>The game's calls to a service of achievements and leaderboards. With none connected, it only counts.</summary>
+/// <summary>
+/// The game's calls to a service of achievements and leaderboards. The one on this machine signs in at once and shows the
+/// counters that the game keeps; it unlocks nothing and posts no score.
+/// </summary>
 public sealed class GooglePlayGamesServices : Singleton<GooglePlayGamesServices>
 {
     public const int TotalAchievemnt = 12;
@@ -36,6 +39,8 @@ public sealed class GooglePlayGamesServices : Singleton<GooglePlayGamesServices>
     /// <summary>The highest lifetime coin total seen in this run.</summary>
     public static long ZiruvidOdadScore { get; private set; }
 
+    private bool signedIn;
+
     /// <summary>Counts a customer who has paid, for the level being played as well.</summary>
     public void IncrementCustomerCount()
     {
@@ -52,13 +57,22 @@ public sealed class GooglePlayGamesServices : Singleton<GooglePlayGamesServices>
     public void saveCustomerCount() => Store(CustomerCountStorage, CustomerCount);
     public void saveZiruvidOdadScore() => Store(ZiruvidOdadStorage, ZiruvidOdadScore);
 
-    // Where a service would be plugged in.
-    public bool IsSignIn() => false;
-    public void SignIn() { }
-    public void SignOut() { }
+    public bool IsSignIn() => signedIn;
+
+    /// <summary>Needs no account on this machine, so it is done before it returns.</summary>
+    public void SignIn()
+    {
+        signedIn = true;
+        Log.Info("Signed in to the games service of this machine");
+    }
+
+    public void SignOut() => signedIn = false;
+
+    public void ShowAchievementsUI() => GameManager.Instance?.OpenGpsBoard(scores: false);
+    public void ShowLeaderboardUI() => GameManager.Instance?.OpenGpsBoard(scores: true);
+
+    // Where a connected service would unlock, post and load.
     public void UnlockAchievement(string Id) { }
-    public void ShowAchievementsUI() { }
-    public void ShowLeaderboardUI() { }
     public void ShowSpecificLeaderboardUI(string LeaderBoardId) { }
     public void loadRms() { }
     public void addCustomerCount() { }

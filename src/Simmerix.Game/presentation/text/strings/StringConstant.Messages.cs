@@ -37,4 +37,5 @@ public static partial class StringConstant
     public static string FB_DATA_SYNC => Text();
     public static string Please_check_network_restart => Text();
     public static string Its_time_to_upgrade => Text("ITS_TIME_TO_UPGRADE");
+    public static string The_page_could_not_be_opened => Text();
 }

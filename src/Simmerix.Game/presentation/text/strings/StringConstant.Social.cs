@@ -40,4 +40,8 @@ public static partial class StringConstant
     public const string InviteMessege = "has accepted your invite! Please collect your gift.";
     public const string NotificationGift_msg = "has sent you gift!";
     public const string Space = " ";
+    public static string Win_every_level_of_XX => Text();
+    public static string Every_star_of_XX => Text();
+    public static string Customers_served => Text();
+    public static string Richest_chef => Text();
 }
