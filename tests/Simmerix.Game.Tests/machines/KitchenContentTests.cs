@@ -12,6 +12,24 @@ public class KitchenContentTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
+    public void Every_station_holds_its_listed_ingredient_save_the_potato_crate_and_the_raw_pieces(int area)
+    {
+        ALL_MACHINE_IDS[] knownBySlot =
+            [ALL_MACHINE_IDS.POTATO_INGREDIENT_MACHINE, ALL_MACHINE_IDS.R3_SAMOSA_INGREDIENT_MACHINE,
+            ALL_MACHINE_IDS.R3_WADA_INGREDIENT_MACHINE];
+        using var game = TestGame.Fresh();
+        var kitchen = BareKitchen.Show(game, area);
+
+        Assert.All(kitchen.Machines.OfType<Station>(), station =>
+        {
+            var listed = kitchen.Data.Machines.First(entry => entry.machineId == station.MachineId).Ingredient;
+            var held = knownBySlot.Contains(station.MachineId) ? INGREDIENTS_IDS.None : listed ?? INGREDIENTS_IDS.None;
+            Assert.Equal((station.MachineId, held), (station.MachineId, station.IngredientId));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
     public void Tap_areas_are_large_in_sight_and_apart_in_every_shape_of_window(int area)
     {
         foreach (var (width, height) in new[] { (1280, 720), (1200, 800), (1024, 768) })

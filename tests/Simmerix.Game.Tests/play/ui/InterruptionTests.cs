@@ -61,6 +61,27 @@ public class InterruptionTests
         game.RunUntil(() => Constant.CurrentState == Constant.LEVEL_SCREEN, seconds: 5);
     }
 
+    [Theory]
+    [InlineData("home", Constant.LEVEL_SCREEN)]
+    [InlineData("replay", Constant.START_SCREEN)]
+    [InlineData("result", Constant.LEVEL_SCREEN)]
+    public void The_back_key_held_down_through_the_curtain_does_not_undo_leaving_a_level(string way, int arrival)
+    {
+        using var game = TestGame.OnMap(1, "4A").StartLevel("4A").RunUntilPlayStarts();
+        if (way == "result")
+            game.Tap(game.FinishLevel(0).LeaveButton);
+        else
+            game.Back().Run(1).Tap(way == "home" ? Menu.HomeButton : Menu.ReplayButton).Run(1);
+        if (way == "home")
+            game.Tap(Shell.LeaveLevel.Ok);
+
+        Assert.True(Shell.IsLeaving);
+        while (UIManager.Existing is { IsLeaving: true })
+            game.Back();
+        game.RunUntil(() => Constant.CurrentState == arrival, seconds: 5).Run(1);
+        Assert.False(game.Map.QuitPopOpen);
+    }
+
     [Fact]
     public void The_lollipop_works_once_a_level_and_leads_to_the_shop_when_there_is_none()
     {
