@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Simmerix.Desktop;
 
 namespace Simmerix.Game.Tests.Machines;
@@ -82,6 +83,24 @@ public class KitchenContentTests
                 view.SetRecObject(recipe);
                 Assert.True(view.Descendants().OfType<Sprite>().Any(sprite => sprite.IsShown), $"{recipe} has no picture");
             }
+        }
+    }
+
+    [Fact]
+    public void A_dish_is_told_how_fresh_it_is_exactly_where_its_pictures_can_burn()
+    {
+        using var game = TestGame.Showing(() => new Node());
+        const int halfBurned = 37;
+        foreach (var family in DishFamily.All)
+        {
+            var (folder, name) = (Path.GetDirectoryName(Path.GetDirectoryName(family.Figure))!, Path.GetFileName(family.Figure));
+            var rigs = JsonNode.Parse(File.ReadAllText(Path.Combine(Installation.ContentFolder, folder, "dishes.figures.json")))!;
+            var view = Stage.Scene!.Add(new RecipeHandler());
+            view.RecObject = new HandObject(family.Recipes[0], halfBurned);
+
+            var told = view.Descendants().OfType<Figure>().First().Animator.Get("Quality") == halfBurned;
+            Assert.Equal((family.Figure, rigs[name]!.ToJsonString().Contains("\"Quality")), (family.Figure, told));
+            Assert.Equal(told, family.ShowsQuality);
         }
     }
 
