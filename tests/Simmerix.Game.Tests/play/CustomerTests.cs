@@ -82,6 +82,23 @@ public class CustomerTests
         Assert.Equal((hearts, Price(Chips)), (Constant.CurrentLevelTarget, Constant.CurrentLevelCoins));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_emptied_bubble_lingers_a_moment_under_a_hearts_target_in_the_bonus_level_too(bool bonus)
+    {
+        using var game = With(level => level with { LevelTargetType = LEVEL_TARGET_TYPE.HEART });
+        QuiboConstant.IsBonusLevel = bonus;
+        var bubble = Stage.Scene!.Add(new OrderIcon());
+        bubble.SetRecipeList([Chips]);
+        bubble.SetRecipeList([]);
+
+        game.Run(0.25f);
+        Assert.Equal(1, bubble.RecipeCount);
+        game.Run(0.1f);
+        Assert.Equal(0, bubble.RecipeCount);
+    }
+
     [Fact]
     public void Counts_each_dish_at_once_in_a_dish_level_and_adds_the_bonus_once_on_giving_up()
     {
