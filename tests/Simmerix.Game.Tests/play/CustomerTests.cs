@@ -61,6 +61,23 @@ public class CustomerTests
         Assert.Equal(Price(Chips), Constant.CurrentLevelTarget);
     }
 
+    [Fact]
+    public void A_customer_whose_patience_falls_while_cheering_keeps_the_face_that_its_bar_shows()
+    {
+        using var game = With(Orders(Chips, Coconut));
+        var customer = game.WaitForCustomer();
+        var face = customer.Figure.Animator;
+        game.Holding(Chips).Tap(customer).RunUntil(() => face.Get("CustomerMood") == CustomerManager.EXPRESS_HAPPYNESS);
+
+        customer.CurrentWaitTime = customer.MaxWaitTime * 0.49f;
+        game.Step(2);
+        Assert.Equal(CustomerManager.NORMAL, face.Get("CustomerMood"));
+        game.Run(face.ClipLength("cheer"));
+
+        Assert.Equal(CustomerManager.NORMAL, customer.CustomerMood);
+        Assert.Equal((CustomerManager.NORMAL, VerticalProgressBar.YELLOW), (face.Get("CustomerMood"), customer.progressBar.BarType));
+    }
+
     [Theory]
     [InlineData(90, false, 1)]
     [InlineData(42, false, 0)]
