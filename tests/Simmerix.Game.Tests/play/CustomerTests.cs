@@ -75,7 +75,8 @@ public class CustomerTests
         game.Run(face.ClipLength("cheer"));
 
         Assert.Equal(CustomerManager.NORMAL, customer.CustomerMood);
-        Assert.Equal((CustomerManager.NORMAL, VerticalProgressBar.YELLOW), (face.Get("CustomerMood"), customer.progressBar.BarType));
+        var shown = (face.Get("CustomerMood"), customer.progressBar.BarType);
+        Assert.Equal((CustomerManager.NORMAL, VerticalProgressBar.YELLOW), shown);
     }
 
     [Theory]
