@@ -136,6 +136,23 @@ public class ResultTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rating_is_asked_for_neither_over_the_shop_nor_after_a_quick_continue(bool continues)
+    {
+        using var game = TestGame.OnMap(1, "7C").StartLevel("7C").RunUntilPlayStarts();
+        var result = game.FinishLevel(Target);
+        if (continues)
+            game.Run(0.3f).Tap(result.NextButton).RunUntil(() => Constant.CurrentState == Constant.LEVEL_SCREEN);
+        else
+            Player.NotEnoughBoosters();
+        game.Run(2);
+
+        Assert.Equal((false, !continues), (UIManager.Existing?.RateUs.Active == true, UIManager.Existing?.ShopPopOpen == true));
+        Assert.Equal(0, Stage.Settings.GetInt("QB_rateUsShownCounter", 0));
+    }
+
+    [Theory]
     [InlineData("5C", true, false)]
     [InlineData("8B", false, false)]
     [InlineData("7C", true, true)]
