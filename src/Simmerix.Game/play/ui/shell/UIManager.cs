@@ -63,12 +63,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             BackAction()?.Invoke();
     }
 
-    public void CheckGameFocus()
-    {
-        // The shop has stopped the level already, and its closing would start time again under a pause menu.
-        if (!ShopPopOpen)
-            HudMenu.Instance.InitPausePanel();
-    }
+    public void CheckGameFocus() => HudMenu.Instance.InitPausePanel();
 
     /// <summary>Shuts the curtain after a delay, and then loads the next scene.</summary>
     public void Leave(float delay, Action load)
