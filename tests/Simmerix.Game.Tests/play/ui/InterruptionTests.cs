@@ -62,6 +62,19 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void A_switch_in_the_pause_menu_acts_at_once_and_closes_the_menu_only_once_time_runs()
+    {
+        using var game = TestGame.InKitchen(1, "5A");
+        game.Tap(Hud.PausePanel).Run(1).Tap(Menu.SoundButton).Run(1);
+        Assert.Equal((false, true, 1f), (SoundManager.Instance.SoundOn, Menu.Active, Menu.Window.Scale.X));
+
+        game.Tap(Menu.HomeButton).Run(1);
+        Assert.Equal((false, true), (Menu.Active, Shell.LeaveLevel.Active));
+        game.Tap(Shell.LeaveLevel.Cancel).Run(1).Tap(Hud.PausePanel).Run(1);
+        Assert.Equal((true, Constant.PAUSE_SCREEN), (Menu.Active, Constant.CurrentState));
+    }
+
+    [Fact]
     public void Losing_focus_in_the_shop_pauses_the_level_behind_it()
     {
         using var game = TestGame.InKitchen(1, "5A");
