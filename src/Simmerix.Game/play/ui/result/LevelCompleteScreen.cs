@@ -8,9 +8,9 @@ public sealed class LevelCompleteScreen : Popup
 
     public LevelCompleteScreen() => this.With(DontBurnAnimObject, DontWasteAnimObject);
 
-    public IEnumerable<Wait> SetDontBurnAnim() => DontBurnAnimObject.Play();
+    public IEnumerable<Wait> SetDontBurnAnim() => DontBurnAnimObject.Play(instead: DontWasteAnimObject);
 
-    public IEnumerable<Wait> SetDontWasteAnim() => DontWasteAnimObject.Play();
+    public IEnumerable<Wait> SetDontWasteAnim() => DontWasteAnimObject.Play(instead: DontBurnAnimObject);
 
     protected override void OnCreate() => Window.Add(LevelOutcome.IsWon ? Win() : Loose());
 
@@ -22,9 +22,9 @@ public sealed class LevelCompleteScreen : Popup
     private static Node Loose()
     {
         const float Width = 600;
-        List<GoalLine> lines = [new(LevelOutcome.TargetIcon, LevelOutcome.TargetSentence, Width, LevelOutcome.ReachedTarget)];
+        List<GoalLine> lines = [new(LevelOutcome.TargetIcon, LevelOutcome.TargetSentence, Width, !LevelOutcome.ReachedTarget)];
         if (LevelOutcome.Rule is { } rule)
-            lines.Add(new GoalLine(rule.Icon, rule.Sentence, Width, !rule.IsBroken));
+            lines.Add(new GoalLine(rule.Icon, rule.Sentence, Width, rule.IsBroken));
 
         var height = 130 + lines.Count * 102;
         return new Node().At(0, 90).With(
