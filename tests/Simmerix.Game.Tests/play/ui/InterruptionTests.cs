@@ -61,6 +61,21 @@ public class InterruptionTests
         game.RunUntil(() => Constant.CurrentState == Constant.LEVEL_SCREEN, seconds: 5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dish_chosen_in_the_recipe_book_lets_time_run_a_moment_and_a_quick_close_leaves_it_running(bool closes)
+    {
+        using var game = TestGame.InKitchen(1, "5A");
+        game.Tap(Hud.RecBookObject).Run(1).Tap(TestGame.Shown<RecipeListItemInfo>().ElementAt(1));
+        Assert.Equal(1, Stage.Time.Scale);
+        if (closes)
+            game.Tap(Shell.RecipeBook.ShutButton);
+        game.Run(1);
+
+        Assert.Equal(closes ? 1 : 0, Stage.Time.Scale);
+    }
+
     [Fact]
     public void A_switch_in_the_pause_menu_acts_at_once_and_closes_the_menu_only_once_time_runs()
     {
