@@ -14,7 +14,7 @@ public sealed partial class LevelManager : Node
     /// <summary>The location whose levels were listed last.</summary>
     public int areaIndex { get; private set; } = -1;
 
-    /// <summary>Raised when the player applies a language. The panel's labels follow the language, so a frame only clears it.</summary>
+    /// <summary>Raised when a language is applied. The labels follow the language by themselves, so a frame clears it.</summary>
     public bool LanguageChanged { get; set; }
 
     /// <summary>The buttons of that location's levels, in order.</summary>

@@ -66,7 +66,8 @@ public class ResultTests
         game.RunUntil(() => Shell.LevelComplete.Active).Back().Run(1);
         Assert.Contains(StringConstant.Dish_Burned, TestGame.ShownTexts());
         Assert.Equal([false, true], TestGame.Shown<GoalLine>().Select(line => line.IsCrossedOut));
-        var marks = TestGame.Shown<Sprite>().Select(sprite => sprite.Picture?.Name).Where(name => name is Icons.Cross or Icons.Tick);
+        var marks = TestGame.Shown<Sprite>().Select(sprite => sprite.Picture?.Name)
+            .Where(name => name is Icons.Cross or Icons.Tick);
         Assert.Equal([Icons.Cross, Icons.Cross], marks);
 
         Assert.False(game.WaitForResult().isWon);
