@@ -89,24 +89,6 @@ public class InterruptionTests
         Assert.Equal((true, Constant.PAUSE_SCREEN), (Menu.Active, Constant.CurrentState));
     }
 
-    [Fact]
-    public void Losing_focus_in_the_shop_pauses_the_level_behind_it()
-    {
-        using var game = TestGame.InKitchen(1, "5A");
-        GameData.Instance.NotEnoughBoosters();
-        game.Run(1).LoseFocus().Run(1).Back();
-        Assert.Equal((false, true, Constant.PAUSE_SCREEN), (Shell.ShopPopOpen, Menu.Active, Constant.CurrentState));
-
-        var clock = CustomerManager.Instance.currentTime;
-        game.Run(2);
-        Assert.Equal(0, Stage.Time.Scale);
-        Assert.InRange(CustomerManager.Instance.currentTime, clock - 0.5f, clock);
-
-        game.Back().Run(2);
-        Assert.Equal(Constant.GAMEPLAY, Constant.CurrentState);
-        Assert.True(CustomerManager.Instance.currentTime < clock - 1.5f);
-    }
-
     [Theory]
     [InlineData("home", Constant.LEVEL_SCREEN)]
     [InlineData("replay", Constant.START_SCREEN)]

@@ -63,7 +63,13 @@ public sealed partial class UIManager : Singleton<UIManager>
             BackAction()?.Invoke();
     }
 
-    public void CheckGameFocus() => HudMenu.Instance.InitPausePanel();
+    public void CheckGameFocus()
+    {
+        // The shop holds the level itself, and a video watched there pauses the application: a pause menu under the shop
+        // would stop the time in which the shop's rewards fly.
+        if (!ShopPopOpen)
+            HudMenu.Instance.InitPausePanel();
+    }
 
     /// <summary>Shuts the curtain after a delay, and then loads the next scene.</summary>
     public void Leave(float delay, Action load)
