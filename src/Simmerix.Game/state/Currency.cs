@@ -9,6 +9,12 @@ public sealed class Currency
     private const double thirdOperationFactor = 53;
     private const double fourthOperationFactor = 86243;
 
+    /// <summary>The masked result of the last gem change; kept for inspection only.</summary>
+    public double gemsActual;
+
+    /// <summary>The masked result of the last coin change (every balance changes through it); kept for inspection only.</summary>
+    public double goldCoinsAtLevel;
+
     /// <summary>The amount that a masked value stands for; never negative.</summary>
     public double getOriginal(double masked) =>
         Math.Max(0, ((masked - fourthOperationFactor) / thirdOperationFactor - secondOperationFactor) / firstOperationFactor);
@@ -17,13 +23,13 @@ public sealed class Currency
     public double setAtStart(double amount) =>
         fourthOperationFactor + thirdOperationFactor * (secondOperationFactor + firstOperationFactor * amount);
 
-    public double getGoldCoinsByAdd(double masked, double amount) => setAtStart(getOriginal(masked) + amount);
+    public double getGoldCoinsByAdd(double masked, double amount) => goldCoinsAtLevel = setAtStart(getOriginal(masked) + amount);
 
-    public double getGoldCoinsBySub(double masked, double amount) => getGoldCoinsByAdd(masked, -amount);
+    public double getGoldCoinsBySub(double masked, double amount) => goldCoinsAtLevel = setAtStart(getOriginal(masked) - amount);
 
-    public double getGemsByAdd(double masked, double amount) => getGoldCoinsByAdd(masked, amount);
+    public double getGemsByAdd(double masked, double amount) => gemsActual = setAtStart(getOriginal(masked) + amount);
 
-    public double getGemsBySub(double masked, double amount) => getGoldCoinsBySub(masked, amount);
+    public double getGemsBySub(double masked, double amount) => gemsActual = setAtStart(getOriginal(masked) - amount);
 
     public double get(double masked) => getOriginal(masked);
 

@@ -28,6 +28,17 @@ public class BazaarTests
         game.WaitUntilReady(Fryer).Visit(Fryer).AssertHolds(dish);
     }
 
+    [Fact]
+    public void A_waiting_portion_does_not_sizzle_though_a_frying_one_does()
+    {
+        using var game = Cooking.Start(Bazaar).Visit(Samosas).Run(3);
+        Assert.Equal(READY, MachineAt(SamosaBoard).MachineState);
+        Assert.False(SoundManager.Instance.IsPlaying(SoundId.STOVE_AND_SAUCE_COOKING_SOUND));
+
+        game.Visit(SamosaBoard).Run(0.5f);
+        Assert.True(SoundManager.Instance.IsPlaying(SoundId.STOVE_AND_SAUCE_COOKING_SOUND));
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1.5)]

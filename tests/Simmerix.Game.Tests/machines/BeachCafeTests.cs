@@ -24,6 +24,20 @@ public class BeachCafeTests
         Assert.Equal(shown, game.SecondsUntil(() => machine.Count(OfferKind.Take) == slots), 0.06);
     }
 
+    [Fact]
+    public void A_tap_swells_the_waffle_iron_itself_and_leaves_its_plates_still()
+    {
+        using var game = Cooking.Start(upgrades: 1).WaitUntilReady(WaffleIron);
+        var figures = MachineAt(WaffleIron).Descendants().OfType<Figure>().Where(figure => figure.IsShown).ToList();
+        var (iron, plates) = (figures[0], figures.Skip(1).ToList());
+
+        game.Tap(WaffleIron).Step(2);
+
+        Assert.NotEqual(iron.RestScale, iron.Scale);
+        Assert.NotEmpty(plates);
+        Assert.All(plates, plate => Assert.Equal(plate.RestScale, plate.Scale));
+    }
+
     [Theory]
     [InlineData(GreenChutney, POTATO_CHIPS, NONE, POTATO_CHIPS_GREEN_CHATINI, NONE)]
     [InlineData(GreenChutney, POTATO_CHIPS_RED_SAUCE, NONE, POTATO_CHIPS_RED_SAUCE, NONE)]

@@ -11,6 +11,20 @@ public class BistroTests
 
     private static HelpGenerator Help => HelpGenerator.Instance;
 
+    // Here the plates answer a tap themselves; the cups of the diner's two makers take theirs without a clip.
+    [Theory]
+    [InlineData(C8_MACROONS_MACHINE, C8_M_Dish_CLICKED)]
+    [InlineData(C8_SWEET_DISH_MACHINE, C8_S_Dish_CLICKED)]
+    public void A_tap_on_a_dessert_plate_makes_it_squeeze(ALL_MACHINE_IDS slot, CLICKED_IDS plate)
+    {
+        using var game = Cooking.Start(Bistro);
+        var figure = MachineAt(slot).Part(plate).ingredient!.Animator;
+
+        game.Tap(MachineAt(slot).TapTarget(plate)).Step(2);
+
+        Assert.Equal("squeeze", figure.State);
+    }
+
     [Theory]
     [InlineData(MACHINE_STATE.READY, false)]
     [InlineData(MACHINE_STATE.BURNED, true)]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Simmerix.Desktop;
 
 namespace Simmerix.Game.Tests.Machines;
@@ -9,6 +10,24 @@ public class KitchenContentTests
 
     public static TheoryData<int> Kitchens => [.. Enumerable.Range(0, Locations.Count).Where(area =>
         File.Exists(Path.Combine(Installation.ContentFolder, KitchenData.FolderOf(area), "kitchen.json")))];
+
+    [Theory]
+    [MemberData(nameof(Kitchens))]
+    public void Every_station_holds_its_listed_ingredient_save_the_potato_crate_and_the_raw_pieces(int area)
+    {
+        ALL_MACHINE_IDS[] knownBySlot =
+            [ALL_MACHINE_IDS.POTATO_INGREDIENT_MACHINE, ALL_MACHINE_IDS.R3_SAMOSA_INGREDIENT_MACHINE,
+            ALL_MACHINE_IDS.R3_WADA_INGREDIENT_MACHINE];
+        using var game = TestGame.Fresh();
+        var kitchen = BareKitchen.Show(game, area);
+
+        Assert.All(kitchen.Machines.OfType<Station>(), station =>
+        {
+            var listed = kitchen.Data.Machines.First(entry => entry.machineId == station.MachineId).Ingredient;
+            var held = knownBySlot.Contains(station.MachineId) ? INGREDIENTS_IDS.None : listed ?? INGREDIENTS_IDS.None;
+            Assert.Equal((station.MachineId, held), (station.MachineId, station.IngredientId));
+        });
+    }
 
     [Theory]
     [MemberData(nameof(Kitchens))]
@@ -64,6 +83,24 @@ public class KitchenContentTests
                 view.SetRecObject(recipe);
                 Assert.True(view.Descendants().OfType<Sprite>().Any(sprite => sprite.IsShown), $"{recipe} has no picture");
             }
+        }
+    }
+
+    [Fact]
+    public void A_dish_is_told_how_fresh_it_is_exactly_where_its_pictures_can_burn()
+    {
+        using var game = TestGame.Showing(() => new Node());
+        const int halfBurned = 37;
+        foreach (var family in DishFamily.All)
+        {
+            var (folder, name) = (Path.GetDirectoryName(Path.GetDirectoryName(family.Figure))!, Path.GetFileName(family.Figure));
+            var rigs = JsonNode.Parse(File.ReadAllText(Path.Combine(Installation.ContentFolder, folder, "dishes.figures.json")))!;
+            var view = Stage.Scene!.Add(new RecipeHandler());
+            view.RecObject = new HandObject(family.Recipes[0], halfBurned);
+
+            var told = view.Descendants().OfType<Figure>().First().Animator.Get("Quality") == halfBurned;
+            Assert.Equal((family.Figure, rigs[name]!.ToJsonString().Contains("\"Quality")), (family.Figure, told));
+            Assert.Equal(told, family.ShowsQuality);
         }
     }
 

@@ -122,4 +122,19 @@ public sealed class MapPopupTests
     }
 
     private static Type[] Shown() => [.. TestGame.Shown<Popup>().Select(popup => popup.GetType())];
+
+    [Fact]
+    public void A_language_applied_on_the_map_renames_the_level_panel_at_once()
+    {
+        using var map = TestGame.OnMap(1, "1A");
+        map.Map.OpenLanguagePanel();
+        var popup = map.Run(0.5f).Map.LanguagePanel.Content;
+        map.Tap(popup.ButtonOf(Languages.German));
+        popup.Use();
+        Assert.True(LevelManager.Instance!.LanguageChanged);
+
+        map.Run(0.5f);
+        Assert.False(LevelManager.Instance.LanguageChanged);
+        Assert.Contains("Ort 1", TestGame.ShownTexts());
+    }
 }

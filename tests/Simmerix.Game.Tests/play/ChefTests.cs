@@ -5,6 +5,22 @@ namespace Simmerix.Game.Tests.Play;
 
 public class ChefTests
 {
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Stops_where_he_is_when_the_level_ends_and_leaves_his_taps_undone(bool won)
+    {
+        using var game = TestGame.InKitchen(location: 1, level: "4A");
+        game.Tap(Bin).Tap(Potato).Step(3);
+        Assert.True(game.Chef.IsWalking());
+
+        UIManager.Instance.OnGameOver(won);
+        game.Run(3);
+
+        Assert.Equal((false, MACHINE_STATE.IDLE), (game.Chef.IsWalking(), TestGame.MachineAt(Fryer).MachineState));
+        Assert.Equal(won ? 3 : 4, game.Chef.chefAnimator.Get("ChefState"));
+    }
+
     [Fact]
     public void Cooks_and_tops_a_dish_in_the_order_of_the_taps()
     {

@@ -61,6 +61,24 @@ public class CustomerTests
         Assert.Equal(Price(Chips), Constant.CurrentLevelTarget);
     }
 
+    [Fact]
+    public void A_customer_whose_patience_falls_while_cheering_keeps_the_face_that_its_bar_shows()
+    {
+        using var game = With(Orders(Chips, Coconut));
+        var customer = game.WaitForCustomer();
+        var face = customer.Figure.Animator;
+        game.Holding(Chips).Tap(customer).RunUntil(() => face.Get("CustomerMood") == CustomerManager.EXPRESS_HAPPYNESS);
+
+        customer.CurrentWaitTime = customer.MaxWaitTime * 0.49f;
+        game.Step(2);
+        Assert.Equal(CustomerManager.NORMAL, face.Get("CustomerMood"));
+        game.Run(face.ClipLength("cheer"));
+
+        Assert.Equal(CustomerManager.NORMAL, customer.CustomerMood);
+        var shown = (face.Get("CustomerMood"), customer.progressBar.BarType);
+        Assert.Equal((CustomerManager.NORMAL, VerticalProgressBar.YELLOW), shown);
+    }
+
     [Theory]
     [InlineData(90, false, 1)]
     [InlineData(42, false, 0)]
@@ -80,6 +98,23 @@ public class CustomerTests
 
         game.Serve(customer).RunUntil(() => !customer.IsAlive);
         Assert.Equal((hearts, Price(Chips)), (Constant.CurrentLevelTarget, Constant.CurrentLevelCoins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_emptied_bubble_lingers_a_moment_under_a_hearts_target_in_the_bonus_level_too(bool bonus)
+    {
+        using var game = With(level => level with { LevelTargetType = LEVEL_TARGET_TYPE.HEART });
+        QuiboConstant.IsBonusLevel = bonus;
+        var bubble = Stage.Scene!.Add(new OrderIcon());
+        bubble.SetRecipeList([Chips]);
+        bubble.SetRecipeList([]);
+
+        game.Run(0.25f);
+        Assert.Equal(1, bubble.RecipeCount);
+        game.Run(0.1f);
+        Assert.Equal(0, bubble.RecipeCount);
     }
 
     [Fact]

@@ -94,15 +94,44 @@ public class FlyingIconTests
     }
 
     [Fact]
-    public void APauseHoldsTheLevelsIconsButNotRewards()
+    public void StoppedTimeHoldsEverythingThatFliesInALevelButNotOnTheMap()
     {
         using var game = Scene();
+        var supplies = Data.ENERGY;
         HudEffect.Insatnce.AddEffect(source, counter, new Listener(), EFFECT_TYPE.COINS, "9");
         IngameGameHudEffect.Insatnce.AddEffect(source, null, EFFECT_TYPE.SUPPLY, 1);
+        GameHudEffect.Insatnce.AddEffect(source, null, EFFECT_TYPE.GEMS, 2);
         game.Run(0.3f);
         Stage.Time.Scale = 0;
         game.Run(5);
-        Assert.Equal(EFFECT_TYPE.COINS, Assert.Single(Flights).Type);
+        Assert.Equal([EFFECT_TYPE.COINS, EFFECT_TYPE.SUPPLY], Flights.Select(flight => flight.Type).Order());
+        Assert.Equal(supplies, Data.ENERGY);
+
+        Stage.Time.Scale = 1;
+        game.RunUntil(() => Flights.Length == 0, seconds: 3);
+    }
+
+    [Fact]
+    public void AKindThatAStageDoesNotFlyHeadsForTheMiddleAndCreditsNothing()
+    {
+        using var game = Scene();
+        var (supplies, listener) = (Data.ENERGY, new Listener());
+        Data.SubEnergy(1);
+        IngameGameHudEffect.Insatnce.AddEffect(source, listener, EFFECT_TYPE.ENERGY, 1);
+        GameHudEffect.Insatnce.AddEffect(source, listener, EFFECT_TYPE.HEART, 1);
+        HudEffect.Insatnce.AddEffect(source, counter, listener, EFFECT_TYPE.GEMS, "1");
+        Assert.Equal(3, game.Host.Log.Lines.Count(line => line == "Not implemented"));
+
+        game.Run(0.5f);
+        Assert.All(Flights, flight => Assert.InRange(flight.WorldPosition.Length(), 0, source.WorldPosition.Length() - 1));
+        game.RunUntil(() => Flights.Length == 0, seconds: 3);
+        Assert.Equal(6, game.Host.Log.Lines.Count(line => line == "Not implemented"));
+        Assert.Equal((supplies - 1, 0), (Data.ENERGY, listener.Calls));
+
+        // The map names supplies otherwise, so the level's name for them only sounds as it lands.
+        GameHudEffect.Insatnce.AddEffect(source, listener, EFFECT_TYPE.SUPPLY, 1);
+        game.RunUntil(() => listener.Calls == 1, seconds: 3);
+        Assert.Equal(supplies - 1, Data.ENERGY);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class Kitchen : Node
         machine.Compose(this, entry);
         machines.Add(Add(machine));
         machine.Init(locked, upgradeLevel);
-        if (entry.Ingredient is { } ingredient && machine is Station station)
+        if (entry.Ingredient is { } ingredient && machine is Station { TakesIngredient: true } station)
             station.IngredientId = ingredient;
         if (covers.TryGetValue(entry.machineId, out var cover))
             cover.Active = locked;

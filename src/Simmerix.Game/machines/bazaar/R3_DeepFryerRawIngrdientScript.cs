@@ -25,6 +25,9 @@ public sealed class R3_DeepFryerRawIngrdientScript : Station
 
     protected override bool Punches => true;
 
+    // The dough is known by its slot, which names its line; it holds no ingredient of its own.
+    public override bool TakesIngredient => false;
+
     private FryerLine? Line => FryerLine.At(MachineId);
 
     private Machine? Assembler => Line is { } line ? Kitchen.MachineAt(line.Assembler) : null;

@@ -33,7 +33,11 @@ public sealed class ChipFryerScript() : Stove(
 
 /// <summary>The crate of potatoes that feeds the fryers.</summary>
 public sealed class PotatoChipFryerIngrdientScript() : Feeder(
-    new Feed(ALL_MACHINE_IDS.POTATO_INGREDIENT_MACHINE, MACHINE_IDS.POTATO_CHIP_FRYER, ChipFryerScript.Chips));
+    new Feed(ALL_MACHINE_IDS.POTATO_INGREDIENT_MACHINE, MACHINE_IDS.POTATO_CHIP_FRYER, ChipFryerScript.Chips))
+{
+    // The crate is known by its slot alone; its picture and its feed need no ingredient.
+    public override bool TakesIngredient => false;
+}
 
 /// <summary>Puts red sauce or green chutney on plain chips.</summary>
 public sealed class PotatoChipFryerToppingIngredientScript() : ToppingStation(

@@ -14,11 +14,8 @@ public sealed class WaffleMachineScript() : PourMachine(
 
     protected override (string, INGREDIENTS_IDS)? FoodParameter => ("WaffleUpgradeLevel", Waffle);
 
-    protected override void ShowTap(CLICKED_IDS part)
-    {
-        base.ShowTap(part);
-        Body.PunchIfAtRest();
-    }
+    // The whole iron answers a tap; its plates stay where they are.
+    protected override void ShowTap(CLICKED_IDS part) => Body.PunchIfAtRest();
 
     protected override void OnEmpty(MachineSlot slot)
     {

@@ -9,7 +9,10 @@ public sealed class C8_MacroonMakerScript() : CupMaker(
     RECEIPE_ID.C8_B_Macrooni,
     new Flavour(C8_Ing_B, C8_Bluberry, "Blueberry"),
     new Flavour(C8_Ing_S, C8_Strawberry, "Strawberry"),
-    new Flavour(C8_Ing_C, C8_Chocolate, "Chocolate"));
+    new Flavour(C8_Ing_C, C8_Chocolate, "Chocolate"))
+{
+    protected override bool CupAnswersTap => true;
+}
 
 /// <summary>Arranges up to three pastries. The player knows `C8_CremeBrulee` as the croissant, and the other way round.</summary>
 public sealed class C8_SweetMakerScript() : CupMaker(
@@ -17,4 +20,7 @@ public sealed class C8_SweetMakerScript() : CupMaker(
     RECEIPE_ID.C8_Creme_Brulee,
     new Flavour(C8_Ing_CremeBrulee, C8_CremeBrulee, "CremeBrulee"),
     new Flavour(C8_Ing_Eclair, C8_Eclair, "Eclair"),
-    new Flavour(C8_Ing_Croissant, C8_Croissant, "Croissant"));
+    new Flavour(C8_Ing_Croissant, C8_Croissant, "Croissant"))
+{
+    protected override bool CupAnswersTap => true;
+}

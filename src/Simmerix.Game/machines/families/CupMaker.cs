@@ -49,9 +49,12 @@ public abstract class CupMaker(CLICKED_IDS cupPart, RECEIPE_ID firstRecipe, para
             cup.Set(flavour.Parameter, GameData.Instance.GetIngredientUpgradeLevel(flavour.Ingredient));
     }
 
+    /// <summary>Whether the cup itself answers a tap with its "Click" clip; the flavours always answer theirs.</summary>
+    protected virtual bool CupAnswersTap => false;
+
     protected override void ShowTap(CLICKED_IDS part)
     {
-        if (part == cupPart)
+        if (part == cupPart && CupAnswersTap)
             Part(cupPart).ingredient?.Animator.Trigger("Click");
     }
 

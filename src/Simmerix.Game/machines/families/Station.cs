@@ -13,6 +13,9 @@ public abstract class Station : Machine
         }
     } = INGREDIENTS_IDS.None;
 
+    /// <summary>Whether the kitchen hands the station the ingredient that its layout entry lists.</summary>
+    public virtual bool TakesIngredient => true;
+
     /// <summary>Most stations answer a tap with their "Clicked" clip alone.</summary>
     protected virtual bool Punches => false;
 

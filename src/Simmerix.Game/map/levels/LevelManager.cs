@@ -14,6 +14,9 @@ public sealed partial class LevelManager : Node
     /// <summary>The location whose levels were listed last.</summary>
     public int areaIndex { get; private set; } = -1;
 
+    /// <summary>Raised when a language is applied. The labels follow the language by themselves, so a frame clears it.</summary>
+    public bool LanguageChanged { get; set; }
+
     /// <summary>The buttons of that location's levels, in order.</summary>
     public IReadOnlyList<SubLevelData> subLevels { get; private set; } = [];
 
@@ -113,6 +116,7 @@ public sealed partial class LevelManager : Node
     {
         if (!GameData.loadedGameData)
             return;
+        LanguageChanged = false;
         CheckForHelp();
         AvatarEffectObject.Active =
             !LockObject.Active && Constant.CurrentState == Constant.LEVEL_SCREEN && !Navigator.AnyPopUpOpen();

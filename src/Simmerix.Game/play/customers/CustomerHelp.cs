@@ -10,7 +10,7 @@ internal static class CustomerHelp
 
     /// <summary>The tutorial on screen needs the level's first customer to come in now.</summary>
     public static bool CallsFirstCustomer =>
-        AwaitsArrival || Help.IsAt(HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK)
+        AwaitsArrival
         || (Showing is HELP_POTATO_CHIPS_RED_SAUCE_ID or HELP_WAFFLE_WITH_HONEY_ID && Help.StepCount == 0);
 
     public static bool HoldsPatience =>

@@ -49,7 +49,7 @@ public sealed class OrderIcon : Node
         recipeList.AddRange(recipes);
         if (recipeList.Count > 0)
             ShowDishes();
-        else if (!QuiboConstant.IsBonusLevel && LevelDesigner.Instance.LevelTargetType == LEVEL_TARGET_TYPE.HEART)
+        else if (LevelDesigner.Instance.LevelTargetType == LEVEL_TARGET_TYPE.HEART)
             After(HeartLinger, SetToIdol);
         else
             SetToIdol();

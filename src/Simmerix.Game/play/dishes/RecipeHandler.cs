@@ -53,7 +53,8 @@ public sealed class RecipeHandler : Node
         figure.Animator.Set("RecId", (int)recObject.id);
         foreach (var (parameter, ingredient) in family.Ingredients)
             figure.Animator.Set(parameter, GameData.Instance.GetIngredientUpgradeLevel(ingredient, family.Area));
-        figure.Animator.Set("Quality", recObject.objectQuality);
+        if (family.ShowsQuality)
+            figure.Animator.Set("Quality", recObject.objectQuality);
         Show(figure);
     }
 

@@ -4,6 +4,7 @@ namespace Simmerix.Game.Play;
 public sealed class RecBookManager : Popup
 {
     private const float PageX = 270;
+    private const float PageSetUpSeconds = 0.1f;
 
     private readonly List<RECEIPE_ID> LevelRecipeIds = [];
     private const float ListTop = -174;
@@ -53,8 +54,11 @@ public sealed class RecBookManager : Popup
             Choice = first;
     }
 
-    public void SetRecipeId(RECEIPE_ID recId)
+    /// <param name="addDelay">Let the level run for a moment, as a page chosen by hand sets itself up.</param>
+    public void SetRecipeId(RECEIPE_ID recId, bool addDelay = false)
     {
+        if (addDelay)
+            Run(AddDelay());
         RecId = Choice = recId;
         page.DestroyChildren();
         page.Add(new RecipePage(recId));
@@ -77,4 +81,13 @@ public sealed class RecBookManager : Popup
     }
 
     protected override void OnEnable() => SetRecipeId(Choice);
+
+    private static IEnumerable<Wait> AddDelay()
+    {
+        Stage.Time.Scale = 1;
+        yield return Wait.Seconds(PageSetUpSeconds);
+        // A book closed meanwhile has given the level its time back, which must stay so.
+        if (Constant.CurrentState == Constant.RECBOOK_SCREEN)
+            Stage.Time.Scale = 0;
+    }
 }

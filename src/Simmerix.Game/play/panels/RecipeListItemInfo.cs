@@ -17,7 +17,7 @@ public sealed class RecipeListItemInfo : Button
         Clicked = () =>
         {
             Click.Play();
-            book.SetRecipeId(recipe);
+            book.SetRecipeId(recipe, addDelay: true);
         };
         this.With(
             BgImage,

@@ -10,42 +10,46 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
     public Node GemTarget => gemTarget;
     protected Node SuppliesTarget => supplyTarget;
 
-    // Rewards are also handed out by popups that have stopped the level's time.
-    protected override float FrameSeconds => Stage.Time.UnscaledDelta;
-
     public void AddEffect(
         Node srcPosition, IEffectListner? listener, EFFECT_TYPE type, int val, DIR_TYPE direction = DIR_TYPE.Y_DIR)
     {
-        if (TargetOf(type) is not { } target)
-        {
+        var known = Flies(type);
+        if (!known)
             NotImplemented();
-            return;
-        }
 
-        var arc = ArcTo(target.WorldPosition, srcPosition, direction);
-        var flight = new EffectDetails(type, val.ToString(), arc, listener) { Money = val };
+        // A kind without a counter here heads for the middle of the screen.
+        var destination = (known ? TargetOf(type)?.WorldPosition : null) ?? Vector2.Zero;
+        var flight = new EffectDetails(type, val.ToString(), ArcTo(destination, srcPosition, direction), listener, known)
+        {
+            Money = val,
+        };
 
         // An answer from a server or a video can come after this scene has gone; it is credited without flying.
         if (IsAlive)
             Launch(flight);
         else
-            OnEffectOver(flight);
+            Arrive(flight);
     }
 
     /// <summary>Celebrates at a counter without a flight, and credits nothing.</summary>
     public void PlayEffect(EFFECT_TYPE type)
     {
-        if (TargetOf(type) is not { } target)
+        if (!Flies(type))
         {
             NotImplemented();
             return;
         }
 
         SoundManager.Instance.PlaySound(SoundId.STAR_AT_HUD_SOUND);
+        if (TargetOf(type) is not { } target)
+            return;
         if (!bursts.TryGetValue(type, out var burst))
             bursts[type] = burst = Add(new ArrivalBurst(type));
         burst.PlayAt(target.WorldPosition);
     }
+
+    /// <summary>Whether this scene flies the kind at all; the others are logged, and their flights credit nothing.</summary>
+    protected virtual bool Flies(EFFECT_TYPE type) => type is EFFECT_TYPE.COINS or EFFECT_TYPE.GEMS || type == supplies;
 
     // What is still in the air at a scene change or a quit has been won all the same.
     protected override void OnCreate() => Stage.SceneEnding += LandAll;
@@ -58,7 +62,7 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
             GameData.Instance.AddCoins(flight.Money);
         else if (flight.Type == EFFECT_TYPE.GEMS)
             GameData.Instance.AddGems(flight.Money);
-        else
+        else if (flight.Type == supplies)
             GameData.Instance.AddEnergy(flight.Money);
         PlayEffect(flight.Type);
         OnCredited(flight);

@@ -24,17 +24,20 @@ public sealed class EffectDetails : Node
     private float elapsedTime;
     private float progress;
 
-    public EffectDetails(EFFECT_TYPE type, string val, Arc arc, IEffectListner? listener)
+    /// <param name="known">False for a kind that its scene does not fly: it shows no icon and is not credited.</param>
+    public EffectDetails(EFFECT_TYPE type, string val, Arc arc, IEffectListner? listener, bool known = true)
     {
-        (Type, Listener, this.arc, Position) = (type, listener, arc, arc.Start);
+        (Type, Listener, IsKnown, this.arc, Position) = (type, listener, known, arc, arc.Start);
         Add(new Halo());
-        Add(new Sprite(iconSprites[type]).FitInto(56));
+        if (known)
+            Add(new Sprite(iconSprites[type]).FitInto(56));
         Add(new Label(val.Length > 0 ? "+" + val : " ", Amount).Aligned(TextAlign.Left).At(32, 0));
         Scale = new Vector2(0.4f);
     }
 
     public EFFECT_TYPE Type { get; }
     public IEffectListner? Listener { get; }
+    public bool IsKnown { get; }
 
     /// <summary>The amount to credit on arrival.</summary>
     public int Money { get; init; }

@@ -55,10 +55,19 @@ public abstract class FlyingIcons() : Canvas(Layers.Effects)
         }
     }
 
+    /// <summary>Credits a flight and tells its listener, unless its kind is one that this scene does not fly.</summary>
+    protected void Arrive(EffectDetails flight)
+    {
+        if (flight.IsKnown)
+            Log.Guard(flight, OnEffectOver);
+        else
+            NotImplemented();
+    }
+
     private void Land(EffectDetails flight)
     {
         // The listener may ask whether other flights remain, and counts its own among them.
-        Log.Guard(flight, OnEffectOver);
+        Arrive(flight);
         effectList.Remove(flight);
         flight.Destroy();
     }

@@ -8,18 +8,24 @@ public sealed class GameHudEffect(Node coinTarget, Node gemTarget, Node energyTa
 
     public Node EnergyTarget => SuppliesTarget;
 
+    // Nothing on the map stops time, and a level left with it stopped must not hold a reward in the air.
+    protected override float FrameSeconds => Stage.Time.UnscaledDelta;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Insatnce = this;
     }
 
+    // Supplies under their level name have no counter here: they sound on arrival and credit nothing.
+    protected override bool Flies(EFFECT_TYPE type) => type == EFFECT_TYPE.SUPPLY || base.Flies(type);
+
     protected override void OnCredited(EffectDetails flight)
     {
         if (flight.Type == EFFECT_TYPE.ENERGY && GameManager.Instance is { EnergyPopOpen: true })
             EnergyScreen.Instance?.Reset();
         base.OnCredited(flight);
-        if (flight.Type != EFFECT_TYPE.ENERGY)
+        if (flight.Type is EFFECT_TYPE.COINS or EFFECT_TYPE.GEMS)
             GameData.Instance.saveData();
     }
 }

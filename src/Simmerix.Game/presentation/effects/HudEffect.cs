@@ -9,10 +9,11 @@ public sealed class HudEffect : FlyingIcons
 
     public void AddEffect(Node srcPosition, Node targetPosition, IEffectListner listener, EFFECT_TYPE type, string val)
     {
-        if (type is EFFECT_TYPE.COINS or EFFECT_TYPE.DISH or EFFECT_TYPE.HEART or EFFECT_TYPE.LOLLIPOP)
-            Launch(new EffectDetails(type, val, ArcTo(targetPosition.WorldPosition, srcPosition, DIR_TYPE.X_DIR), listener));
-        else
+        var known = type is EFFECT_TYPE.COINS or EFFECT_TYPE.DISH or EFFECT_TYPE.HEART or EFFECT_TYPE.LOLLIPOP;
+        if (!known)
             NotImplemented();
+        var destination = known ? targetPosition.WorldPosition : Vector2.Zero;
+        Launch(new EffectDetails(type, val, ArcTo(destination, srcPosition, DIR_TYPE.X_DIR), listener, known));
     }
 
     protected override void OnCreate() => Insatnce = this;

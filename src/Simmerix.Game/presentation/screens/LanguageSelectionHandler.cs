@@ -49,6 +49,7 @@ public sealed class LanguageSelectionHandler : Popup
         Localise.Instance.selectLanguage(language);
         close();
         MapScreen.Existing?.LanguageChanged = true;
+        LevelManager.Instance?.LanguageChanged = true;
     }
 
     protected override void OnEnable() => Mark(LocalizationManager.Language);

@@ -45,7 +45,7 @@ public sealed partial class GameData
 
     protected override void OnFrame()
     {
-        if (!loadedGameData || !Stage.Input.BackPressed || UIManager.Existing is { IsLeaving: true })
+        if (!loadedGameData || !Stage.Input.BackPressed)
             return;
 
         if (!IsInGame())
@@ -56,7 +56,7 @@ public sealed partial class GameData
             UIManager.Existing?.OnBackPressed();
     }
 
-    protected override void OnFocus(bool hasFocus)
+    protected override void OnFocus(bool hasFocus) => Reporting(nameof(OnFocus), () =>
     {
         IsPaused = !hasFocus;
         if (hasFocus)
@@ -70,9 +70,9 @@ public sealed partial class GameData
             SpinRewardScreen.Instance?.OkPressed();
         }
         PauseRunningLevel();
-    }
+    });
 
-    protected override void OnPause(bool paused)
+    protected override void OnPause(bool paused) => Reporting(nameof(OnPause), () =>
     {
         Log.Guard(() => ReportPause(paused));
         IsPaused = paused;
@@ -85,9 +85,22 @@ public sealed partial class GameData
         {
             CustomAnalytics.IsShowingAd = false;
         }
-    }
+    });
 
-    protected override void OnQuit() => SaveIfLoaded();
+    protected override void OnQuit() => Reporting($" {nameof(OnQuit)}", SaveIfLoaded);
+
+    /// <summary>Runs a handler of the application's comings and goings, logging a failure under the handler's name.</summary>
+    private static void Reporting(string handler, Action body)
+    {
+        try
+        {
+            body();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"Exception in GameData {handler}:");
+        }
+    }
 
     private static void ReportPause(bool paused)
     {

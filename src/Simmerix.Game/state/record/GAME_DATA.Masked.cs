@@ -63,6 +63,11 @@ public sealed partial class GAME_DATA
             masked = Mask.setAtStart(cap);
     }
 
-    private static void Subtract(ref double masked, double amount) =>
-        masked = amount > Mask.getOriginal(masked) ? Mask.setAtStart(0) : Mask.getGoldCoinsBySub(masked, amount);
+    private static void Subtract(ref double masked, double amount)
+    {
+        var balance = Mask.getOriginal(masked);
+        masked = Mask.getGoldCoinsBySub(masked, amount);
+        if (amount > balance)
+            masked = Mask.setAtStart(0);
+    }
 }

@@ -61,6 +61,55 @@ public class InterruptionTests
         game.RunUntil(() => Constant.CurrentState == Constant.LEVEL_SCREEN, seconds: 5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dish_chosen_in_the_recipe_book_lets_time_run_a_moment_and_a_quick_close_leaves_it_running(bool closes)
+    {
+        using var game = TestGame.InKitchen(1, "5A");
+        game.Tap(Hud.RecBookObject).Run(1).Tap(TestGame.Shown<RecipeListItemInfo>().ElementAt(1));
+        Assert.Equal(1, Stage.Time.Scale);
+        if (closes)
+            game.Tap(Shell.RecipeBook.ShutButton);
+        game.Run(1);
+
+        Assert.Equal(closes ? 1 : 0, Stage.Time.Scale);
+    }
+
+    [Fact]
+    public void A_switch_in_the_pause_menu_acts_at_once_and_closes_the_menu_only_once_time_runs()
+    {
+        using var game = TestGame.InKitchen(1, "5A");
+        game.Tap(Hud.PausePanel).Run(1).Tap(Menu.SoundButton).Run(1);
+        Assert.Equal((false, true, 1f), (SoundManager.Instance.SoundOn, Menu.Active, Menu.Window.Scale.X));
+
+        game.Tap(Menu.HomeButton).Run(1);
+        Assert.Equal((false, true), (Menu.Active, Shell.LeaveLevel.Active));
+        game.Tap(Shell.LeaveLevel.Cancel).Run(1).Tap(Hud.PausePanel).Run(1);
+        Assert.Equal((true, Constant.PAUSE_SCREEN), (Menu.Active, Constant.CurrentState));
+    }
+
+    [Theory]
+    [InlineData("home", Constant.LEVEL_SCREEN)]
+    [InlineData("replay", Constant.START_SCREEN)]
+    [InlineData("result", Constant.LEVEL_SCREEN)]
+    public void The_back_key_held_down_through_the_curtain_does_not_undo_leaving_a_level(string way, int arrival)
+    {
+        using var game = TestGame.OnMap(1, "4A").StartLevel("4A").RunUntilPlayStarts();
+        if (way == "result")
+            game.Tap(game.FinishLevel(0).LeaveButton);
+        else
+            game.Back().Run(1).Tap(way == "home" ? Menu.HomeButton : Menu.ReplayButton).Run(1);
+        if (way == "home")
+            game.Tap(Shell.LeaveLevel.Ok);
+
+        Assert.True(Shell.IsLeaving);
+        while (UIManager.Existing is { IsLeaving: true })
+            game.Back();
+        game.RunUntil(() => Constant.CurrentState == arrival, seconds: 5).Run(1);
+        Assert.False(game.Map.QuitPopOpen);
+    }
+
     [Fact]
     public void The_lollipop_works_once_a_level_and_leads_to_the_shop_when_there_is_none()
     {

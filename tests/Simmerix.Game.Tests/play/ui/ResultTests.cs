@@ -45,6 +45,19 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_second_broken_rule_takes_the_place_of_the_first_on_screen()
+    {
+        using var game = TestGame.InKitchen(1, "4A", level => level with { DontBurn = true, DontWaste = true });
+        (Constant.CurrentLevelTarget, Constant.DishBurned, Constant.DishWasted) = (Target, true, true);
+        game.RunUntil(() => Shell.LevelComplete.Active).Run(RuleNotice.Seconds + 0.05f);
+
+        var notices = TestGame.Shown<RuleNotice>().ToList();
+        Assert.Single(notices);
+        Assert.Contains(StringConstant.Dish_Thrown, TestGame.ShownTexts());
+        Assert.DoesNotContain(StringConstant.Dish_Burned, TestGame.ShownTexts());
+    }
+
+    [Fact]
     public void A_broken_rule_loses_a_level_whose_target_was_reached()
     {
         using var game = TestGame.InKitchen(1, "4A", level => level with { DontBurn = true });
@@ -53,6 +66,9 @@ public class ResultTests
         game.RunUntil(() => Shell.LevelComplete.Active).Back().Run(1);
         Assert.Contains(StringConstant.Dish_Burned, TestGame.ShownTexts());
         Assert.Equal([false, true], TestGame.Shown<GoalLine>().Select(line => line.IsCrossedOut));
+        var marks = TestGame.Shown<Sprite>().Select(sprite => sprite.Picture?.Name)
+            .Where(name => name is Icons.Cross or Icons.Tick);
+        Assert.Equal([Icons.Cross, Icons.Cross], marks);
 
         Assert.False(game.WaitForResult().isWon);
         Assert.Equal((coins, 0), (Player.COIN, Player.StarCount));
@@ -133,6 +149,23 @@ public class ResultTests
 
         game.Run(0.5f).Restart();
         Assert.Equal(coins + 7, Player.COIN);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rating_is_asked_for_neither_over_the_shop_nor_after_a_quick_continue(bool continues)
+    {
+        using var game = TestGame.OnMap(1, "7C").StartLevel("7C").RunUntilPlayStarts();
+        var result = game.FinishLevel(Target);
+        if (continues)
+            game.Run(0.3f).Tap(result.NextButton).RunUntil(() => Constant.CurrentState == Constant.LEVEL_SCREEN);
+        else
+            Player.NotEnoughBoosters();
+        game.Run(2);
+
+        Assert.Equal((false, !continues), (UIManager.Existing?.RateUs.Active == true, UIManager.Existing?.ShopPopOpen == true));
+        Assert.Equal(0, Stage.Settings.GetInt("QB_rateUsShownCounter", 0));
     }
 
     [Theory]

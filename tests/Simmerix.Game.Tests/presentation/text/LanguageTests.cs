@@ -1,3 +1,5 @@
+using Simmerix.Desktop;
+
 namespace Simmerix.Game.Tests.Presentation;
 
 public sealed class LanguageTests
@@ -35,6 +37,45 @@ public sealed class LanguageTests
         Assert.Equal("Settings", StringConstant.Settings);
         Assert.False(StringConstant.LangChanged);
         Assert.Contains("Language not found: Dutch", game.Host.Log.Lines);
+    }
+
+    [Fact]
+    public void A_text_that_one_language_lacks_shows_in_English_and_every_later_text_still_changes()
+    {
+        var content = Directory.CreateTempSubdirectory("simmerix-content-").FullName;
+        try
+        {
+            // The content as shipped, but for "Yes", whose row moves to a table without a German column.
+            foreach (var entry in Directory.EnumerateFileSystemEntries(Installation.ContentFolder))
+            {
+                if (Path.GetFileName(entry) != LocalizationManager.Folder)
+                    Directory.CreateSymbolicLink(Path.Combine(content, Path.GetFileName(entry)), entry);
+            }
+            var tables = Directory.CreateDirectory(Path.Combine(content, LocalizationManager.Folder)).FullName;
+            foreach (var table in Directory.EnumerateFiles(Path.Combine(Installation.ContentFolder, LocalizationManager.Folder)))
+            {
+                var lines = File.ReadAllLines(table);
+                File.WriteAllLines(Path.Combine(tables, Path.GetFileName(table)), lines.Where(line => !line.StartsWith("Yes,")));
+                if (lines.FirstOrDefault(line => line.StartsWith("Yes,")) is { } yes)
+                    File.WriteAllLines(Path.Combine(tables, "late.csv"), [WithoutGerman(lines[0]), WithoutGerman(yes)]);
+            }
+            using var host = new HeadlessHost(new ContentLibrary(content), typeof(GameStart).Assembly, () => GameStart.Run(
+                TestGame.Shipped with { DownloadPacks = false }));
+            host.Start();
+            host.Step();
+
+            Localise.Instance.selectLanguage(Languages.French);
+            Localise.Instance.selectLanguage(Languages.German);
+
+            Assert.Equal(("Yes", "Nein", "Einstellungen"), (StringConstant.Yes, StringConstant.No, StringConstant.Settings));
+            Assert.Empty(host.Log.Exceptions);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+
+        static string WithoutGerman(string line) => string.Join(',', line.Split(',').Where((_, column) => column != 2));
     }
 
     [Fact]

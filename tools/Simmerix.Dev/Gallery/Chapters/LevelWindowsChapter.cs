@@ -12,6 +12,7 @@ public sealed class LevelWindowsChapter : IGalleryChapter
         ShootWin(gallery);
         ShootNearMiss(gallery);
         ShootBrokenRules(gallery);
+        ShootLostToARule(gallery);
     }
 
     private static void ShootPlay(Gallery gallery)
@@ -70,6 +71,15 @@ public sealed class LevelWindowsChapter : IGalleryChapter
 
         game.EnterKitchen(1, "1A").WaitForOffer();
         gallery.Shot("level-near-miss-customer");
+    }
+
+    // The target was reached, so only the rule is crossed out.
+    private static void ShootLostToARule(Gallery gallery)
+    {
+        using var game = TestGame.InKitchen(1, "7A", level => level with { DontBurn = true });
+        (Constant.CurrentLevelTarget, Constant.DishBurned) = (LevelDesigner.Instance.MaxLevelTarget, true);
+        game.RunUntil(() => Shell.LevelComplete.Active).Run(RuleNotice.Seconds + 1.5f);
+        gallery.Shot("level-lost-to-a-rule");
     }
 
     private static void ShootBrokenRules(Gallery gallery)

@@ -8,9 +8,9 @@ public sealed class LevelCompleteScreen : Popup
 
     public LevelCompleteScreen() => this.With(DontBurnAnimObject, DontWasteAnimObject);
 
-    public IEnumerable<Wait> SetDontBurnAnim() => DontBurnAnimObject.Play();
+    public IEnumerable<Wait> SetDontBurnAnim() => DontBurnAnimObject.Play(instead: DontWasteAnimObject);
 
-    public IEnumerable<Wait> SetDontWasteAnim() => DontWasteAnimObject.Play();
+    public IEnumerable<Wait> SetDontWasteAnim() => DontWasteAnimObject.Play(instead: DontBurnAnimObject);
 
     protected override void OnCreate() => Window.Add(LevelOutcome.IsWon ? Win() : Loose());
 
@@ -26,9 +26,9 @@ public sealed class LevelCompleteScreen : Popup
         const float LineWidth = 580;
         const float LinesX = 140;
         const float PictureX = -316;
-        List<GoalLine> lines = [new(LevelOutcome.TargetIcon, LevelOutcome.TargetSentence, LineWidth, LevelOutcome.ReachedTarget)];
+        List<GoalLine> lines = [new(LevelOutcome.TargetIcon, LevelOutcome.TargetSentence, LineWidth, !LevelOutcome.ReachedTarget)];
         if (LevelOutcome.Rule is { } rule)
-            lines.Add(new GoalLine(rule.Icon, rule.Sentence, LineWidth, !rule.IsBroken));
+            lines.Add(new GoalLine(rule.Icon, rule.Sentence, LineWidth, rule.IsBroken));
 
         var height = MathF.Max(316, 130 + lines.Count * 102);
         return new Node().At(0, 90).With(

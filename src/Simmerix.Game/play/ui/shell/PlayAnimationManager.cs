@@ -136,11 +136,13 @@ public sealed class PlayAnimationManager : Popup
         });
     }
 
+    // A switch closes the menu too, but on the level's time: while paused that waits for Play, Home or Replay.
     private void Switch(Action toggle)
     {
         Click.Play();
         toggle();
         ShowSwitches();
+        DisbleObject();
     }
 
     private void ShowSwitches()

@@ -45,7 +45,7 @@ public sealed partial class UIManager
     public IEnumerable<Wait> CheckRateUs(float waitTime)
     {
         yield return Wait.Seconds(waitTime);
-        if (Constant.CurrentState != Constant.RESULT_SCREEN || !GameData.Instance.isRateUsAvailable())
+        if (!GameData.Instance.isRateUsAvailable())
             yield break;
         Constant.CurrentState = Constant.RATE_US_SCREEN;
         RateUs.Open();

@@ -65,7 +65,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void CheckGameFocus()
     {
-        // The shop has stopped the level already, and its closing would start time again under a pause menu.
+        // The shop holds the level itself, and a video watched there pauses the application: a pause menu under the shop
+        // would stop the time in which the shop's rewards fly.
         if (!ShopPopOpen)
             HudMenu.Instance.InitPausePanel();
     }
