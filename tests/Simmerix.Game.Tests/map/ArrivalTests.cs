@@ -34,6 +34,19 @@ public sealed class ArrivalTests
     }
 
     [Theory]
+    [InlineData("7A", false)]
+    [InlineData("8A", true)]
+    public void TheListHoldsStillAtLevelSevenWhileTheNextSubLevelIsStillToBeOffered(string level, bool scrolls)
+    {
+        using var game = TestGame.OnMap(1, level);
+        game.Map.OpenShopPanel(GameManager.GemsTab);
+        GameRewardDesigner.OpenObjectiveScreen = true;
+        game.LevelPanel.OpenlevelPanel(0);
+        game.Run(0.1f);
+        Assert.Equal(scrolls, game.LevelPanel.LevelList.Scrollable);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ARoomLeadsToTheTargetPanelOnlyIfItAskedForALevel(bool asked)
