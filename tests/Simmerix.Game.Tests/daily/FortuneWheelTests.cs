@@ -36,6 +36,20 @@ public sealed class FortuneWheelTests
     }
 
     [Fact]
+    public void While_the_wheel_changes_its_form_it_still_spins_but_does_not_close()
+    {
+        using var game = AtTheWheel();
+        QuiboConstant.SPIN_PACK_PURCHASED = true;
+        Wheel.AfterReceivingReward(Ispremium: false);
+        game.Run(0.1f);
+        Assert.False(Wheel.AllowClick);
+
+        Wheel.CloseWheel();
+        Wheel.Spin(Ispremium: true);
+        Assert.True(Wheel.spinWheel.IsSpinning && game.Run(1).Map.SpinWheelOpen);
+    }
+
+    [Fact]
     public void A_beginner_never_wins_what_is_still_locked()
     {
         using var game = AtTheWheel();
