@@ -8,6 +8,9 @@ public class UpgradePictureTests : EconomyTest
     // The looks are read level by level, from level 0: equal letters mean that the picture does not change in between.
     [Theory]
     [InlineData(COCONUT_MACHINE, "abbbbb")]
+    [InlineData(POTATO_CHIP_FRYER, "aaaaaa")]
+    [InlineData(Grill_Machine, "aaaaaa")]
+    [InlineData(R3_UNFRIED_SAMOSA_INGREDIENT_MACHINE, "aaa")]
     [InlineData(WAFFLE_FRYER, "abbbb")]
     [InlineData(Hot_chocolate_maker, "abcccc")]
     [InlineData(Oven, "abccdd")]
