@@ -58,7 +58,8 @@ public sealed class DownloadTests : IDisposable
         Assert.False(KitchenData.Exists(Diner));
         Download();
         var version = Simmerix.Game.Online.QuiboConstant.CafeServerAssetBundleVersion[Pack.Index];
-        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Downloaded Asset Bundle Version") && line.Contains($"{version}"));
+        Assert.Contains(
+            game.Host.Log.Lines, line => line.StartsWith("Downloaded Asset Bundle Version") && line.Contains($"{version}"));
         Assert.Contains("============= Valid AssetBundle ===========", game.Host.Log.Lines);
         game.Tap(Menu.Done).RunUntilMapSettles().StartLevel("1A").RunUntilPlayStarts();
         Assert.StartsWith(game.Files.Root, Stage.Content.PathOf("kitchens/diner/kitchen.json"));
