@@ -99,7 +99,6 @@ public sealed partial class DailyTaskMenu : Popup, IEffectListner
             paid |= Pay(Set.getTask(index), Rows[index]);
 
         // The reward popup holds one request, so the gift lets a level's reward go first.
-        // A reward popup on its way would be replaced by the gift, so the gift waits for it to open.
         if (Set.getCurrentTask() is null && !GameRewardDesigner.createPopUp)
         {
             CreateSpecialGift();
