@@ -69,13 +69,14 @@ public sealed class LifecycleTests : StageTest
     {
         var faulty = Scene.Add(new Probe((_, what) => Assert.NotEqual("frame", what)));
         Scene.Add(Reporter("next", "frame"));
-        faulty.After(0, () => throw new InvalidOperationException());
+        faulty.After(0, () => throw new InvalidOperationException("The call failed"));
         faulty.After(0, () => Heard.Add("call"));
 
         Host.Step();
 
         AssertHeard("next.frame call");
         Assert.Equal(2, Host.Log.Exceptions.Count);
+        Assert.Contains("Caught Exception : The call failed", Host.Log.Lines);
         Host.Log.Exceptions.Clear();
     }
 

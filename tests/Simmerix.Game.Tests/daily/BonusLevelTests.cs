@@ -52,6 +52,26 @@ public sealed class BonusLevelTests
     }
 
     [Fact]
+    public void WhoeverWalksPassesBehindThoseWhoWaitAndWhoeverLeavesBehindThoseWhoArrive()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel();
+        var dish = Level.SelectedRecipes[0];
+        Manager.Reset();
+        var waiting = Manager.Add(new BonusCustomer(CUSTOMER_IDS.MAN));
+        waiting.Init(1, 1, [dish]);
+        game.RunUntil(waiting.IsWaitingForOrder);
+
+        var arriving = Manager.Add(new BonusCustomer(CUSTOMER_IDS.MAN));
+        arriving.Init(0, 1, [dish]);
+        game.Step();
+        Assert.True(arriving.Z < waiting.Z);
+
+        waiting.CurrentWaitTime = 0;
+        game.RunUntil(waiting.IsLeavingCounter);
+        Assert.True(waiting.Z < arriving.Z);
+    }
+
+    [Fact]
     public void EachTutorialHoldsTheClockTakesOnlyItsOwnTapAndIsRemembered()
     {
         using var game = TestGame.BeforeBonusLevel().EnterBonusLevel(tutorials: true).RunUntil(() => Help.StepCount == 1);
@@ -66,6 +86,19 @@ public sealed class BonusLevelTests
         Assert.Empty(game.FollowTutorial().Tray.Dishes);
         game.Restart();
         Assert.True(Stage.Settings.GetBool("IsGamePlayIntroductionOver") && Stage.Settings.GetBool("IsTrashIntroductionOver"));
+    }
+
+    [Fact]
+    public void TheBinLessonDoesNotStartOverTheLeavingPopup()
+    {
+        using var game = TestGame.BeforeBonusLevel().EnterBonusLevel(tutorials: true).RunUntil(() => Help.StepCount == 1);
+        var menu = Level.SelectedRecipes;
+        game.FollowTutorial().RunUntil(() => Constant.CurrentLevelTarget > 0, seconds: 2);
+
+        game.TapRecipe(menu[0]).TapRecipe(menu[1]).TapRecipe(menu[2]).Run(0.35f).Tap(game.BonusShell.HomeButton).Run(2);
+        Assert.False(Help.IsShowingHelp);
+        game.Tap(game.BonusShell.LeaveLevel.Cancel).Run(1);
+        Assert.Equal(Constant.GAMEPLAY, Constant.CurrentState);
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public sealed class DailyTaskTests
     [InlineData(null)]
     [InlineData("""{"IsGiftReceived":true}""")]
     [InlineData("""{"TaskList":[{"areaId":9,"MaxCount":1},{"MaxCount":1},{"MaxCount":1}]}""")]
+    [InlineData("""{"TaskList":[{"areaId":1,"levelId":16,"subLevelId":1,"TaskId":3,"MaxCount":5},{"TaskId":3,"MaxCount":5}]}""")]
     public void A_damaged_file_gives_new_tasks(string? json)
     {
         using var game = WithTasks().Quit();
@@ -119,6 +120,25 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void A_recipe_task_goes_on_only_in_levels_whose_customers_order_its_dish()
+    {
+        // Level 13 of the pizzeria comes after the pistachio cone is unlocked, but its first sub-level never orders one.
+        using var game = WithTasks();
+        Tasks[0].Fill(new(1, 8, 0), new(N_RECIPES, 20, true) { RecipeId = RECEIPE_ID.Pista });
+        var chosen = new HashSet<TimerLevelData>();
+        for (var play = 0; play < 40; play++)
+        {
+            PlayFirstTask(game);
+            chosen.Add(Chosen);
+            game.Back().Run(0.5f);
+        }
+
+        Assert.True(chosen.Count > 1);
+        Assert.All(chosen, place =>
+            Assert.Contains(place.Design.currentCustomers, customer => customer.recipeList.Contains(RECEIPE_ID.Pista)));
+    }
+
+    [Fact]
     public void Each_task_pays_once_and_the_third_brings_the_gift()
     {
         using var game = WithTasks();
@@ -136,6 +156,19 @@ public sealed class DailyTaskTests
         Assert.InRange(GameData.Instance.GEM - gems, 24, 33);
         Assert.InRange(GameData.Instance.COIN - coins, 50, 100);
         Assert.False(game.Map.GameRewardPanel.Active || Designer.IsAutoOpenTaskMenu());
+    }
+
+    [Fact]
+    public void The_gift_waits_for_a_reward_that_is_already_on_its_way()
+    {
+        using var game = WithTasks();
+        var coins = GameData.Instance.COIN;
+        Tasks.ForEach(task => task.CurrentCount = task.MaxCount);
+        GameRewardDesigner.Instance.CreatePopUp(REWARD_POPUP_TYPE.COINS, 500, 3, "");
+        game.Map.OpenDailyTaskPanel();
+        for (var popups = 0; popups < 2; popups++)
+            game.RunUntil(() => game.Map.GameRewardPanel.Ok.IsShown).Run(0.5f).Tap(game.Map.GameRewardPanel.Ok).Run(0.5f);
+        Assert.InRange(GameData.Instance.COIN - coins, 550, 600);
     }
 
     [Fact]

@@ -36,6 +36,29 @@ public sealed class FortuneWheelTests
     }
 
     [Fact]
+    public void While_the_wheel_changes_its_form_it_still_spins_but_does_not_close()
+    {
+        using var game = AtTheWheel();
+        QuiboConstant.SPIN_PACK_PURCHASED = true;
+        Wheel.AfterReceivingReward(Ispremium: false);
+        game.Run(0.1f);
+        Assert.False(Wheel.AllowClick);
+
+        Wheel.CloseWheel();
+        Wheel.Spin(Ispremium: true);
+        Assert.True(Wheel.spinWheel.IsSpinning && game.Run(1).Map.SpinWheelOpen);
+    }
+
+    [Fact]
+    public void The_prize_does_not_wait_for_a_lesson_that_cannot_begin_while_the_map_waits_for_the_prize()
+    {
+        using var game = TestGame.OnMap(1, "3A").Run(2);
+        Assert.True(MapHelpGenerator.Instance!.IsGoingToShowHelp());
+        game.Map.OpenSpinWheelPopUpPanel();
+        game.Run(2).Tap(Wheel.Normal).RunUntil(() => SpinRewardDesigner.PopUpOpened, seconds: 20);
+    }
+
+    [Fact]
     public void A_beginner_never_wins_what_is_still_locked()
     {
         using var game = AtTheWheel();

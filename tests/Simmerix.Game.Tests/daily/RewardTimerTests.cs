@@ -45,6 +45,20 @@ public sealed class RewardTimerTests
         Assert.Equal(TimeSpan.FromMinutes(minutes), game.Phone.Notifications[SuppliesNotice].Delay);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_come_back_reminder_is_scheduled_at_each_start_only_while_notifications_are_on(int stored, bool reminded)
+    {
+        using var game = TestGame.Fresh();
+        Stage.Settings.Set("Notification", stored);
+        var lines = game.Host.Log.Lines.Count;
+        game.Restart();
+        var reminder = (int)LocalNotificationType.NON_REWARDED;
+        Assert.Equal(reminded, game.Phone.Notifications.ContainsKey(reminder));
+        Assert.Equal(reminded, game.Host.Log.Lines.Skip(lines).Contains("Local Notification Registered"));
+    }
+
     [Fact]
     public void A_free_spin_that_falls_due_during_start_up_waits_for_its_claim_and_returns_a_day_later()
     {

@@ -24,6 +24,22 @@ public sealed class SuppliesPopupTests
     }
 
     [Fact]
+    public void With_the_supplies_full_a_single_one_is_still_offered_but_its_press_only_sounds()
+    {
+        using var game = Open(supplies: 99, gems: 50);
+        var screen = EnergyScreen.Instance!;
+        game.Tap(screen.OneButton).Run(2);
+        Assert.True(TestGame.CanTap(screen.OneButton));
+        Assert.False(screen.RefillButton.IsShown || screen.VideoButton.IsShown);
+        Assert.Contains(StringConstant.Supplies_Full, TestGame.ShownTexts());
+
+        var clicks = game.Host.Audio.Played.Count(sound => sound == "button_press_sound");
+        game.Tap(screen.OneButton).Run(2);
+        Assert.Equal((100, 30), (Player.ENERGY, Player.GEM));
+        Assert.Equal(clicks + 1, game.Host.Audio.Played.Count(sound => sound == "button_press_sound"));
+    }
+
+    [Fact]
     public void Inside_a_level_the_refill_arrives_too()
     {
         using var game = TestGame.InKitchen(1);

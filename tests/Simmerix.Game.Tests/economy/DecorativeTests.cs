@@ -70,6 +70,36 @@ public class DecorativeTests : EconomyTest
         Assert.Equal((100, 0), (Data.GEM, Data.CustomerPatience));
     }
 
+    [Fact]
+    public void A_bought_card_keeps_its_price_and_button_under_its_mark_and_a_card_sells_at_the_price_it_shows()
+    {
+        using var game = OpenList();
+        var shown = Manager.getDecorativePrice(SurfBoard);
+        SetBalances(gems: 100);
+        var rows = Manager.Here.decoratives;
+        var row = Array.FindIndex(rows, row => row.decorativeId == SurfBoard);
+        rows[row] = rows[row] with { CoinValue = shown + 5 };
+        try
+        {
+            game.Tap(Items[0].Buy);
+        }
+        finally
+        {
+            rows[row] = rows[row] with { CoinValue = shown };
+        }
+
+        Assert.Equal(100 - shown, Data.GEM);
+        var bought = Items.Single(item => item.decorativeId == SurfBoard);
+        var max = Manager.GetMaxCustomerPatienceLevel();
+        Assert.True(bought.PurchasedGameObject.IsShown && bought.Buy.IsShown);
+        Assert.Equal((1f / max, 2f / max), bought.progressbar.Shares);
+
+        // Its button no longer sells, not even with a sound.
+        var sounds = game.Host.Audio.Played.Count;
+        game.Tap(bought.Buy);
+        Assert.Equal((100 - shown, 1, sounds), (Data.GEM, Data.CustomerPatience, game.Host.Audio.Played.Count));
+    }
+
     private static TestGame OpenList()
     {
         var game = TestGame.Fresh().Reach(1, "6A");

@@ -75,6 +75,21 @@ public class OfferTests : EconomyTest
         Assert.True(Constant.IS_WAIT_TIME_FOR_OFFER_PACK_START);
     }
 
+    [Fact]
+    public void A_running_offer_greets_a_returning_player_once_and_stays_closed()
+    {
+        using var game = WithOffers("9A");
+        game.Restart(TimeSpan.FromHours(1));
+        Data.FTUE = false;
+        TestGame.SkipAutomaticPopups();
+        (QuiboConstant.CHECK_SALE_ON_GAME_START, QuiboConstant.IS_SERVER_ACTIVE) = (false, true);
+        HearFromServer(game.ReturnToMap());
+        Assert.IsType<StarterPack>(Showing);
+
+        game.Back().Run(2);
+        Assert.Null(Showing);
+    }
+
     private static TestGame WithOffers(string level, int spent = 0)
     {
         var game = TestGame.OnMap(level: level);

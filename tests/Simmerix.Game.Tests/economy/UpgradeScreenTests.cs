@@ -77,6 +77,15 @@ public class UpgradeScreenTests : EconomyTest
         (help.IsShowingHelp, help.HelpId) = (true, MAP_HELP_ID.HELP_GAME_UPGRADE);
         Screen.setItemInfo();
         Assert.Equal("FREE", Screen.Detail.PriceButton.Label.Text);
+
+        // While the lesson shows, any machine reads FREE, though only the one it teaches can be bought; a food keeps its price.
+        Constant.CurrentSelectedMachine[0] = POTATO_CHIP_FRYER;
+        Screen.setItemInfo();
+        Assert.Equal("FREE", Screen.Detail.PriceButton.Label.Text);
+        Screen.SetUpgradeScreen(UpGradeScreenId.FoodScreen);
+        Assert.Equal($" {new UpgradableFood(INGREDIENTS_IDS.Coconut).Price}", Screen.Detail.PriceButton.Label.Text);
+        Constant.CurrentSelectedMachine[0] = COCONUT_MACHINE;
+        Screen.SetUpgradeScreen(UpGradeScreenId.MachineScreen);
         game.Tap(Screen.Detail.PriceButton);
         help.IsShowingHelp = false;
         game.Tap(Screen.Detail.PriceButton);

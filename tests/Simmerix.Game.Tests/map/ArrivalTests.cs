@@ -19,6 +19,33 @@ public sealed class ArrivalTests
         Assert.Equal((Constant.LEVEL_SCREEN, false), (Constant.CurrentState, game.Map.TargetPanel.Active));
     }
 
+    [Fact]
+    public void AReplayThatCameWithALeavingWaitsForTheReturnFromARoom()
+    {
+        using var game = TestGame.OnMap(1, "3B");
+        (Constant.OnHomePressed, Constant.OnPauseReplayPressed) = (true, true);
+        game.ReturnToMap().Run(1);
+        Assert.Equal((false, true), (game.Map.TargetPanel.Active, Constant.OnPauseReplayPressed));
+
+        Constant.FromLivingRoom = true;
+        game.ReturnToMap().Run(1);
+        Assert.Equal((Constant.START_SCREEN, "Level 3B"), (Constant.CurrentState, game.TargetPanel.Title.Text));
+        Assert.False(Constant.OnPauseReplayPressed || Constant.OnHomePressed);
+    }
+
+    [Theory]
+    [InlineData("7A", false)]
+    [InlineData("8A", true)]
+    public void TheListHoldsStillAtLevelSevenWhileTheNextSubLevelIsStillToBeOffered(string level, bool scrolls)
+    {
+        using var game = TestGame.OnMap(1, level);
+        game.Map.OpenShopPanel(GameManager.GemsTab);
+        GameRewardDesigner.OpenObjectiveScreen = true;
+        game.LevelPanel.OpenlevelPanel(0);
+        game.Run(0.1f);
+        Assert.Equal(scrolls, game.LevelPanel.LevelList.Scrollable);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -33,6 +33,7 @@ public sealed class DownloadTests : IDisposable
 
     // Given the path and the real pack, what the content server sends; null for no answer.
     private Func<string, byte[], byte[]?> serve = (_, pack) => pack;
+    private int clicksAfterYes;
 
     public DownloadTests()
     {
@@ -56,6 +57,10 @@ public sealed class DownloadTests : IDisposable
     {
         Assert.False(KitchenData.Exists(Diner));
         Download();
+        var version = Simmerix.Game.Online.QuiboConstant.CafeServerAssetBundleVersion[Pack.Index];
+        Assert.Contains(
+            game.Host.Log.Lines, line => line.StartsWith("Downloaded Asset Bundle Version") && line.Contains($"{version}"));
+        Assert.Contains("============= Valid AssetBundle ===========", game.Host.Log.Lines);
         game.Tap(Menu.Done).RunUntilMapSettles().StartLevel("1A").RunUntilPlayStarts();
         Assert.StartsWith(game.Files.Root, Stage.Content.PathOf("kitchens/diner/kitchen.json"));
         Assert.Contains(game.Phone.Events, sent => sent.Name == "Download Cafe");
@@ -88,6 +93,8 @@ public sealed class DownloadTests : IDisposable
         Download();
         AssertFailedWith(StringConstant.Server_Under_maintanance);
         Assert.NotEqual("gone", game.Files.ReadText("Simmerix.json"));
+        if (fault == "another version")
+            Assert.Contains("============= DeleteDirectory ===========", game.Host.Log.Lines);
     }
 
     [Fact]
@@ -146,17 +153,23 @@ public sealed class DownloadTests : IDisposable
         return bytes.ToArray();
     }
 
+    private int Clicks => game.Host.Audio.Played.Count(sound => sound == "button_press_sound");
+
     private void Download()
     {
         if (game.Run(1).Map.StarterPackOpen)
             game.Back();
         game.Map.OnMapPlayPressed(Diner);
-        game.Run(0.5f).Tap(Menu.Yes).RunUntil(() => !LoadAssetBundle.DownLoadingAssetBundle).Run(0.5f);
+        game.Run(0.5f).Tap(Menu.Yes);
+        clicksAfterYes = Clicks;
+        game.RunUntil(() => !LoadAssetBundle.DownLoadingAssetBundle).Run(0.5f);
     }
 
+    // The alert opens and the popup closes as their buttons would, each with a click.
     private void AssertFailedWith(string message)
     {
         Assert.Contains(message, TestGame.ShownTexts());
+        Assert.Equal(clicksAfterYes + 2, Clicks);
         Assert.False(IsPresent || Menu.IsShown || Directory.Exists(game.Files.PathOf(Pack.localPath)));
 
         serve = (_, pack) => pack;

@@ -55,6 +55,19 @@ public sealed class KeyFlightTests
         Assert.True(game.LevelPanel.LevelList.Scrollable);
     }
 
+    [Theory]
+    [InlineData(GlovesHelpPopUp.NotEnough, 1)]
+    [InlineData(7, 0)]
+    public void TheMittensPopupCountsTheLocationItIsOpenedForAndTheFirstOneOtherwise(int type, int counted)
+    {
+        using var game = TestGame.OnMap(2, "3A");
+        game.Map.OpenGlovesHelpPopUpPanel(type);
+        var popup = game.Run(0.5f).Map.GlowsHelpPanel.Content;
+        var levels = LevelDesigner.Instance;
+        Assert.NotEqual(levels.GetAreaWinKeyCount(0), levels.GetAreaWinKeyCount(1));
+        Assert.Equal($"{levels.GetAreaWinKeyCount(counted)}/{levels.GetAreaMaxKeyCount(counted)}", popup.KeyText.Text);
+    }
+
     [Fact]
     public void TheLastKeyUnlocksTheNextLocationsCardWithOneCelebration()
     {

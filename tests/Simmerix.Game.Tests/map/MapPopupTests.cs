@@ -86,14 +86,20 @@ public sealed class MapPopupTests
     }
 
     [Fact]
-    public void TheCoinBubbleClosesFiveSecondsAfterItsLastOpening()
+    public void TheCoinBubbleClosesFiveSecondsAfterAnOpeningOrAtOnceWhenTappedAgain()
     {
         using var game = TestGame.OnMap();
         var coins = GameHud.instance!.CoinBar;
-        game.Tap(coins).Run(3).Tap(coins).Tap(coins).Run(4);
-        Assert.True(game.Map.CoinInfoPopUpOpen);
-        game.Run(1.5f);
+        game.Tap(coins).Run(3).Tap(coins).Run(0.5f);
+        Assert.Equal((false, 0), (game.Map.CoinInfoPopUpOpen, GameHud.instance.CoinPlus.Scale.X));
+
+        // Reopened, it still closes when the first opening's five seconds are up.
+        game.Tap(coins).Run(1);
+        Assert.True(game.Map.CoinInfoPopUpOpen && GameHud.instance.CoinPlus.Scale.X > 0);
+        game.Run(1);
         Assert.Equal((false, 0), (game.Map.AnyPopUpOpen(), GameHud.instance.CoinPlus.Scale.X));
+        game.Run(5);
+        Assert.Equal(0, GameHud.instance.CoinPlus.Scale.X);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public sealed partial class EnergyScreen
     private readonly Sprite ennergyTramsform = Kit.Icon("daily/supplies/crate", 200).At(0, -72);
     private readonly Label Timer = new Label("", TextStyles.Ink(38)).FitInto(260, 50).At(0, 38);
     private readonly Bar stock = Kit.Bar(270).At(0, 52);
-    private readonly Node countdown, offers, fullNote, videoRow;
+    private readonly Node countdown, offers, refillRow, fullNote, videoRow;
     private int shownPrice = -1;
 
     public EnergyScreen() : base(940, 530, () => StringConstant.GET_MORE_SUPPLIES, Tone.Teal)
@@ -22,36 +22,35 @@ public sealed partial class EnergyScreen
         var available = Live.Text(() => (Player.ENERGY, Player.EnergyMaxValue), now => $"{now.ENERGY}/{now.EnergyMaxValue}");
         countdown = new Node().At(0, 98).With(Kit.Note(() => StringConstant.Next_supply_in, 280), Timer);
         videoRow = Offer(Icons.Supply, Live.Text(() => $"x{Player.EnergyToPlayLevel}"), VideoButton, CardLook.Blue);
-        offers = Kit.Column(
-            RowPitch,
-            Offer("daily/supplies/crate", () => StringConstant.Refill, RefillButton, CardLook.Gold),
-            Offer(Icons.Supply, () => "x1", OneButton, CardLook.Plain),
-            videoRow);
-        fullNote = new Node().With(
-            Kit.Card(RowWidth, 240, CardLook.Green),
-            Kit.Icon(Icons.Tick, 100).At(0, -44),
-            Kit.Heading(() => StringConstant.Supplies_Full, RowWidth - 50, 60).At(0, 48));
+        refillRow = Offer("daily/supplies/crate", () => StringConstant.Refill, RefillButton, CardLook.Gold);
+
+        // With the supplies full, the note stands where the refill was offered; a single supply still sells on pressing.
+        fullNote = Kit.Card(RowWidth, RowPitch - 8, CardLook.Green).With(
+            Kit.Icon(Icons.Tick, 80).At(60 - RowWidth / 2, -3),
+            Kit.Heading(() => StringConstant.Supplies_Full, RowWidth - 150).At(40, -3));
+        offers = new Node().With(refillRow, fullNote, Offer(Icons.Supply, () => "x1", OneButton, CardLook.Plain), videoRow);
         Window.With(
             Kit.Well(320, 372).At(-260, 10).With(
                 Kit.Rays(230).At(ennergyTramsform.Position),
                 ennergyTramsform,
                 stock.With(Kit.Outlined(available, 240, 24)),
                 countdown),
-            offers.At(170, 10),
-            fullNote.At(170, 10));
+            offers.At(170, 10));
     }
 
     public PriceButton OneButton { get; }
     public PriceButton RefillButton { get; }
     public Button VideoButton { get; }
 
-    /// <summary>Shows either the offers or the note that the supplies are full.</summary>
+    /// <summary>Shows the refill and its countdown, or the note that the supplies are full, and the video if allowed.</summary>
     public void Reset()
     {
         fullNote.Active = Player.IsEnergyFull;
-        offers.Active = countdown.Active = !fullNote.Active;
-        videoRow.Active = IsRewardedVideoAdAvailable();
-        offers.Y = fullNote.Y + (videoRow.Active ? 0 : RowPitch / 2);
+        refillRow.Active = countdown.Active = !fullNote.Active;
+        videoRow.Active = !fullNote.Active && IsRewardedVideoAdAvailable();
+        var rows = offers.Children.Where(row => row.Active).ToList();
+        foreach (var (index, row) in rows.Index())
+            row.Y = (index - (rows.Count - 1) / 2f) * RowPitch;
     }
 
     protected override void OnEnable()

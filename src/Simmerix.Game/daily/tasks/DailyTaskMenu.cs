@@ -56,13 +56,28 @@ public sealed partial class DailyTaskMenu : Popup, IEffectListner
         var (gift, dice) = (GameRewardDesigner.Instance, Stage.Random);
         gift.GenericRewardsList.Clear();
         gift.GenericRewardsList.Add(GAME_REWARD_TYPE.COINS);
-        gift.GenericRewardsList.Add(dice.Pick([GAME_REWARD_TYPE.GEMS, GAME_REWARD_TYPE.ENERGY, GAME_REWARD_TYPE.BOOSTER]));
         gift.SetGenericCoins(dice.Between(50, 100));
-        gift.SetGenericGems(dice.Between(1, 3));
-        gift.GenericEnergyCount = 1;
-        gift.SetGenericBoostersId(dice.Pick(DecorativeAndPowerUpManager.PowerUps), 1);
+
+        // A roll of a hundred, taken in threes, so that gems come up a little more often than the other two.
+        switch (RollOfThree(dice))
+        {
+            case 2:
+                gift.GenericRewardsList.Add(GAME_REWARD_TYPE.BOOSTER);
+                gift.SetGenericBoostersId((POWERUP_ID)RollOfThree(dice), 1);
+                break;
+            case 1:
+                gift.GenericRewardsList.Add(GAME_REWARD_TYPE.ENERGY);
+                gift.GenericEnergyCount = 1;
+                break;
+            default:
+                gift.GenericRewardsList.Add(GAME_REWARD_TYPE.GEMS);
+                gift.SetGenericGems(dice.Between(1, 3));
+                break;
+        }
         gift.CreateGenericPopUp(GiftDelay, StringConstant.You_have_sucessfully_completed_all_tasks);
     }
+
+    private static int RollOfThree(Dice dice) => dice.Between(0, 99) % 3;
 
     protected override void OnEnable()
     {

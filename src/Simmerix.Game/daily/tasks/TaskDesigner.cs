@@ -47,7 +47,7 @@ public sealed partial class TaskDesigner : Singleton<TaskDesigner>
         foreach (var task in dailyTask.Tasks)
         {
             if (!frontier.TryDequeue(out var place))
-                place = TaskLevels.Draw(TaskLevels.DrawLocation(), static _ => true) ?? default;
+                place = TaskLevels.DrawForNewTask() ?? TaskLevels.Draw(TaskLevels.DrawLocation(), static _ => true) ?? default;
             var options = TaskOptions.Of(place);
             task.Fill(place, IsPinkLevel(place.areaIndex) ? Stage.Random.Pick(options) : options[0]);
         }

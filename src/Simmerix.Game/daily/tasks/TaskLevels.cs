@@ -22,6 +22,8 @@ public sealed record HARDCODED_LEVEL_DATA(IReadOnlyList<int> HarcodedLevel);
 /// <summary>Finds sub-levels for the daily tasks.</summary>
 internal static class TaskLevels
 {
+    private const int MostDraws = 50;
+
     private static int OpenLocations => GameData.Instance.GetUnlockedAreaCardCount();
 
     /// <summary>The open sub-levels without a star, in playing order.</summary>
@@ -34,6 +36,30 @@ internal static class TaskLevels
 
     /// <summary>Any open location but the newest.</summary>
     public static int DrawLocation() => Stage.Random.Between(0, Math.Max(0, OpenLocations - 2));
+
+    /// <summary>
+    /// A location, then one of its task levels up to the last open one, then one of that level's open sub-levels; drawn
+    /// again while the location has none open, a few times at most.
+    /// </summary>
+    public static TimerLevelData? DrawForNewTask()
+    {
+        for (var draw = 0; draw < MostDraws; draw++)
+        {
+            var area = DrawLocation();
+            var numbers = TaskDesigner.Instance.AreaHardCodedLevel[area].HarcodedLevel;
+            var last = numbers.ToList().FindLastIndex(number => IsOpen(new(area, number - 1, 0)));
+            if (last < 0)
+                continue;
+            var level = numbers[Stage.Random.Between(0, last)] - 1;
+            var lastSubLevel = Enumerable.Range(0, SubLevelId.PerLevel).LastOrDefault(sub => IsOpen(new(area, level, sub)));
+            var place = new TimerLevelData(area, level, Stage.Random.Between(0, lastSubLevel));
+            if (place.Exists && TaskOptions.Of(place).Count > 0)
+                return place;
+        }
+        return null;
+
+        bool IsOpen(TimerLevelData place) => place.Exists && place.IsUnlocked;
+    }
 
     /// <summary>An open, fitting sub-level of the location's task levels, or else of an earlier location's.</summary>
     public static TimerLevelData? Draw(int location, Func<TimerLevelData, bool> fits)

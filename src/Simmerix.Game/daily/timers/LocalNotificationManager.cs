@@ -58,8 +58,9 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
 
         CancelAllNotification();
         Log.Info("Local Notification Registring");
-        if (Notification)
-            Register(LocalNotificationType.NON_REWARDED, DAY_IN_SECONDS);
+        if (!Notification)
+            return;
+        Register(LocalNotificationType.NON_REWARDED, DAY_IN_SECONDS);
         Log.Info("Local Notification Registered");
     }
 

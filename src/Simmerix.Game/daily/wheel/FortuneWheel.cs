@@ -9,7 +9,7 @@ public sealed partial class FortuneWheel : Popup
     /// <summary>The one that is showing.</summary>
     public static FortuneWheel? Instance => Stage.Find<FortuneWheel>();
 
-    /// <summary>False while the wheel changes its form.</summary>
+    /// <summary>False while the wheel changes its form, when it cannot be closed.</summary>
     public bool AllowClick { get; private set; } = true;
 
     /// <summary>From the start of a spin until its prize has been taken.</summary>
@@ -27,7 +27,7 @@ public sealed partial class FortuneWheel : Popup
     /// <summary>Without a spin pack the paid button buys one, and its next press spins.</summary>
     public void Spin(bool Ispremium)
     {
-        if (IsBusy || !AllowClick || (!Ispremium && !QuiboConstant.FREE_SPIN_AVAILABLE))
+        if (IsBusy || (!Ispremium && !QuiboConstant.FREE_SPIN_AVAILABLE))
             return;
         if (Ispremium && !QuiboConstant.SPIN_PACK_PURCHASED)
         {

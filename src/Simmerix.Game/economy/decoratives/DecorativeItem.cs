@@ -22,21 +22,33 @@ public sealed class DecorativeItem : Node
         var isPatience = Table.GetBarType(id) == DecorativeBarType.CustomerPatience;
         var (count, max) = Table.BarProgress(Table.GetBarType(id));
         Add(Kit.Note(() => isPatience ? StringConstant.Customer_Patience : StringConstant.Extra_Tips, inner).At(0, 40));
-        Add(new UpgradeBar(inner - 28).At(14, 76)).Show(count, isPurchased ? count : count + 1, max);
+        progressbar = Add(new UpgradeBar(inner - 28).At(14, 76));
+        progressbar.Show(count, count < max ? count + 1 : max, max);
         Add(Kit.Icon(isPatience ? Icons.Heart : Icons.Coin, 46).At(18 - inner / 2, 76));
 
-        var price = $"{Icons.Inline(Icons.Gem)} {Table.getDecorativePrice(id)}";
+        upgradePrice = Table.getDecorativePrice(id);
+        var price = $"{Icons.Inline(Icons.Gem)} {upgradePrice}";
         Buy = new TextButton(() => count < max ? StringConstant.Buy : StringConstant.Max, Tone.Green, BuyPressed, 190, 60);
-        if (isPurchased)
-            this.With(Kit.Icon(Icons.Tick, 60).At(0, 134), Kit.Text(() => StringConstant.Purchased, inner).At(0, 180));
-        else if (!isUnLocked)
-            this.With(Kit.Icon(Icons.Lock, 60).At(0, 134), Kit.Text(() => StringConstant.Locked, inner).At(0, 180));
-        else
+        if (isUnLocked)
             this.With(Kit.Outlined(() => price, inner, 30).At(0, 118), Buy.At(0, 170));
+        else
+            this.With(Kit.Icon(Icons.Lock, 60).At(0, 134), Kit.Text(() => StringConstant.Locked, inner).At(0, 180));
+
+        // A bought one keeps its price and button, which no longer sell, under a mark across its picture.
+        PurchasedGameObject = Add(new Sprite("economy/parts/tag-green", inner - 24, 44).At(0, -4));
+        PurchasedGameObject.With(
+            Kit.Icon(Icons.Tick, 40).At(34 - inner / 2, -2),
+            Kit.Outlined(() => StringConstant.Purchased, inner - 110, 24, Tone.Green).At(10, -2));
+        PurchasedGameObject.Active = isPurchased;
     }
 
     public DecorativeId decorativeId { get; }
     public Button Buy { get; }
+    public Node PurchasedGameObject { get; }
+    public UpgradeBar progressbar { get; }
+
+    /// <summary>The price as it was shown when the card was filled, which is what a purchase takes.</summary>
+    public int upgradePrice { get; }
 
     private static DecorativeAndPowerUpManager Table => DecorativeAndPowerUpManager.Instance;
 
@@ -47,7 +59,7 @@ public sealed class DecorativeItem : Node
         if (!Table.IsDecorativeForSale(decorativeId))
             return;
         MapPress.Click();
-        var (data, bar, price) = (GameData.Instance, Table.GetBarType(decorativeId), Table.getDecorativePrice(decorativeId));
+        var (data, bar, price) = (GameData.Instance, Table.GetBarType(decorativeId), upgradePrice);
         var (count, max) = Table.BarProgress(bar);
         if (count >= max)
             return;

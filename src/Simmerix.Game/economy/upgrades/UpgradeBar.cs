@@ -16,6 +16,9 @@ public sealed class UpgradeBar : Node
 
     public Label upgradeText { get; }
 
+    /// <summary>The two layers, as shares of the whole bar.</summary>
+    public (float Current, float AfterUpgrade) Shares => (currentUpgradeProgressBar.Value, afterUpgradeProgressBar.Value);
+
     public void Show(float current, float afterUpgrade, float max, string text = "")
     {
         currentUpgradeProgressBar.Value = current / max;

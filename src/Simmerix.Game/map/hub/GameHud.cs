@@ -84,9 +84,9 @@ public sealed class GameHud : Canvas
             return;
         }
 
-        StopRoutines();
+        // An earlier opening's countdown goes on, and closes a reopened bubble when it ends.
         navigator.CoinInfoPopUpOpen = !navigator.CoinInfoPopUpOpen;
-        Run(ShowBubble(navigator));
+        Run(navigator.CoinInfoPopUpOpen ? ShowBubble(navigator) : HideBubble());
     }
 
     /// <summary>Counts down to the next supply or, while supplies are unlimited, to the latest end of a period.</summary>
@@ -123,13 +123,18 @@ public sealed class GameHud : Canvas
 
     private IEnumerable<Wait> ShowBubble(GameManager navigator)
     {
-        if (navigator.CoinInfoPopUpOpen)
-        {
-            CoinPlus.ScaleTo(BubbleScale, BubblePopSeconds);
-            yield return Wait.Seconds(BubbleSeconds);
-            navigator.CoinInfoPopUpOpen = false;
-        }
+        CoinPlus.ScaleTo(BubbleScale, BubblePopSeconds);
+        yield return Wait.Seconds(BubbleSeconds);
+        if (!navigator.CoinInfoPopUpOpen)
+            yield break;
+        navigator.CoinInfoPopUpOpen = false;
+        foreach (var wait in HideBubble())
+            yield return wait;
+    }
 
+    private IEnumerable<Wait> HideBubble()
+    {
         CoinPlus.ScaleTo(0, BubblePopSeconds);
+        yield return Wait.Seconds(BubblePopSeconds);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class LevelManager : Node
         if (!teaching)
             ShowCurrentLevel();
         checkRecommendation();
-        if (teaching || (Player.FTUE && GameRewardDesigner.OpenObjectiveScreen && HasOpenInFirstLocation(ReplayHelpAt)))
+        if (teaching || (GameRewardDesigner.OpenObjectiveScreen && HasOpenInFirstLocation(ReplayHelpAt)))
             StopScroll();
     }
 }

@@ -87,6 +87,8 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
         if (Constant.OnResultClosePressed && Player.IsHintPopUpAvailable())
             OpenHintPanel(HasTaskGiftToWin());
         OpenWhatWasAskedFor();
+
+        // A leaving is forgotten once the arrival that it caused is over, so that a Replay in a later level still replays.
         Constant.OnResultClosePressed = Constant.OnHomePressed = false;
     }
 
@@ -97,9 +99,12 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
     {
         if (Constant.OnPauseReplayPressed)
         {
-            Constant.OnPauseReplayPressed = false;
+            // A Replay that came with a leaving stays asked for until a level loads, so that a room's return opens it.
             if (!Constant.OnHomePressed)
+            {
+                Constant.OnPauseReplayPressed = false;
                 Run(OpenStartScreen());
+            }
         }
         else if (Constant.FromLogo)
         {

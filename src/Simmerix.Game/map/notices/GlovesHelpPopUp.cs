@@ -30,13 +30,19 @@ public sealed class GlovesHelpPopUp : Popup
 
     public static void OnClosePressed() => GameManager.Instance!.CloseGlovesHelpPopUpPanel();
 
+    /// <summary>Fills the popup for one of its three messages; any other leaves what its opening wrote.</summary>
     public void IconClicked(int type)
     {
         MessageType = type;
-        var levels = LevelDesigner.Instance;
-        var (won, all) = (levels.GetAreaWinKeyCount(levels.AreaIndex), levels.GetAreaMaxKeyCount(levels.AreaIndex));
-        (KeyText.Text, KeyText.Font) = ($"{won}/{all}", StringConstant.getEnglishFont());
-        bar.setCurrentWidth(won, all);
+        if (type is FirstMittens or BeforeCards or NotEnough)
+            ShowCount(LevelDesigner.Instance.AreaIndex, StringConstant.getEnglishFont());
+    }
+
+    // Until it is told what it is for, the popup counts the first location's mittens.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowCount(0, StringConstant.getFont());
     }
 
     public void OnOkPressed()
@@ -46,6 +52,14 @@ public sealed class GlovesHelpPopUp : Popup
             GameManager.Instance!.OpenTargetPanel();
         else
             GameManager.Instance!.OpenCardPanel();
+    }
+
+    private void ShowCount(int areaIndex, string font)
+    {
+        var levels = LevelDesigner.Instance;
+        var (won, all) = (levels.GetAreaWinKeyCount(areaIndex), levels.GetAreaMaxKeyCount(areaIndex));
+        (KeyText.Text, KeyText.Font) = ($"{won}/{all}", font);
+        bar.setCurrentWidth(won, all);
     }
 
     private string Advice() => Lacking ? StringConstant.Find_and_collect_mittens_from_previous_levels : StringConstant.Gloves_Msg;

@@ -58,6 +58,6 @@ public sealed partial class LoadAssetBundle
     private static void Failed(string message)
     {
         GameManager.Instance?.OpenAlertPanel(StringConstant.Notice, message);
-        GameManager.Instance?.DownloadPanel.Close();
+        GameManager.Instance?.CloseDownloadPanel();
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class LoadAssetBundle
         catch (Exception failure) when (PackContent.IsPackFailure(failure))
         {
             Log.Warning($"{pack.StringFileName} was rejected: {failure.Message}");
+            if (Directory.Exists(Stage.Files.PathOf(pack.localPath)))
+                Log.Info("============= DeleteDirectory ===========");
             Discard(pack);
             return false;
         }
@@ -52,10 +54,17 @@ public sealed partial class LoadAssetBundle
     public static bool CheckVersionValidty(int packIndex)
     {
         var file = $"{new LocationPack(packIndex).localPath}/{LocationPack.VersionFile}";
-        var version = Stage.Files.Exists(file) ? Json.TryParseObject(Stage.Files.ReadText(file))?.GetInt("Version", -1) : null;
+        if (!Stage.Files.Exists(file))
+            return false;
+        var text = Stage.Files.ReadText(file);
+        Log.Info($"Downloaded Asset Bundle Version {text}");
+        var version = Json.TryParseObject(text)?.GetInt("Version", -1);
         Log.Info($"FileVersionNumber ----- {version}");
         Log.Info($"ServerVersionNumber ----- {ServerVersion(packIndex)}");
-        return version == ServerVersion(packIndex);
+        var valid = version == ServerVersion(packIndex);
+        if (valid)
+            Log.Info("============= Valid AssetBundle ===========");
+        return valid;
     }
 
     public static void DeleteDirectory(string path)
