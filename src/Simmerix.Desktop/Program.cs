@@ -14,19 +14,17 @@ try
 }
 catch (UsageException mistake)
 {
-    return Refuse($"{mistake.Message} See --help.", exitCode: 2);
+    // Options are typed in a terminal, which is where the answer belongs.
+    Console.Error.WriteLine($"simmerix: {mistake.Message} See --help.");
+    return 2;
 }
 catch (ContentException malformed)
 {
-    return Refuse($"{malformed.Message.TrimEnd('.')}. Correct the file and start again.", exitCode: 1);
+    StartFailure.Show(StartFailure.Title, $"{malformed.Message.TrimEnd('.')}. Correct the file and start again.");
+    return 1;
 }
 catch (StartException obstacle)
 {
-    return Refuse(obstacle.Message, exitCode: 1);
-}
-
-static int Refuse(string line, int exitCode)
-{
-    Console.Error.WriteLine($"simmerix: {line.ReplaceLineEndings(" ")}");
-    return exitCode;
+    StartFailure.Show(StartFailure.Title, obstacle.Message);
+    return 1;
 }

@@ -22,7 +22,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsRefusedWhileTheFirstPlaysOnWithoutAnAudioDevice()
+    public void ASecondCopyIsRefusedInAMessageBoxWhileTheFirstPlaysOn()
     {
         using var screen = new VirtualScreen();
         using var first = RunningProgram.Game(screen, ["--data", data.Root]);
@@ -30,12 +30,31 @@ public sealed class WindowTests : IDisposable
 
         using var second = RunningProgram.Game(screen, ["--data", data.Root]);
 
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.Contains("already running", AnswerTheMessageBox(screen, second));
         Assert.Equal(0, first.Stop());
         Assert.DoesNotContain("Error:", data.Read(FileLogger.FileName));
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldInAMessageBoxAsWellAsOnStderr()
+    {
+        using var screen = new VirtualScreen();
+        using var game = RunningProgram.Game(screen, ["--data", data.Write("file", "") + "/folder"]);
+
+        Assert.Contains("cannot be written", AnswerTheMessageBox(screen, game));
+    }
+
+    /// <summary>Answers the box that a failed start shows on the desktop, and tells the line that went to stderr too.</summary>
+    private static string AnswerTheMessageBox(VirtualScreen screen, RunningProgram game)
+    {
+        game.WaitUntil(() => screen.WindowTitled(StartFailure.Title) is not null && !game.Errors.IsEmpty);
+        var line = Assert.Single(game.Errors);
+        screen.Answer(screen.WindowTitled(StartFailure.Title)!);
+        Assert.Equal(1, game.WaitForExit());
+        return line;
+    }
+
+    // Without a display no box can show, and the line on stderr is all there is.
     [Theory]
     [InlineData("--data DIR", 1, "no display")]
     [InlineData("--data DIR --fast", 2, "'--fast' is not an option")]

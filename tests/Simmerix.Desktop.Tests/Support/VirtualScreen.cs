@@ -21,15 +21,25 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    public string Xdotool(string arguments)
+    public string Xdotool(string arguments) => Run("xdotool", arguments);
+
+    /// <summary>The id of a top-level window with this title, or null; xdotool cannot read every kind of title.</summary>
+    public string? WindowTitled(string title) =>
+        Run("xwininfo", "-root -children").Split('\n').Select(line => line.Trim().Split(' ', 2))
+            .FirstOrDefault(words => words.Length == 2 && words[1].StartsWith($"\"{title}\":", StringComparison.Ordinal))?[0];
+
+    /// <summary>Presses Return in a window, which answers a message box.</summary>
+    public void Answer(string window) => Xdotool($"windowfocus --sync {window} key Return");
+
+    private string Run(string tool, string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments)
         {
             Environment = { ["DISPLAY"] = Display },
             RedirectStandardOutput = true,
         })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
         return output.Trim();
     }
 
