@@ -51,8 +51,14 @@ public sealed partial class GameData : Singleton<GameData>
     public void saveData()
     {
         // Until the file has been read, the record holds defaults that must not replace a real save.
-        if (!fileConsulted || !file.Save(gameData.getJsonObject().ToCompactText()))
+        if (!fileConsulted)
             return;
+        if (!file.Save(gameData.getJsonObject().ToCompactText()))
+        {
+            TellOfFailedSave(file.LastFailure);
+            return;
+        }
+        TellOfDamagedSave();
         if (FacebookEnable && IsLoggedIn)
             HttpRequestHandler.Instance.Upload();
     }
@@ -64,6 +70,8 @@ public sealed partial class GameData : Singleton<GameData>
         fileConsulted = true;
         if (loaded)
             gameData.BringIntoRange();
+        else if (file.WasDamaged)
+            PlayerProfile.getInstance().RecoverDamagedSave();
         return loaded;
     }
 
