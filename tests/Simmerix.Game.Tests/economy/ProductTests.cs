@@ -35,13 +35,49 @@ public class ProductTests : EconomyTest
             Purchaser.Instance.prodcuts[1..6]);
     }
 
+    public static TheoryData<string> PaidGoods => ["spin", "outfit offer", "pack extras", "gems in a level", "winner set"];
+
+    [Theory]
+    [MemberData(nameof(PaidGoods))]
+    public void What_was_paid_for_outlives_a_crash_as_soon_as_it_shows(string goods)
+    {
+        var inLevel = goods is "gems in a level" or "winner set";
+        using var game = inLevel ? TestGame.InKitchen(location: 1) : TestGame.OnMap();
+        SetBalances();
+        QuiboConstant.COIN_SHOP_ACTIVE = true;
+        var (lollipops, customers) = (Data.LOLLIPOP, Data.EXTRA_CUTOMERS);
+        var (product, landed, granted) = goods switch
+        {
+            "spin" => (PURCHASE_ID.SPIN_PACK, 0f, (Func<bool>)(() => QuiboConstant.SPIN_PACK_PURCHASED)),
+            "outfit offer" => (PURCHASE_ID.SALE_AVATAR_PACK, 0f, () => DressOwned(DressIdType.Dress_Id4)),
+            "pack extras" => (PURCHASE_ID.VALUE_PACK, 0f, () => Data.LOLLIPOP == lollipops + 1),
+            "gems in a level" => (PURCHASE_ID.GEM_PACK_1, 3f, () => Data.GEM == Product(PURCHASE_ID.GEM_PACK_1).giftValue),
+            _ => (PURCHASE_ID.WINNER_SET_PACK, 0f, () => Data.EXTRA_CUTOMERS == customers + 2),
+        };
+
+        if (goods == "outfit offer")
+            game.Map.OpenMinisPackPanel();
+        if (goods == "pack extras")
+            game.Map.OpenShopPanel(GameManager.GemsTab);
+        Purchaser.Instance.purchase(product);
+        game.Run(landed);
+        Assert.True(granted());
+
+        game.Start();
+        Assert.True(granted());
+    }
+
+    private static bool DressOwned(DressIdType dress) => Data.gameData.avatardata.getCard(dress) is DressData { IsDressPurchased: true };
+
     [Fact]
     public void A_pack_without_a_shop_to_show_it_and_an_unknown_key_grant_and_count_nothing()
     {
         using var game = TestGame.Fresh();
         SetBalances();
 
-        Purchaser.Instance.purchase(PURCHASE_ID.GEM_PACK_1);
+        // Counted as sold, a pack that no panel granted would be a failure reported as a sale.
+        foreach (var pack in (PURCHASE_ID[])[PURCHASE_ID.GEM_PACK_1, PURCHASE_ID.SALE_STARTER_PACK, PURCHASE_ID.WINNER_SET_PACK])
+            Purchaser.Instance.purchase(pack);
         Purchaser.Instance.acutalConsumePurchase("no such product");
 
         game.Run(2);

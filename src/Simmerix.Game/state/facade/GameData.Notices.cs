@@ -6,6 +6,7 @@ public sealed partial class GameData
     private const int NoSpace = 28;
     private const int QuotaExceeded = 122;
     private const int ReadOnlyDisk = 30;
+    private const int IsAFolder = 21;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
     private static bool toldOfFailedSave;
@@ -14,7 +15,7 @@ public sealed partial class GameData
     /// <summary>The player's words for why the disk refused a save.</summary>
     public static string ReasonOf(Exception? failure) => failure switch
     {
-        UnauthorizedAccessException => StringConstant.Save_Not_Allowed,
+        UnauthorizedAccessException or IOException { HResult: IsAFolder } => StringConstant.Save_Not_Allowed,
         IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull } => StringConstant.Disk_Full,
         IOException { HResult: ReadOnlyDisk } => StringConstant.Disk_Read_Only,
         _ => StringConstant.Save_Refused,
