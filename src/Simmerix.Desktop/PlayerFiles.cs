@@ -19,8 +19,10 @@ public static class PlayerFiles
             }
             catch (UnauthorizedAccessException)
             {
-                throw new StartException($"Your saved game {path} cannot be opened by this user, so the game leaves it as it is. "
-                    + "Give it back to this user (for instance with chmod u+rw or chown), or name another folder with --data DIR.");
+                // The breaks are for the message box, which does not wrap; stderr gets one line.
+                throw new StartException($"Your saved game cannot be opened by this user:\n{path}\n"
+                    + "The game has left it as it is. Give it back to this user (with chmod u+rw or chown),\n"
+                    + "or name another folder with --data DIR.");
             }
         }
 

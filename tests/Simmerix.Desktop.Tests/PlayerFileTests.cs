@@ -20,7 +20,7 @@ public sealed class PlayerFileTests : IDisposable
         using var game = RunningProgram.GameHeldByPermissions(["--data", data.Root]);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains($"{save} cannot be opened", Assert.Single(game.Errors));
+        Assert.Contains($"cannot be opened by this user: {save} ", Assert.Single(game.Errors));
         File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Assert.Equal("a save that may be sound", File.ReadAllText(save));
         Assert.Empty(Directory.GetFiles(data.Root, "*.damaged*"));

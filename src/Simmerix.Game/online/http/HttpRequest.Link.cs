@@ -95,7 +95,7 @@ public static partial class HttpRequest
         else if (Restore(stored.RequireObject(SAVE_STORAGE_KEY).GetString(data_ATTRIBUTE)))
         {
             if (Account.RecoversDamagedSave)
-                SaveNotice.Instance.Tell(StringConstant.Save_Restored);
+                SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
             ReleaseUploads();
         }
     }

@@ -3,7 +3,7 @@ namespace Simmerix.Game.Presentation;
 /// <summary>Tells the player what became of their save, over whatever scene shows, one message at a time.</summary>
 public sealed class SaveNotice : Singleton<SaveNotice>
 {
-    private readonly Queue<string> waiting = new();
+    private readonly Queue<Func<string>> waiting = new();
 
     public SaveNotice() => Alert = Add(new Canvas(Layers.Notices)).Add(new NoticeAlert(ShowNext));
 
@@ -12,7 +12,8 @@ public sealed class SaveNotice : Singleton<SaveNotice>
     /// <summary>A message is open or waiting; the splash holds the map back until the player has read them all.</summary>
     public static bool IsShowing => Existing is { } notice && (notice.Alert.Active || notice.waiting.Count > 0);
 
-    public void Tell(string message)
+    /// <param name="message">Read as the alert shows, since the player's language may not have been loaded yet.</param>
+    public void Tell(Func<string> message)
     {
         waiting.Enqueue(message);
         if (!Alert.Active)
@@ -22,16 +23,18 @@ public sealed class SaveNotice : Singleton<SaveNotice>
     private void ShowNext()
     {
         if (waiting.TryDequeue(out var message))
-            Alert.Show(StringConstant.Notice, message);
+            Alert.Show(message);
     }
 }
 
 /// <summary>The common alert, closing by itself, for a notice that belongs to no one screen.</summary>
 public sealed class NoticeAlert(Action closed) : AlertPopup("ui/logo/mascot")
 {
-    public void Show(string title, string message)
+    public void Show(Func<string> message)
     {
-        Fill(title, message, StringConstant.getFont(), showAd: false);
+        Fill(StringConstant.Notice, "", StringConstant.getFont(), showAd: false);
+        Title.Follow(() => StringConstant.Notice);
+        Message.Follow(message);
         Open();
     }
 

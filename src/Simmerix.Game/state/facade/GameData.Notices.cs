@@ -27,7 +27,7 @@ public sealed partial class GameData
             return;
         toldOfFailedSave = true;
         Log.Warning($"Progress cannot be saved until the disk takes it: {failure?.Message}");
-        SaveNotice.Instance.Tell(StringConstant.Save_Failed.Replace("XX", ReasonOf(failure)));
+        SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
     }
 
     private void TellOfDamagedSave()
@@ -35,6 +35,7 @@ public sealed partial class GameData
         if (toldOfDamagedSave || file.DamagedCopy is not { } copy)
             return;
         toldOfDamagedSave = true;
-        SaveNotice.Instance.Tell(StringConstant.Save_Damaged.Replace("XX", Stage.Files.PathOf(copy)));
+        var path = Stage.Files.PathOf(copy);
+        SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Damaged.Replace("XX", path)));
     }
 }
