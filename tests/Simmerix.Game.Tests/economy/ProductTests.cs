@@ -35,35 +35,36 @@ public class ProductTests : EconomyTest
             Purchaser.Instance.prodcuts[1..6]);
     }
 
-    public static TheoryData<string> PaidGoods => ["spin", "outfit offer", "pack extras", "gems in a level", "winner set"];
+    public static TheoryData<string> PaidGoods =>
+        ["spin", "outfit offer", "pack extras", "gems on the map", "gems in a level", "winner set"];
 
     [Theory]
     [MemberData(nameof(PaidGoods))]
-    public void What_was_paid_for_outlives_a_crash_as_soon_as_it_shows(string goods)
+    public void What_was_paid_for_outlives_a_crash_even_before_it_has_landed(string goods)
     {
         var inLevel = goods is "gems in a level" or "winner set";
         using var game = inLevel ? TestGame.InKitchen(location: 1) : TestGame.OnMap();
         SetBalances();
         QuiboConstant.COIN_SHOP_ACTIVE = true;
         var (lollipops, customers) = (Data.LOLLIPOP, Data.EXTRA_CUTOMERS);
-        var (product, landed, granted) = goods switch
+        var (product, granted) = goods switch
         {
-            "spin" => (PURCHASE_ID.SPIN_PACK, 0f, (Func<bool>)(() => QuiboConstant.SPIN_PACK_PURCHASED)),
-            "outfit offer" => (PURCHASE_ID.SALE_AVATAR_PACK, 0f, () => DressOwned(DressIdType.Dress_Id4)),
-            "pack extras" => (PURCHASE_ID.VALUE_PACK, 0f, () => Data.LOLLIPOP == lollipops + 1),
-            "gems in a level" => (PURCHASE_ID.GEM_PACK_1, 3f, () => Data.GEM == Product(PURCHASE_ID.GEM_PACK_1).giftValue),
-            _ => (PURCHASE_ID.WINNER_SET_PACK, 0f, () => Data.EXTRA_CUTOMERS == customers + 2),
+            "spin" => (PURCHASE_ID.SPIN_PACK, (Func<bool>)(() => QuiboConstant.SPIN_PACK_PURCHASED)),
+            "outfit offer" => (PURCHASE_ID.SALE_AVATAR_PACK, () => DressOwned(DressIdType.Dress_Id4)),
+            "pack extras" => (PURCHASE_ID.VALUE_PACK, () => Data.LOLLIPOP == lollipops + 1),
+            "winner set" => (PURCHASE_ID.WINNER_SET_PACK, () => Data.EXTRA_CUTOMERS == customers + 2),
+            _ => (PURCHASE_ID.GEM_PACK_1, () => Data.GEM == Product(PURCHASE_ID.GEM_PACK_1).giftValue),
         };
 
         if (goods == "outfit offer")
             game.Map.OpenMinisPackPanel();
-        if (goods == "pack extras")
+        if (goods is "pack extras" or "gems on the map")
             game.Map.OpenShopPanel(GameManager.GemsTab);
         Purchaser.Instance.purchase(product);
-        game.Run(landed);
-        Assert.True(granted());
-
+        // The gems are still in the air when the game dies.
+        game.Run(0.1f);
         game.Start();
+
         Assert.True(granted());
     }
 

@@ -53,7 +53,7 @@ public sealed partial class GameData : Singleton<GameData>
         // Until the file has been read, the record holds defaults that must not replace a real save.
         if (!fileConsulted)
             return;
-        if (!file.Save(gameData.getJsonObject().ToCompactText()))
+        if (!file.Save(RecordWithMoneyInFlight()))
         {
             TellOfFailedSave(file.LastFailure);
             return;
@@ -61,6 +61,22 @@ public sealed partial class GameData : Singleton<GameData>
         TellOfDamagedSave();
         if (FacebookEnable && IsLoggedIn)
             HttpRequestHandler.Instance.Upload();
+    }
+
+    // Coins and gems flying to their counter are credited as they land; a crash before then must not lose them.
+    private string RecordWithMoneyInFlight()
+    {
+        var (coins, gems) = (gameData.GAME_COINS, gameData.GAME_GEMS);
+        gameData.AddCoins(CurrencyFlights.InFlight(EFFECT_TYPE.COINS));
+        gameData.AddGems(CurrencyFlights.InFlight(EFFECT_TYPE.GEMS));
+        try
+        {
+            return gameData.getJsonObject().ToCompactText();
+        }
+        finally
+        {
+            (gameData.GAME_COINS, gameData.GAME_GEMS) = (coins, gems);
+        }
     }
 
     /// <summary>False, with the record untouched, when the file is missing or cannot be read.</summary>
