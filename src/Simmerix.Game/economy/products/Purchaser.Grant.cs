@@ -58,7 +58,7 @@ public sealed partial class Purchaser
                 break;
         }
 
-        // What was paid for is on disk before it shows; gems and coins in flight are saved again as they land.
+        // What was paid for is on disk before it shows, gems and coins still in the air included.
         GameData.Instance.saveData();
         Stage.Settings.Save();
     }
