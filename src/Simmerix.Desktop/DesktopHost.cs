@@ -10,7 +10,7 @@ public static class DesktopHost
     {
         // Reading the configuration takes about as long as opening the window, so the two go side by side.
         var reading = Task.Run(() => Installation.LoadConfig(options.ConfigFile));
-        using var claim = Reported(reading, () => new DataFolderClaim(options.DataFolder));
+        using var claim = Reported(reading, () => PlayerFiles.CheckReadable(new DataFolderClaim(options.DataFolder)));
         var files = claim.Files;
         var content = new ContentLibrary(Installation.ContentFolder);
         using var window = Reported(reading, () => new GameWindow(content, options.Width, options.Height));

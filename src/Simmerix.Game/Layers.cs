@@ -14,6 +14,9 @@ public static class Layers
 
     public const int Help = 50_000;
     public const int Toast = 60_000;
+
+    /// <summary>What the player must hear of their save, over any scene.</summary>
+    public const int Notices = 65_000;
     public const int Curtain = 70_000;
 
     /// <summary>What stands in for another program: a video, a sign-in sheet.</summary>

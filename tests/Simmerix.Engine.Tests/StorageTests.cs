@@ -22,6 +22,18 @@ public sealed class StorageTests : StageTest
     }
 
     [Fact]
+    public void SettingsTooLargeToBeOursAreSetAsideUnread()
+    {
+        var huge = $"{{\"lang\":\"{new string('x', DataFolder.MaxRecordBytes)}\"}}";
+        Host.Files.WriteText(StoredSettings.FileName, huge);
+
+        Host.Start();
+
+        Assert.False(Stage.Settings.Has("lang"));
+        Assert.Equal(huge.Length, new FileInfo(Host.Files.PathOf("settings.json.damaged")).Length);
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheOldFile()
     {
         Host.Files.WriteText("save", "old");

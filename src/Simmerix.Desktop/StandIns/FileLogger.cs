@@ -7,7 +7,7 @@ public sealed class FileLogger(DataFolder files) : ILogger
 {
     public const string FileName = "simmerix.log";
 
-    private readonly CappedFile file = new(files.PathOf(FileName));
+    private readonly CappedFile file = new(files.PathOf(FileName), keepsRoom: true);
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 

@@ -6,10 +6,16 @@ namespace Simmerix.Engine;
 /// <param name="durable">Whether a write waits for the disk. Headless runs, which save often, need not.</param>
 public sealed class DataFolder(string root, bool durable = true)
 {
+    /// <summary>The most that a record or the settings may hold. A larger file is none of ours and is not read into memory.</summary>
+    public const int MaxRecordBytes = 16 << 20;
+
     public string Root { get; } = root;
 
     /// <summary>Whether an exception is the disk's doing: full, read-only, gone.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the system would not let this user open a file: the file may be sound, and is not to be touched.</summary>
+    public static bool IsRefusal(Exception exception) => exception is UnauthorizedAccessException;
 
     public string PathOf(string name) => SafePath.Below(Root, name) ?? throw new IOException($"'{name}' leaves the data folder");
 
@@ -18,6 +24,16 @@ public sealed class DataFolder(string root, bool durable = true)
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>A record's text, read only if it is no larger than <see cref="MaxRecordBytes"/>.</summary>
+    /// <exception cref="InvalidDataException">The file is larger.</exception>
+    public string ReadRecord(string name)
+    {
+        using var reader = new StreamReader(PathOf(name), Encoding.UTF8);
+        if (reader.BaseStream.Length > MaxRecordBytes)
+            throw new InvalidDataException($"{name} holds {reader.BaseStream.Length} bytes, more than a record may.");
+        return reader.ReadToEnd();
+    }
 
     public void WriteText(string name, string text, bool secret = false) =>
         WriteBytes(name, Encoding.UTF8.GetBytes(text), secret);

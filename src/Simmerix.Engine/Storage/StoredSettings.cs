@@ -20,6 +20,9 @@ public sealed class StoredSettings
             Load();
     }
 
+    /// <summary>Told of each write that the disk refused.</summary>
+    public event Action<Exception>? SaveFailed;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -65,6 +68,7 @@ public sealed class StoredSettings
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Log.Warning($"The settings could not be saved: {failure.Message}");
+            SaveFailed?.Invoke(failure);
         }
     }
 
@@ -72,11 +76,17 @@ public sealed class StoredSettings
     {
         try
         {
-            var stored = Json.ParseObject(files.ReadText(FileName));
+            var stored = Json.ParseObject(files.ReadRecord(FileName));
             foreach (var (key, _) in stored)
                 values[key] = stored.GetString(key);
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
+        catch (Exception failure) when (DataFolder.IsRefusal(failure))
+        {
+            // The file may be sound: it is neither read nor replaced.
+            Log.Warning($"The settings could not be opened: {failure.Message}");
+            mustNotOverwrite = true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || DataFolder.IsDiskFailure(failure))
         {
             Log.Warning($"The settings could not be read: {failure.Message}");
             SetAside();

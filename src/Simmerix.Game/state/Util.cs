@@ -53,8 +53,9 @@ public static partial class Util
 
     /// <summary>The file's first record, or null without a file. The caller names the type: a file never can.</summary>
     /// <exception cref="JsonException">The file holds no such record.</exception>
+    /// <exception cref="InvalidDataException">The file is far too large to hold one.</exception>
     public static T? ReadFromBinaryFile<T>(string fileName) where T : class =>
         Stage.Files.Exists(fileName)
-            ? JsonSerializer.Deserialize<T>(Stage.Files.ReadText(fileName).Split('\n')[0], WithFields)
+            ? JsonSerializer.Deserialize<T>(Stage.Files.ReadRecord(fileName).Split('\n')[0], WithFields)
             : null;
 }

@@ -11,11 +11,13 @@ public sealed class RunningProgram : IDisposable
 
     private readonly Process process;
 
-    private RunningProgram(string project, string assembly, VirtualScreen? screen, string[] arguments, string? audioFile)
+    private RunningProgram(
+        string project, string assembly, VirtualScreen? screen, string[] arguments, string? audioFile, string[]? launcher = null)
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var path = Path.Combine(AppContext.BaseDirectory, "..", "..", project, configuration, assembly + ".dll");
-        var start = new ProcessStartInfo("dotnet", [path, .. arguments])
+        string[] command = [.. launcher ?? [], "dotnet", path, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -36,6 +38,11 @@ public sealed class RunningProgram : IDisposable
 
     public static RunningProgram Game(VirtualScreen? screen, string[] arguments, string? audioFile = null) =>
         new("Simmerix.Desktop", "Simmerix", screen, arguments, audioFile);
+
+    /// <summary>The game, started by root as an ordinary user would be, whom the permissions of a file do stop.</summary>
+    public static RunningProgram GameHeldByPermissions(string[] arguments) =>
+        new("Simmerix.Desktop", "Simmerix", null, arguments, null,
+            ["setpriv", "--inh-caps=-all", "--bounding-set=-dac_override,-dac_read_search,-fowner"]);
 
     public static RunningProgram Tool(VirtualScreen screen, string[] arguments) =>
         new("Simmerix.Dev", "Simmerix.Dev", screen, arguments, null);

@@ -7,4 +7,14 @@ public sealed class MonkeyTests
     [Theory]
     [MemberData(nameof(Seeds))]
     public void RandomInputsBreakNothingAndLeaveAGameThatCanBePlayed(int seed) => MonkeyRun.Play(seed, inputs: 500);
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(103)]
+    public void ADiskThatFillsUpOrTurnsReadOnlyHarmsNoSave(int seed)
+    {
+        using var probe = SmallDisk.TryMount();
+        if (probe is not null)
+            MonkeyRun.Play(seed, inputs: 500, diskFaults: true);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Simmerix.Game.Tests.State;
 using static Simmerix.Game.Tests.Online.OnlineSteps;
 
 namespace Simmerix.Game.Tests.Online;
@@ -163,6 +165,58 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(111, GameData.Instance.LOLLIPOP);
     }
+
+    [Fact]
+    public void A_damaged_save_is_never_uploaded_and_the_servers_copy_comes_back_with_a_word_to_the_player()
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using (var game = Device(level: 1, lollipops: 0).SignIn(Mina))
+        {
+            var wire = new Wire(game);
+            var packed = game.Quit().Files.ReadText(Saves.Name);
+            game.Files.WriteText(Saves.Name, packed[..(packed.Length / 2)]);
+
+            game.Start().AwaitWelcome().SignIn(Mina).LoseFocus().Settle();
+
+            Assert.Equal(111, GameData.Instance.LOLLIPOP);
+            Assert.DoesNotContain(wire.PostedTo("StoreData"), body => StoredLollipops(body) != 111);
+            Assert.Equal([StringConstant.Save_Damaged.Replace("XX", game.Files.PathOf(Saves.Name + ".damaged")),
+                StringConstant.Save_Restored], ReadTheNotices(game));
+        }
+
+        Assert.Equal(111, MinasLollipopsOnTheServer());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_account_file_is_kept_aside_and_its_id_kept_while_it_can_be_read(bool idLegible)
+    {
+        using var game = new TestGame().WithServer(server).Start().AwaitWelcome();
+        var (id, account) = (UserId, game.Quit().Files.ReadText(PlayerProfile.fileName));
+        var damaged = idLegible ? account[..(account.IndexOf(id, StringComparison.Ordinal) + id.Length + 3)] : "\u0001\u0002";
+        game.Files.WriteText(PlayerProfile.fileName, damaged);
+
+        game.Start().AwaitWelcome();
+
+        Assert.Equal(idLegible, UserId == id);
+        Assert.Equal(damaged, game.Files.ReadText(PlayerProfile.fileName + ".damaged"));
+        var kept = UserId;
+        game.Restart().AwaitWelcome();
+        Assert.Equal(kept, UserId);
+    }
+
+    private static List<string> ReadTheNotices(TestGame game)
+    {
+        var alert = SaveNotice.Instance.Alert;
+        var read = new List<string>();
+        for (; alert.Active; game.Tap(alert.Ok).Step())
+            read.Add(alert.Message.Text);
+        return read;
+    }
+
+    private static int StoredLollipops(JsonObject body) =>
+        Json.ParseObject(SaveCodec.Decode(body["data"]![0]!["data"]!.GetValue<string>())).GetInt("GAME_LOLLIPOP_COUNT");
 
     private TestGame Device(int level, int lollipops)
     {

@@ -20,11 +20,24 @@ public class DamagedSaveTests
             Saves.Pack(json.Replace("\"AreaLevelData\":{\"areaId\":7", "\"AreaLevelData\":7,\"x\":{\"areaId\":7")),
         ["inflates too far"] = json => Saves.Pack(json + new string(' ', SaveCodec.MaxInflatedBytes)),
         ["huge file"] = json => Saves.Pack(json) + new string('\n', SaveCodec.MaxInflatedBytes),
+        ["no object at all"] = _ => Saves.Pack("{}"),
+        ["locations missing"] = json => Reshaped(json, record => record.Remove("areas")),
+        ["locations a text"] = json => Reshaped(json, record => record["areas"] = "areas"),
+        ["locations numbers"] = json => Reshaped(json, record => record["areas"] = new JsonArray(1, 2, 3)),
+        ["levels an object"] = json => Reshaped(json, record => record.Progress(1)["levelInfo"] = new JsonObject()),
+        ["outfits a list"] = json => Reshaped(json, record => record["avatardata"] = new JsonArray()),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
     private static GameData Data => GameData.Instance;
+
+    private static string Reshaped(string json, Action<JsonObject> change)
+    {
+        var record = JsonNode.Parse(json)!.AsObject();
+        change(record);
+        return Saves.Pack(record.ToJsonString());
+    }
 
     [Theory]
     [MemberData(nameof(DamageNames))]
@@ -41,6 +54,24 @@ public class DamagedSaveTests
         Assert.True(GameData.loadedGameData);
         Assert.Equal(newRecord, game.SavedText());
         Assert.Equal(damaged, game.Files.ReadText(Aside));
+        Assert.Equal(StringConstant.Save_Damaged.Replace("XX", game.Files.PathOf(Aside)), SaveNotice.Instance.Alert.Message.Text);
+    }
+
+    [Fact]
+    public void The_player_is_told_once_on_the_first_screen_where_a_damaged_save_was_kept()
+    {
+        using var game = TestGame.Fresh().Run(8);
+
+        game.RestartOn("damaged").Run(8);
+        var alert = SaveNotice.Instance.Alert;
+        Assert.True(TestGame.CanTap(alert.Ok));
+        Assert.IsType<SplashLoader>(Stage.Scene);
+        game.Tap(alert.Ok).Run(3);
+        Assert.IsNotType<SplashLoader>(Stage.Scene);
+
+        game.Restart().Run(8);
+        Assert.False(SaveNotice.IsShowing);
+        Assert.IsNotType<SplashLoader>(Stage.Scene);
     }
 
     [Fact]

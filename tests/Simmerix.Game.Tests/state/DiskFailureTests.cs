@@ -22,6 +22,10 @@ public sealed class DiskFailureTests
         Assert.ThrowsAny<IOException>(() => File.WriteAllText(Path.Combine(disk.Root, "probe"), "a byte too many"));
         while (levels.MoveNext())
             Assert.True(levels.Current.Won);
+        // The player hears of it once, with the reason, and the log says it too.
+        var reason = failure == "full" ? StringConstant.Disk_Full : StringConstant.Disk_Read_Only;
+        Assert.Equal(StringConstant.Save_Failed.Replace("XX", reason), SaveNotice.Instance.Alert.Message.Text);
+        Assert.Single(game.Host.Log.Lines, line => line.Contains("Progress cannot be saved"));
         Stage.Settings.Set("MusicOn", false);
         game.LoseFocus().Quit();
         Assert.Equal(saved, game.SavedText());
@@ -39,6 +43,31 @@ public sealed class DiskFailureTests
         GameData.Instance.AddCoins(1);
         game.Quit();
         Assert.NotEqual(saved, game.SavedText());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_and_goes_through_at_the_next_save_once_it_can()
+    {
+        using var game = TestGame.Fresh();
+        var save = game.Quit().Files.PathOf(Saves.Name);
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+
+        game.Start().Run(1);
+        var alert = SaveNotice.Instance.Alert;
+        Assert.True(alert.Active);
+        Assert.Equal(StringConstant.Save_Failed.Replace("XX", StringConstant.Save_Not_Allowed), alert.Message.Text);
+        game.Tap(alert.Ok).Step();
+        GameData.Instance.AddCoins(5);
+        game.LoseFocus();
+        Assert.False(alert.Active);
+
+        Directory.Delete(save);
+        game.LoseFocus();
+        var coins = GameData.Instance.COIN;
+        game.Restart().Run(1);
+        Assert.Equal(coins, GameData.Instance.COIN);
+        Assert.False(SaveNotice.IsShowing);
     }
 
     private static void Break(SmallDisk disk, string failure)

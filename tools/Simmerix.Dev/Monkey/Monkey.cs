@@ -10,13 +10,18 @@ public sealed class Monkey
     private readonly Queue<string> lately = new();
     private readonly (int Weight, Func<string> Act)[] deeds;
 
-    public Monkey(TestGame game, int seed)
+    private readonly SmallDisk? disk;
+    private bool readOnly;
+
+    /// <param name="disk">The game's own folder, which the monkey may fill up or turn read-only.</param>
+    public Monkey(TestGame game, int seed, SmallDisk? disk = null)
     {
-        (this.game, dice) = (game, new Dice(seed));
+        (this.game, dice, this.disk) = (game, new Dice(seed), disk);
         deeds =
         [
             (600, TapSomething), (200, TapAnywhere), (70, Back), (30, Drag), (20, Scroll), (50, Linger), (8, WinLevel),
             (8, LoseFocus), (4, Minimise), (5, JumpClock), (1, Restart), (1, Crash), (3, Windfall),
+            .. disk is null ? [] : new (int, Func<string>)[] { (4, FillDisk), (4, EmptyDisk), (3, LockDisk), (3, UnlockDisk) },
         ];
     }
 
@@ -36,6 +41,15 @@ public sealed class Monkey
         // Mostly faster than anything opens or closes, which is where two things meet that should not.
         game.Step(dice.Pick([0, 1, 2, 5, 10, 20, 40])).ThrowLoggedExceptions();
         CheckBalances();
+        if (disk is not null)
+            CheckSaveIsWhole();
+    }
+
+    /// <summary>Gives the disk back as it was, full and writable, so that the bot can go on.</summary>
+    public void MendDisk()
+    {
+        UnlockDisk();
+        EmptyDisk();
     }
 
     private static void CheckBalances()
@@ -48,6 +62,44 @@ public sealed class Monkey
             if (!double.IsFinite(balance) || balance < 0)
                 throw new InvalidOperationException($"A balance is {balance}.");
         }
+    }
+
+    // Whatever the disk does, the save that is there is always one that the game wrote whole.
+    private void CheckSaveIsWhole()
+    {
+        var save = game.Files.PathOf(GameData.SaveFileName);
+        if (File.Exists(save))
+            _ = Json.ParseObject(SaveCodec.Decode(File.ReadAllText(save)));
+        if (Directory.GetFiles(game.Files.Root, "*.damaged*").Length > 0)
+            throw new InvalidOperationException("A sound save was set aside as damaged.");
+    }
+
+    private string FillDisk()
+    {
+        if (!readOnly)
+            disk!.Fill();
+        return "fill the disk";
+    }
+
+    private string EmptyDisk()
+    {
+        if (!readOnly)
+            disk!.Empty();
+        return "free the disk";
+    }
+
+    private string LockDisk()
+    {
+        disk!.MakeReadOnly();
+        readOnly = true;
+        return "make the disk read-only";
+    }
+
+    private string UnlockDisk()
+    {
+        disk!.MakeReadOnly(false);
+        readOnly = false;
+        return "make the disk writable";
     }
 
     private Vector2 Anywhere() => new Vector2(dice.Value - 0.5f, dice.Value - 0.5f) * Stage.ViewSize;

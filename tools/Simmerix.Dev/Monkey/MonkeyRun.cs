@@ -11,22 +11,26 @@ public static class MonkeyRun
     public static int Round => 2 * Records.Length;
 
     /// <exception cref="InvalidOperationException">Something broke; the message tells how it came about.</exception>
-    public static void Play(int seed, int inputs, Action? onFault = null)
+    /// <param name="diskFaults">The game's folder is a small disk of its own, which fills up and turns read-only.</param>
+    public static void Play(int seed, int inputs, Action? onFault = null, bool diskFaults = false)
     {
         var config = seed % 2 == 0 ? TestGame.Everything : TestGame.Shipped;
         var (location, level) = Records[seed / 2 % Records.Length];
-        using var game = new TestGame(config);
+        using var disk = diskFaults ? SmallDisk.TryMount() ?? throw new InvalidOperationException("A small disk needs root.") : null;
+        using var game = new TestGame(config, disk?.Root);
         game.Host.Seed = seed;
         game.WithServer().Start();
         if (level != "1A" || location > 1)
             game.Reach(Math.Min(location, config.MaxAreaOpen), level).Restart();
 
-        var monkey = new Monkey(game, seed);
+        var monkey = new Monkey(game, seed, disk);
         var done = 0;
         try
         {
             for (; done < inputs; done++)
                 monkey.Act();
+            if (disk is not null)
+                monkey.MendDisk();
             new Campaign(Stage.QuitRequested ? game.Restart() : game, Skill.Normal).FinishAnyLevel();
         }
         catch (Exception fault)

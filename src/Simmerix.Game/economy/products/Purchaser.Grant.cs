@@ -57,6 +57,10 @@ public sealed partial class Purchaser
                 analytics.logPackPurchaseEvent(purchaseKey, "Golden Serve Pack");
                 break;
         }
+
+        // What was paid for is on disk before it shows, gems and coins still in the air included.
+        GameData.Instance.saveData();
+        Stage.Settings.Save();
     }
 
     private static Shop? ShopHere => GameData.IsInGame() ? IngameShopManager.instance : ShopManager.instance;

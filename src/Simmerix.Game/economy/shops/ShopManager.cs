@@ -64,6 +64,7 @@ public sealed class ShopManager : Shop
         {
             SoundManager.Instance.PlaySound(SoundId.COIN_COLLECT_SOUND);
             DecorManager.addCurrencyValue(type, (long)money.Amount);
+            GameData.Instance.saveData();
             hud.updateHud(type);
         });
     }

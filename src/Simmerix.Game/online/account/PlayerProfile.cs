@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Simmerix.Game.Online;
 
 /// <summary>This device's note of the player's account on the profile server.</summary>
-public sealed class PlayerProfile
+public sealed partial class PlayerProfile
 {
     public const string fileName = "PlayerProfile.txt";
     public const string GuestMode = "Guest";
@@ -13,6 +14,7 @@ public sealed class PlayerProfile
     private const string NoUser = "-1";
 
     private static PlayerProfile? instance;
+    private static bool isRefused;
 
     public int DataGlobalVersion { get; set; }
     public string Fbid { get; set; } = "";
@@ -26,6 +28,9 @@ public sealed class PlayerProfile
     /// <summary>The account was adopted for its better record, which has not arrived yet and must not be overwritten.</summary>
     public bool AwaitsRestore { get; set; }
 
+    /// <summary>The save on this device was damaged: the server's copy is fetched unless this device has since got further.</summary>
+    public bool RecoversDamagedSave { get; set; }
+
     [JsonIgnore]
     public long UserNumber => long.TryParse(UserID, out var number) ? number : -1;
 
@@ -37,8 +42,20 @@ public sealed class PlayerProfile
 
     public bool isUserPresent() => UserID is not ("" or NoUser);
 
+    /// <summary>Holds uploads back until the server's copy of the account's record has been weighed against the fresh one.</summary>
+    public void RecoverDamagedSave()
+    {
+        if (!isUserPresent())
+            return;
+        AwaitsRestore = RecoversDamagedSave = true;
+        saveData();
+    }
+
     public void saveData()
     {
+        // A file that this user may not open could be sound; it is left as it is.
+        if (isRefused)
+            return;
         try
         {
             Util.WriteToBinaryFile(fileName, this);
@@ -53,14 +70,40 @@ public sealed class PlayerProfile
     {
         try
         {
+            if (!Stage.Files.Exists(fileName))
+                return new();
             if (Util.ReadFromBinaryFile<PlayerProfile>(fileName) is { UserID: not null, Fbid: not null } stored)
                 return stored;
+            throw new JsonException($"{fileName} holds no account.");
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"Caught Exception :{failure.Message}");
+            isRefused = DataFolder.IsRefusal(failure);
+            return isRefused ? new() : Salvage();
+        }
+    }
+
+    /// <summary>Keeps a damaged file aside, and the account's id if it can still be made out, so that the link survives.</summary>
+    private static PlayerProfile Salvage()
+    {
+        var salvaged = new PlayerProfile();
+        try
+        {
+            var text = Stage.Files.ReadRecord(fileName);
+            if (IdInText().Match(text) is { Success: true } found)
+                salvaged.UserID = found.Groups[1].Value;
+            Stage.Files.SetAside(fileName);
+        }
+        catch (Exception failure) when (failure is InvalidDataException || DataFolder.IsDiskFailure(failure))
         {
             Log.Warning($"Caught Exception :{failure.Message}");
         }
-
-        return new();
+        if (salvaged.isUserPresent())
+            Log.Warning($"The account {salvaged.UserID} was read from a damaged {fileName}");
+        return salvaged;
     }
+
+    [GeneratedRegex("\"UserID\"\\s*:\\s*\"(\\d{1,18})\"")]
+    private static partial Regex IdInText();
 }

@@ -82,7 +82,9 @@ public static partial class HttpRequest
     /// <summary>An earlier run adopted the account and never got its record. The player may have overtaken it since.</summary>
     private static void ResumeRestore()
     {
-        if (Account.Progress.IsAheadOf(ProgressSummary.OfDevice()))
+        var device = ProgressSummary.OfDevice();
+        // After a damaged save the fresh record may not replace a copy that is as far on, which holds more than progress.
+        if (Account.Progress.IsAheadOf(device) || Account.RecoversDamagedSave && !device.IsAheadOf(Account.Progress))
             Handler.addHttpRequest(FETCH_DATA_API);
         else
             ReleaseUploads();
@@ -91,8 +93,16 @@ public static partial class HttpRequest
     private static void OnRecordFetched(JsonObject stored)
     {
         // An account without a record has nothing that an upload could destroy.
-        if (!stored.ContainsKey(SAVE_STORAGE_KEY) || Restore(stored.RequireObject(SAVE_STORAGE_KEY).GetString(data_ATTRIBUTE)))
+        if (!stored.ContainsKey(SAVE_STORAGE_KEY))
+        {
             ReleaseUploads();
+        }
+        else if (Restore(stored.RequireObject(SAVE_STORAGE_KEY).GetString(data_ATTRIBUTE)))
+        {
+            if (Account.RecoversDamagedSave)
+                SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
+            ReleaseUploads();
+        }
     }
 
     private static bool Restore(string text) => GameData.Instance.SetGameData(SaveCodec.Decode(text.Replace("\\", "")));
@@ -101,7 +111,7 @@ public static partial class HttpRequest
     {
         if (!Account.AwaitsRestore)
             return;
-        Account.AwaitsRestore = false;
+        Account.AwaitsRestore = Account.RecoversDamagedSave = false;
         Account.saveData();
         if (Account.IsLinked)
             Handler.Upload();

@@ -4,6 +4,8 @@ namespace Simmerix.Game.Presentation;
 /// <param name="supplies">The kind that stands for supplies in this scene.</param>
 public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supplyTarget, EFFECT_TYPE supplies) : FlyingIcons
 {
+    private static readonly List<CurrencyFlights> Flying = [];
+
     private readonly Dictionary<EFFECT_TYPE, ArrivalBurst> bursts = [];
 
     public Node CoinTarget => coinTarget;
@@ -51,10 +53,21 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
     /// <summary>Whether this scene flies the kind at all; the others are logged, and their flights credit nothing.</summary>
     protected virtual bool Flies(EFFECT_TYPE type) => type is EFFECT_TYPE.COINS or EFFECT_TYPE.GEMS || type == supplies;
 
-    // What is still in the air at a scene change or a quit has been won all the same.
-    protected override void OnCreate() => Stage.SceneEnding += LandAll;
+    /// <summary>Coins or gems on their way to a counter, in every scene's layer: the player's already, though not yet credited.</summary>
+    public static double InFlight(EFFECT_TYPE type) => Flying.Sum(layer => layer.IsAlive ? layer.InTheAir(type) : 0);
 
-    protected override void OnDestroy() => Stage.SceneEnding -= LandAll;
+    // What is still in the air at a scene change or a quit has been won all the same.
+    protected override void OnCreate()
+    {
+        Stage.SceneEnding += LandAll;
+        Flying.Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.SceneEnding -= LandAll;
+        Flying.Remove(this);
+    }
 
     protected override void OnEffectOver(EffectDetails flight)
     {

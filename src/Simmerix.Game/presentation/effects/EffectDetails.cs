@@ -42,6 +42,9 @@ public sealed class EffectDetails : Node
     /// <summary>The amount to credit on arrival.</summary>
     public int Money { get; init; }
 
+    /// <summary>Arrived, and credited or about to be.</summary>
+    public bool HasLanded { get; internal set; }
+
     /// <summary>A flight rests where it began until the next frame.</summary>
     public bool IsUnderWay => Stage.Time.Frame > startFrame;
 

@@ -30,6 +30,10 @@ public abstract class FlyingIcons() : Canvas(Layers.Effects)
 
     protected abstract void OnEffectOver(EffectDetails flight);
 
+    /// <summary>What of a kind is still in the air, not yet credited.</summary>
+    protected double InTheAir(EFFECT_TYPE type) =>
+        effectList.Where(flight => flight.Type == type && !flight.HasLanded).Sum(flight => (double)flight.Money);
+
     protected void Launch(EffectDetails flight) => effectList.Add(Add(flight));
 
     protected void LandAll()
@@ -67,6 +71,7 @@ public abstract class FlyingIcons() : Canvas(Layers.Effects)
     private void Land(EffectDetails flight)
     {
         // The listener may ask whether other flights remain, and counts its own among them.
+        flight.HasLanded = true;
         Arrive(flight);
         effectList.Remove(flight);
         flight.Destroy();

@@ -80,7 +80,15 @@ public sealed class SplashLoader : Node
         CustomAnalytics.Instance.GameLoadingStarted();
         Constant.FromIngame = false;
         Constant.FromLogo = true;
-        After(LoadingSeconds, () => Scenes.Load(Scenes.Map));
+        Run(LoadMapOnceRead());
+    }
+
+    // What became of the save is told on this first screen, and the map waits until the player has read it.
+    private static IEnumerable<Wait> LoadMapOnceRead()
+    {
+        yield return Wait.Seconds(LoadingSeconds);
+        yield return Wait.Until(() => !SaveNotice.IsShowing);
+        Scenes.Load(Scenes.Map);
     }
 
     protected override void OnStart()

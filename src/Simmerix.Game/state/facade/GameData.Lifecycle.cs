@@ -21,6 +21,7 @@ public sealed partial class GameData
             Stage.Files.Delete(SaveFileName);
             Stage.Files.Delete(PlayerProfile.fileName);
         }
+        Stage.Settings.SaveFailed += TellOfFailedSave;
         gameData.Init();
         loadValues();
         for (var area = 0; area < maxLevels.Count; area++)

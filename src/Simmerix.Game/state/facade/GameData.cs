@@ -51,10 +51,32 @@ public sealed partial class GameData : Singleton<GameData>
     public void saveData()
     {
         // Until the file has been read, the record holds defaults that must not replace a real save.
-        if (!fileConsulted || !file.Save(gameData.getJsonObject().ToCompactText()))
+        if (!fileConsulted)
             return;
+        if (!file.Save(RecordWithMoneyInFlight()))
+        {
+            TellOfFailedSave(file.LastFailure);
+            return;
+        }
+        TellOfDamagedSave();
         if (FacebookEnable && IsLoggedIn)
             HttpRequestHandler.Instance.Upload();
+    }
+
+    // Coins and gems flying to their counter are credited as they land; a crash before then must not lose them.
+    private string RecordWithMoneyInFlight()
+    {
+        var (coins, gems) = (gameData.GAME_COINS, gameData.GAME_GEMS);
+        gameData.AddCoins(CurrencyFlights.InFlight(EFFECT_TYPE.COINS));
+        gameData.AddGems(CurrencyFlights.InFlight(EFFECT_TYPE.GEMS));
+        try
+        {
+            return gameData.getJsonObject().ToCompactText();
+        }
+        finally
+        {
+            (gameData.GAME_COINS, gameData.GAME_GEMS) = (coins, gems);
+        }
     }
 
     /// <summary>False, with the record untouched, when the file is missing or cannot be read.</summary>
@@ -64,6 +86,8 @@ public sealed partial class GameData : Singleton<GameData>
         fileConsulted = true;
         if (loaded)
             gameData.BringIntoRange();
+        else if (file.WasDamaged)
+            PlayerProfile.getInstance().RecoverDamagedSave();
         return loaded;
     }
 

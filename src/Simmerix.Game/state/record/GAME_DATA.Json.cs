@@ -53,11 +53,8 @@ public sealed partial class GAME_DATA
         return json;
     }
 
-    internal override void Check(JsonObject json)
-    {
-        foreach (var (area, saved) in Pair(areas, json["areas"]))
-            area.Check(saved);
-    }
+    // Keys that are missing read as 0, but a record without its locations, or with lists turned to numbers, is no record.
+    internal override void Check(JsonObject json) => CheckShape(json, "areas");
 
     internal override void Read(JsonObject json)
     {

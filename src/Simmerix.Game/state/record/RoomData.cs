@@ -5,6 +5,8 @@ namespace Simmerix.Game.State;
 /// <summary>What is saved of one decoration room.</summary>
 public sealed class RoomData : SavedRecord
 {
+    public const string ValueKey = "RoomData";
+
     public bool RoomIntroduced;
     public bool RoomDataRewarded;
 
@@ -13,14 +15,14 @@ public sealed class RoomData : SavedRecord
 
     public override JsonObject getJsonObject() => new()
     {
-        ["RoomData"] = data?.DeepClone(),
+        [ValueKey] = data?.DeepClone(),
         ["RoomIntroduced"] = RoomIntroduced,
         ["RoomDataRewarded"] = RoomDataRewarded,
     };
 
     internal override void Read(JsonObject json)
     {
-        data = json["RoomData"]?.DeepClone();
+        data = json[ValueKey]?.DeepClone();
         RoomIntroduced = json.GetBool("RoomIntroduced");
         RoomDataRewarded = json.GetBool("RoomDataRewarded");
     }

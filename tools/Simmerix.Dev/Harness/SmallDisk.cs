@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace Simmerix.Game.Tests.State;
+namespace Simmerix.Dev;
 
 /// <summary>A tiny file system of its own, which a test can fill up or make read-only while the game runs on it.</summary>
 /// <remarks>
 /// Mounting needs root, as in CI. Elsewhere <see cref="TryMount"/> answers null and the test has nothing to do.
 /// </remarks>
-internal sealed class SmallDisk : IDisposable
+public sealed class SmallDisk : IDisposable
 {
     private const string Filler = "filler";
 
@@ -43,8 +43,12 @@ internal sealed class SmallDisk : IDisposable
 
     public void Empty() => File.Delete(Path.Combine(Root, Filler));
 
-    public void MakeReadOnly(bool readOnly = true) =>
-        Assert.True(Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Root), "The disk could not be remounted.");
+    /// <exception cref="InvalidOperationException">The disk could not be remounted.</exception>
+    public void MakeReadOnly(bool readOnly = true)
+    {
+        if (!Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Root))
+            throw new InvalidOperationException("The disk could not be remounted.");
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,13 @@
+namespace Simmerix.Game.Presentation;
+
+// What the player is told of their save.
+public static partial class StringConstant
+{
+    public static string Save_Damaged => Text("Your_save_could_not_be_read_It_was_kept_as_XX");
+    public static string Save_Restored => Text("Your_progress_was_brought_back_from_the_server");
+    public static string Save_Failed => Text("Your_progress_cannot_be_saved_XX");
+    public static string Disk_Full => Text("The_disk_is_full");
+    public static string Disk_Read_Only => Text("The_disk_is_read_only");
+    public static string Save_Not_Allowed => Text("The_game_may_not_write_its_save_there");
+    public static string Save_Refused => Text("The_disk_refused_the_save");
+}
