@@ -86,6 +86,19 @@ public sealed class KitchenTutorialTests
     }
 
     [Fact]
+    public void A_player_who_follows_the_hand_while_the_chef_comes_in_still_gets_a_customer_to_serve()
+    {
+        // The hand shows while the chef is still coming in, and the player follows it at once.
+        using var game = TestGame.Fresh().EnterKitchen(1, "1A");
+        game.RunUntil(() => TestGame.Tutorial?.Hand.Active == true).FollowTutorial(until: () => Help.GetStepID() == HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK);
+        Assert.Empty(game.Customers);
+
+        game.WaitForCustomer();
+        game.FollowTutorial();
+        Assert.False(Help.IsShowingHelp);
+    }
+
+    [Fact]
     public void Only_the_tap_that_is_asked_for_counts_and_the_step_hides_while_the_chef_walks()
     {
         using var game = TestGame.Learning(1, "1A");

@@ -9,8 +9,12 @@ internal static class CustomerHelp
     private const int StorageCustomerStep = 5;
 
     /// <summary>The tutorial on screen needs the level's first customer to come in now.</summary>
+    /// <remarks>
+    /// A quick player can finish the first dish's opening step before the chef's intro lets anyone in, so a step that waits
+    /// for a customer's tap calls one too; otherwise the tutorial would point at an empty counter for ever.
+    /// </remarks>
     public static bool CallsFirstCustomer =>
-        AwaitsArrival
+        AwaitsArrival || Help.IsAt(HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK)
         || (Showing is HELP_POTATO_CHIPS_RED_SAUCE_ID or HELP_WAFFLE_WITH_HONEY_ID && Help.StepCount == 0);
 
     public static bool HoldsPatience =>
