@@ -31,4 +31,33 @@ public sealed class GreyTests
         Assert.True(first.Red - second.Red >= 16, $"{first} beside {second}");
         Assert.True(first.Red - farCorner.Red >= 30, $"{first} in the light, {farCorner} in the far corner");
     }
+
+    // A bare floor with a patch of sunlight that only its grey look has, and a rug that only its colours have.
+    private const string Floor = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <defs><rect id="sun" x="0" width="100" height="100" fill="#fff" only="grey"/></defs>
+          <symbol id="floor" viewBox="0 0 300 100">
+            <rect width="300" height="100" fill="#808080"/>
+            <use href="#sun"/>
+            <rect x="200" width="100" height="100" fill="#e02020" only="colour"/>
+          </symbol>
+        </svg>
+        """;
+
+    [Fact]
+    public void LightThatOnlyTheBareLookHasShowsInGreyAndNeverInColour()
+    {
+        using var folder = new TempFolder();
+        folder.Write("room.svg", Floor);
+        var content = new ContentLibrary(folder.Root);
+        var rasteriser = new PictureRasteriser(content);
+
+        using var grey = rasteriser.Rasterise(content.Picture("room/floor"), 0.1f, grey: true).Pixels;
+        using var colour = rasteriser.Rasterise(content.Picture("room/floor"), 0.1f).Pixels;
+
+        Assert.True(grey.GetPixel(5, 5).Red > grey.GetPixel(15, 5).Red + 60, "the sun patch lights the grey floor");
+        Assert.True(Math.Abs(grey.GetPixel(25, 5).Red - grey.GetPixel(15, 5).Red) <= 8, "no rug before the colours");
+        Assert.Equal(colour.GetPixel(15, 5), colour.GetPixel(5, 5));
+        Assert.Equal(new SKColor(0xe0, 0x20, 0x20), colour.GetPixel(25, 5));
+    }
 }

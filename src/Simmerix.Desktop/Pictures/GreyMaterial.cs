@@ -28,8 +28,8 @@ internal static class GreyMaterial
 
     private static readonly SKShader Light = SKShader.CreateRadialGradient(
         Lamp, Reach,
-        [Shade(0xff), Shade(0xf6), Shade(0xcc), Shade(0x9c)],
-        [0, 0.35f, 0.72f, 1],
+        [Shade(0xff), Shade(0xfc), Shade(0xd8), Shade(0x94)],
+        [0, 0.45f, 0.75f, 1],
         SKShaderTileMode.Clamp);
 
     /// <summary>Starts a layer whose drawing turns grey when the canvas is restored past it.</summary>

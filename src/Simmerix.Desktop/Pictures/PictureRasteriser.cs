@@ -7,15 +7,15 @@ namespace Simmerix.Desktop;
 public sealed class PictureRasteriser(ContentLibrary content)
 {
     public Raster Rasterise(Picture picture, float scale, bool grey = false) =>
-        Raster.Paint(picture.Bounds, scale, grey, canvas => Draw(canvas, picture));
+        Raster.Paint(picture.Bounds, scale, grey, canvas => Draw(canvas, picture, grey));
 
     /// <summary>Draws with the pivot on the canvas's origin.</summary>
-    public void Draw(SKCanvas canvas, Picture picture)
+    public void Draw(SKCanvas canvas, Picture picture, bool grey = false)
     {
         using var svg = new SKSvg();
         try
         {
-            svg.FromSvg(SvgComposer.Compose(picture, content));
+            svg.FromSvg(SvgComposer.Compose(picture, content, grey));
         }
         catch (Exception cause)
         {

@@ -21,16 +21,18 @@ public sealed partial class SvgComposer
     ];
 
     private readonly ContentLibrary content;
+    private readonly string shown;
     private readonly XElement definitions = new(Svg + "defs");
     private readonly Dictionary<string, string> definedIds = [];
     private int elements;
     private int depth;
 
-    private SvgComposer(ContentLibrary content) => this.content = content;
+    private SvgComposer(ContentLibrary content, bool grey) => (this.content, shown) = (content, grey ? "grey" : "colour");
 
-    public static string Compose(Picture picture, ContentLibrary content)
+    /// <summary>Writes the picture as it is drawn in colour or, with <paramref name="grey"/>, before it has its colour.</summary>
+    public static string Compose(Picture picture, ContentLibrary content, bool grey = false)
     {
-        var composer = new SvgComposer(content);
+        var composer = new SvgComposer(content, grey);
         var (x, y, width, height) = picture.Bounds;
         var body = picture is SheetPicture drawn ? composer.Copy(drawn.Symbol, drawn.Sheet, Vars.Empty) : Embed((Photo)picture);
         return new XElement(
@@ -51,6 +53,9 @@ public sealed partial class SvgComposer
     {
         var kind = source.Name.LocalName;
         if (kind is not ("use" or "symbol") && !Drawable.Contains(kind))
+            return null;
+        // A bare look may carry light of its own that its colours do without, and the other way round.
+        if (source.Attribute("only") is { } only && only.Value != shown)
             return null;
         if (++elements > MostElements || ++depth > DeepestNesting)
             throw new ContentException($"{sheet.Name}.svg copies itself without end");
@@ -97,7 +102,7 @@ public sealed partial class SvgComposer
 
     private static bool IsCopied(string kind, XAttribute attribute) =>
         !attribute.IsNamespaceDeclaration && attribute.Name.Namespace == XNamespace.None
-        && attribute.Name.LocalName is not ("id" or "vars" or "href" or "slice")
+        && attribute.Name.LocalName is not ("id" or "vars" or "href" or "slice" or "only")
         && (kind != "symbol" || attribute.Name.LocalName != "viewBox");
 
     private string LocalUrls(string value, Sheet sheet, Vars vars) => Url().Replace(value, match =>
