@@ -90,7 +90,8 @@ public sealed class KitchenTutorialTests
     {
         // The hand shows while the chef is still coming in, and the player follows it at once.
         using var game = TestGame.Fresh().EnterKitchen(1, "1A");
-        game.RunUntil(() => TestGame.Tutorial?.Hand.Active == true).FollowTutorial(until: () => Help.GetStepID() == HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK);
+        game.RunUntil(() => TestGame.Tutorial?.Hand.Active == true)
+            .FollowTutorial(until: () => Help.GetStepID() == HELP_POSTION_ID.HELP_POS_CUSTOMER_CLICK);
         Assert.Empty(game.Customers);
 
         game.WaitForCustomer();
