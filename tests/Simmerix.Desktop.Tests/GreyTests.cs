@@ -18,11 +18,7 @@ public sealed class GreyTests
     [Fact]
     public void ABareRoomIsGreyYetKeepsItsPaintsApartAndItsLightFromTheTopLeft()
     {
-        using var folder = new TempFolder();
-        folder.Write("room.svg", Wall);
-        var content = new ContentLibrary(folder.Root);
-
-        using var pixels = new PictureRasteriser(content).Rasterise(content.Picture("room/wall"), 0.1f, grey: true).Pixels;
+        using var pixels = Rasterise(Wall, "room/wall", grey: true);
         var (first, second, farCorner, gap) =
             (pixels.GetPixel(10, 10), pixels.GetPixel(30, 10), pixels.GetPixel(130, 90), pixels.GetPixel(70, 50));
 
@@ -47,17 +43,21 @@ public sealed class GreyTests
     [Fact]
     public void LightThatOnlyTheBareLookHasShowsInGreyAndNeverInColour()
     {
-        using var folder = new TempFolder();
-        folder.Write("room.svg", Floor);
-        var content = new ContentLibrary(folder.Root);
-        var rasteriser = new PictureRasteriser(content);
-
-        using var grey = rasteriser.Rasterise(content.Picture("room/floor"), 0.1f, grey: true).Pixels;
-        using var colour = rasteriser.Rasterise(content.Picture("room/floor"), 0.1f).Pixels;
+        using var grey = Rasterise(Floor, "room/floor", grey: true);
+        using var colour = Rasterise(Floor, "room/floor", grey: false);
 
         Assert.True(grey.GetPixel(5, 5).Red > grey.GetPixel(15, 5).Red + 60, "the sun patch lights the grey floor");
         Assert.True(Math.Abs(grey.GetPixel(25, 5).Red - grey.GetPixel(15, 5).Red) <= 8, "no rug before the colours");
         Assert.Equal(colour.GetPixel(15, 5), colour.GetPixel(5, 5));
         Assert.Equal(new SKColor(0xe0, 0x20, 0x20), colour.GetPixel(25, 5));
+    }
+
+    // A sheet of its own, drawn at a tenth of its size, in its grey look or in its colours.
+    private static SKBitmap Rasterise(string sheet, string name, bool grey)
+    {
+        using var folder = new TempFolder();
+        folder.Write("room.svg", sheet);
+        var content = new ContentLibrary(folder.Root);
+        return new PictureRasteriser(content).Rasterise(content.Picture(name), 0.1f, grey).Pixels;
     }
 }

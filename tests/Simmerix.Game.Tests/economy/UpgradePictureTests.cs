@@ -35,7 +35,7 @@ public class UpgradePictureTests : EconomyTest
     public void A_machine_changes_its_picture_only_where_an_upgrade_shows(MACHINE_IDS kind, string looks)
     {
         using var game = At(Locations.Of(kind));
-        Assert.Equal(looks, Letters(Enumerable.Range(0, looks.Length).Select(level => Look(UpgradePicture.Of(kind, level)))));
+        Assert.Equal(looks, LooksOver(looks.Length, level => UpgradePicture.Of(kind, level)));
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public class UpgradePictureTests : EconomyTest
     public void A_food_looks_upgraded_from_the_level_where_its_premium_dishes_begin(INGREDIENTS_IDS food, string looks)
     {
         using var game = At(Locations.Of(food));
-        Assert.Equal(looks, Letters(Enumerable.Range(0, looks.Length).Select(level => Look(UpgradePicture.Of(food, level)))));
+        Assert.Equal(looks, LooksOver(looks.Length, level => UpgradePicture.Of(food, level)));
     }
 
     [Theory]
@@ -100,6 +100,10 @@ public class UpgradePictureTests : EconomyTest
         LevelDesigner.Instance.AreaIndex = area;
         return game;
     }
+
+    // One letter a level, a new letter wherever the picture differs from every earlier one: "aab" changes at level 2.
+    private static string LooksOver(int levels, Func<int, Figure> picture) =>
+        Letters(Enumerable.Range(0, levels).Select(level => Look(picture(level))));
 
     private static string Look(Figure picture) => string.Join(' ', Parts(picture));
 
