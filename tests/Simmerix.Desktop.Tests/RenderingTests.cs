@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Simmerix.Desktop.Tests;
@@ -18,6 +19,22 @@ public sealed class RenderingTests
             return picture is SheetPicture { Symbol.HasElements: true } && !pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
         });
         Assert.Empty(blank.Select(picture => picture.Name).ToList());
+    }
+
+    [Fact]
+    public void AFrameThatItsStepsMadeLateLeavesOutWhatIsNotReadyAndAFrameOnTimeWaitsForIt()
+    {
+        using var textures = new TextureCache(new Unseen(), Shipped);
+        var (picture, list) = (Shipped.Picture("ui/logo/icon"), new DrawList());
+
+        textures.BeginFrame(list, Stopwatch.GetTimestamp() - Stopwatch.Frequency, TimeSpan.FromMilliseconds(25));
+        textures.Prefetch(picture);
+        var waited = Stopwatch.StartNew();
+        Assert.Null(textures.Get(picture, 1, grey: false));
+        Assert.True(waited.ElapsedMilliseconds < 15, $"A late frame waited {waited.ElapsedMilliseconds} ms.");
+
+        textures.BeginFrame(list, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+        Assert.NotNull(textures.Get(picture, 1, grey: false));
     }
 
     [Fact]
@@ -130,5 +147,24 @@ public sealed class RenderingTests
         float Width(string text) => shaper.Lay(new TextBlock(text, new TextStyle(30, Color.White), "Baloo2", null, default)).Size.X;
 
         Assert.Equal(Width("ゴールデンなら報酬が"), Width("ゴールデンなら\u200b報酬が"), 0.5f);
+    }
+
+    private sealed class Unseen : ISurface
+    {
+        public Texture Upload(Raster raster) => new Kept(raster);
+
+        public void Draw(Texture? texture, ReadOnlySpan<Vertex> triangles, Rect clip)
+        {
+        }
+    }
+
+    private sealed class Kept : Texture
+    {
+        private readonly SKBitmap pixels;
+
+        public Kept(Raster raster)
+            : base(raster) => pixels = raster.Pixels;
+
+        public override void Dispose() => pixels.Dispose();
     }
 }

@@ -30,13 +30,17 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Request(set.SlotFor(BaseScale), picture, grey: false, urgent: false);
     }
 
-    /// <param name="longestWait">How long this frame may wait in all for missing pictures before it leaves them out.</param>
-    public void BeginFrame(DrawList list, TimeSpan longestWait)
+    /// <param name="frameBegan">When the steps of this frame began, as a <see cref="Stopwatch"/> timestamp.</param>
+    /// <param name="longestWait">
+    /// How late this frame may be in all, steps and waits for missing pictures, before it leaves them out.
+    /// </param>
+    public void BeginFrame(DrawList list, long frameBegan, TimeSpan longestWait)
     {
-        (frameStart, patience) = (Stopwatch.GetTimestamp(), longestWait);
+        (frameStart, patience) = (frameBegan, longestWait);
         if (++frame % SweepFrames == 0)
             Sweep();
-        while (Stopwatch.GetElapsedTime(frameStart) < UploadTime && workers.TakeFinished(0) is { } job)
+        var uploads = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(uploads) < UploadTime && workers.TakeFinished(0) is { } job)
             Accept(job);
 
         // All that is missing is ordered before any is waited for, so that the workers share the work.

@@ -53,9 +53,10 @@ public sealed class GameLoop(GameWindow window)
             return nextStep;
         }
 
+        var began = Stopwatch.GetTimestamp();
         for (var steps = 0; steps < MostStepsBetweenFrames && nextStep <= clock.Elapsed + Slack; steps++, nextStep += Step)
             Stage.Step();
-        window.Draw();
+        window.Draw(began);
         // After a long stall the game goes on from where it was, and does not race to catch up.
         return clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
     }

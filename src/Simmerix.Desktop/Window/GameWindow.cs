@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -57,9 +58,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     public Viewport Viewport { get; private set; }
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
-    public void Draw()
+    /// <param name="frameBegan">
+    /// When the steps before this frame began, as a <see cref="Stopwatch"/> timestamp: a frame that long steps have made
+    /// late waits that much less for its pictures. Left out, the frame begins now.
+    /// </param>
+    public void Draw(long frameBegan = 0)
     {
-        Paint(painter);
+        Paint(painter, frameBegan == 0 ? Stopwatch.GetTimestamp() : frameBegan);
         Surface.Present();
         drawnBefore = true;
         if (!iconShown && icon.IsCompleted)
@@ -67,7 +72,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Paints the stage on another surface, with this window's textures.</summary>
-    public void DrawOn(ISurface surface) => Paint(new Painter(surface, textures));
+    public void DrawOn(ISurface surface) => Paint(new Painter(surface, textures), Stopwatch.GetTimestamp());
 
     public void Dispose()
     {
@@ -82,10 +87,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private void Paint(Painter with)
+    private void Paint(Painter with, long frameBegan)
     {
         Stage.Draw(list);
-        textures.BeginFrame(list, drawnBefore ? FrameWait : FirstFrameWait);
+        textures.BeginFrame(list, frameBegan, drawnBefore ? FrameWait : FirstFrameWait);
         Surface.Clear();
         with.Paint(list, Viewport.CanvasToWindow, Viewport.Pixels);
     }

@@ -47,7 +47,7 @@ public static class SceneBench
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
-        window.Draw();
+        window.Draw(start);
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Thread.Sleep((int)Math.Max(0, 1000 * GameTime.StepSeconds - milliseconds));
         return milliseconds;
