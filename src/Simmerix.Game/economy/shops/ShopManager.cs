@@ -60,12 +60,15 @@ public sealed class ShopManager : Shop
     {
         var type = money.Kind == GoodsKind.Gems ? UNLOCK_TYPE.GEMS : UNLOCK_TYPE.COINS;
         var hud = DecorHudManager.Instance;
-        FlyObjectController.Instance.startFlying(WorldPosition, hud.getHudIconPos(type), type, () =>
+        var amount = (long)money.Amount;
+        void Landed()
         {
             SoundManager.Instance.PlaySound(SoundId.COIN_COLLECT_SOUND);
-            DecorManager.addCurrencyValue(type, (long)money.Amount);
+            DecorManager.addCurrencyValue(type, amount);
             GameData.Instance.saveData();
             hud.updateHud(type);
-        });
+        }
+
+        FlyObjectController.Instance.startFlying(WorldPosition, hud.getHudIconPos(type), type, Landed, carrying: amount);
     }
 }

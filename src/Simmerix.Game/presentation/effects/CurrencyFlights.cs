@@ -4,8 +4,6 @@ namespace Simmerix.Game.Presentation;
 /// <param name="supplies">The kind that stands for supplies in this scene.</param>
 public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supplyTarget, EFFECT_TYPE supplies) : FlyingIcons
 {
-    private static readonly List<CurrencyFlights> Flying = [];
-
     private readonly Dictionary<EFFECT_TYPE, ArrivalBurst> bursts = [];
 
     public Node CoinTarget => coinTarget;
@@ -27,10 +25,15 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
         };
 
         // An answer from a server or a video can come after this scene has gone; it is credited without flying.
-        if (IsAlive)
-            Launch(flight);
-        else
+        if (!IsAlive)
+        {
             Arrive(flight);
+            return;
+        }
+
+        Launch(flight);
+        if (known && BalanceOf(type) is { } balance)
+            flight.Parcel = Unlanded.Carry(balance, val);
     }
 
     /// <summary>Celebrates at a counter without a flight, and credits nothing.</summary>
@@ -53,35 +56,42 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
     /// <summary>Whether this scene flies the kind at all; the others are logged, and their flights credit nothing.</summary>
     protected virtual bool Flies(EFFECT_TYPE type) => type is EFFECT_TYPE.COINS or EFFECT_TYPE.GEMS || type == supplies;
 
-    /// <summary>Coins or gems on their way to a counter, in every scene's layer: the player's already, though not yet credited.</summary>
-    public static double InFlight(EFFECT_TYPE type) => Flying.Sum(layer => layer.IsAlive ? layer.InTheAir(type) : 0);
-
     // What is still in the air at a scene change or a quit has been won all the same.
-    protected override void OnCreate()
-    {
-        Stage.SceneEnding += LandAll;
-        Flying.Add(this);
-    }
+    protected override void OnCreate() => Stage.SceneEnding += LandAll;
 
     protected override void OnDestroy()
     {
         Stage.SceneEnding -= LandAll;
-        Flying.Remove(this);
+        LandAll();
     }
 
     protected override void OnEffectOver(EffectDetails flight)
     {
-        if (flight.Type == EFFECT_TYPE.COINS)
-            GameData.Instance.AddCoins(flight.Money);
-        else if (flight.Type == EFFECT_TYPE.GEMS)
-            GameData.Instance.AddGems(flight.Money);
-        else if (flight.Type == supplies)
-            GameData.Instance.AddEnergy(flight.Money);
+        flight.Parcel?.Land();
+        if (BalanceOf(flight.Type) is { } balance)
+        {
+            var data = GameData.Instance;
+            if (balance == Balance.Coins)
+                data.AddCoins(flight.Money);
+            else if (balance == Balance.Gems)
+                data.AddGems(flight.Money);
+            else
+                data.AddEnergy(flight.Money);
+            data.saveData();
+        }
+
         PlayEffect(flight.Type);
         OnCredited(flight);
     }
 
     protected virtual void OnCredited(EffectDetails flight) => Tell(flight.Listener);
+
+    private Balance? BalanceOf(EFFECT_TYPE type) => type switch
+    {
+        EFFECT_TYPE.COINS => Balance.Coins,
+        EFFECT_TYPE.GEMS => Balance.Gems,
+        _ => type == supplies ? Balance.Supplies : null,
+    };
 
     private Node? TargetOf(EFFECT_TYPE type) => type switch
     {

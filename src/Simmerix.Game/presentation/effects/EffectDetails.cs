@@ -42,6 +42,9 @@ public sealed class EffectDetails : Node
     /// <summary>The amount to credit on arrival.</summary>
     public int Money { get; init; }
 
+    /// <summary>What the flight is counted as in every save until it lands.</summary>
+    public Unlanded.Parcel? Parcel { get; set; }
+
     /// <summary>Arrived, and credited or about to be.</summary>
     public bool HasLanded { get; internal set; }
 

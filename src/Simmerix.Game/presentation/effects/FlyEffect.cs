@@ -7,6 +7,7 @@ public sealed class FlyEffect : Node
 
     private readonly Sprite icon;
     private AnimCompleteCallback? animComple;
+    private Unlanded.Parcel? parcel;
     private bool flying;
 
     /// <param name="marker">A picture that is always shown, whatever the currency.</param>
@@ -20,9 +21,12 @@ public sealed class FlyEffect : Node
 
     public delegate void AnimCompleteCallback();
 
-    public void startFlying(Vector2 sourcePos, Vector2 endPos, UNLOCK_TYPE type, AnimCompleteCallback? _animComple)
+    /// <param name="carried">Counted in every save until the callback runs.</param>
+    public void startFlying(
+        Vector2 sourcePos, Vector2 endPos, UNLOCK_TYPE type, AnimCompleteCallback? _animComple, Unlanded.Parcel? carried = null)
     {
         LandNow();
+        parcel = carried;
         var isCurrency = type is >= UNLOCK_TYPE.TICKETS and <= UNLOCK_TYPE.VIDEO;
         icon.Show(isCurrency && _animComple is not null ? DecorManager.getImageForCurrency(type) : null);
         Active = true;
@@ -41,6 +45,8 @@ public sealed class FlyEffect : Node
     public void moveComplete(AnimCompleteCallback? _animComple)
     {
         flying = false;
+        parcel?.Land();
+        parcel = null;
         if (_animComple is not null && animComple is { } stored)
         {
             animComple = null;

@@ -8,11 +8,27 @@ public sealed class FlyObjectController : Singleton<FlyObjectController>
 
     public FlyObjectController() => Add(new Canvas(Layers.Effects).With(flyObject, flyPoint));
 
-    public void startFlying(Vector2 startPos, Vector2 endpos, UNLOCK_TYPE type, FlyEffect.AnimCompleteCallback? callback) =>
-        flyObject.startFlying(startPos, endpos, type, callback);
+    /// <param name="carrying">
+    /// What the callback hands over on landing, or the price that it takes for what it unlocks: counted as the player's in
+    /// every save until then, so that a crash in flight loses neither.
+    /// </param>
+    public void startFlying(
+        Vector2 startPos, Vector2 endpos, UNLOCK_TYPE type, FlyEffect.AnimCompleteCallback? callback, long carrying = 0)
+    {
+        var parcel = carrying != 0 && BalanceOf(type) is { } balance ? Unlanded.Carry(balance, carrying) : null;
+        flyObject.startFlying(startPos, endpos, type, callback, parcel);
+    }
 
     public void startflyPoints(Vector2 startPos, Vector2 endpos, UNLOCK_TYPE type, FlyEffect.AnimCompleteCallback? callback) =>
         flyPoint.startFlying(startPos, endpos, type, callback);
 
     public bool isEffectPlaying() => flyObject.Active;
+
+    private static Balance? BalanceOf(UNLOCK_TYPE type) => type switch
+    {
+        UNLOCK_TYPE.COINS => Balance.Coins,
+        UNLOCK_TYPE.GEMS => Balance.Gems,
+        UNLOCK_TYPE.TICKETS => Balance.Tickets,
+        _ => null,
+    };
 }

@@ -30,10 +30,6 @@ public abstract class FlyingIcons() : Canvas(Layers.Effects)
 
     protected abstract void OnEffectOver(EffectDetails flight);
 
-    /// <summary>What of a kind is still in the air, not yet credited.</summary>
-    protected double InTheAir(EFFECT_TYPE type) =>
-        effectList.Where(flight => flight.Type == type && !flight.HasLanded).Sum(flight => (double)flight.Money);
-
     protected void Launch(EffectDetails flight) => effectList.Add(Add(flight));
 
     protected void LandAll()

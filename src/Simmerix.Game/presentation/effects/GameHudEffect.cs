@@ -1,6 +1,6 @@
 namespace Simmerix.Game.Presentation;
 
-/// <summary>Flies rewards to the map's currency bar, and saves coins and gems as they arrive.</summary>
+/// <summary>Flies rewards to the map's currency bar, and saves them as they leave and as they arrive.</summary>
 public sealed class GameHudEffect(Node coinTarget, Node gemTarget, Node energyTarget)
     : CurrencyFlights(coinTarget, gemTarget, energyTarget, EFFECT_TYPE.ENERGY)
 {
@@ -25,7 +25,5 @@ public sealed class GameHudEffect(Node coinTarget, Node gemTarget, Node energyTa
         if (flight.Type == EFFECT_TYPE.ENERGY && GameManager.Instance is { EnergyPopOpen: true })
             EnergyScreen.Instance?.Reset();
         base.OnCredited(flight);
-        if (flight.Type is EFFECT_TYPE.COINS or EFFECT_TYPE.GEMS)
-            GameData.Instance.saveData();
     }
 }

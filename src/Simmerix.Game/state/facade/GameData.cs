@@ -63,19 +63,21 @@ public sealed partial class GameData : Singleton<GameData>
             HttpRequestHandler.Instance.Upload();
     }
 
-    // Coins and gems flying to their counter are credited as they land; a crash before then must not lose them.
+    // What is flying to its counter is credited as it lands; a crash before then must not lose it.
     private string RecordWithMoneyInFlight()
     {
-        var (coins, gems) = (gameData.GAME_COINS, gameData.GAME_GEMS);
-        gameData.AddCoins(CurrencyFlights.InFlight(EFFECT_TYPE.COINS));
-        gameData.AddGems(CurrencyFlights.InFlight(EFFECT_TYPE.GEMS));
+        var before = (gameData.GAME_COINS, gameData.GAME_GEMS, gameData.GAME_ENERGY, gameData.GAME_TICKETS);
+        gameData.AddCoins(Unlanded.Of(Balance.Coins));
+        gameData.AddGems(Unlanded.Of(Balance.Gems));
+        gameData.AddEnergy(Unlanded.Of(Balance.Supplies));
+        gameData.AddTickets(Unlanded.Of(Balance.Tickets));
         try
         {
             return gameData.getJsonObject().ToCompactText();
         }
         finally
         {
-            (gameData.GAME_COINS, gameData.GAME_GEMS) = (coins, gems);
+            (gameData.GAME_COINS, gameData.GAME_GEMS, gameData.GAME_ENERGY, gameData.GAME_TICKETS) = before;
         }
     }
 

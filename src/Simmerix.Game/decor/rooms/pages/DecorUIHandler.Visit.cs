@@ -61,13 +61,14 @@ public sealed partial class DecorUIHandler
     {
         Player.SetRoomIntroduced(Room.RoomId, true);
         var counter = DecorHudManager.Instance.getHudIconPos(UNLOCK_TYPE.TICKETS);
-        FlyObjectController.Instance.startFlying(WorldPosition, counter, UNLOCK_TYPE.TICKETS, AddFreeTickets);
+        FlyObjectController.Instance.startFlying(WorldPosition, counter, UNLOCK_TYPE.TICKETS, AddFreeTickets, FreeTickets);
     }
 
     private static void AddFreeTickets()
     {
         SoundManager.Instance.PlaySound(SoundId.COIN_COLLECT_SOUND);
         DecorManager.addCurrencyValue(UNLOCK_TYPE.TICKETS, FreeTickets);
+        GameData.Instance.saveData();
         DecorHudManager.Instance.updateHud(UNLOCK_TYPE.TICKETS);
         RoomHelpGenerator.Instance?.CreateHelp(ROOM_HELP_ID.HELP_INTRO);
     }

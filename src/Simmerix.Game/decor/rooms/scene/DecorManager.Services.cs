@@ -44,7 +44,9 @@ public sealed partial class DecorManager
         var hud = DecorHudManager.Instance;
         subCurrencyValue(price.type, price.Price);
         hud.updateHud(price.type);
-        FlyObjectController.Instance.startFlying(hud.getHudIconPos(price.type), buyer.WorldPosition, price.type, landed);
+        // Until what it buys is unlocked, the price in the air is still the player's.
+        FlyObjectController.Instance.startFlying(
+            hud.getHudIconPos(price.type), buyer.WorldPosition, price.type, landed, carrying: price.Price);
     }
 
     public static string? getImageForCurrency(UNLOCK_TYPE type) => type switch

@@ -1,0 +1,35 @@
+namespace Simmerix.Game.State;
+
+/// <summary>The balances that a reward may still be on its way to.</summary>
+public enum Balance { Coins, Gems, Supplies, Tickets }
+
+/// <summary>
+/// What the player already owns but has not yet been credited with: rewards flying to their counter, and prices flying to
+/// what they buy. Every save counts it as the player's, so a crash before the landing loses nothing.
+/// </summary>
+public static class Unlanded
+{
+    private static readonly List<Parcel> Parcels = [];
+
+    /// <summary>Counts the amount as the player's until the parcel lands, and saves at once with it counted.</summary>
+    public static Parcel Carry(Balance balance, double amount)
+    {
+        var parcel = new Parcel(balance, amount);
+        Parcels.Add(parcel);
+        GameData.Instance.saveData();
+        return parcel;
+    }
+
+    public static double Of(Balance balance) => Parcels.Where(parcel => parcel.Balance == balance).Sum(parcel => parcel.Amount);
+
+    /// <summary>
+    /// An amount in the air. Land it just before crediting it, in the same step, so that no save counts it twice.
+    /// </summary>
+    public sealed class Parcel(Balance balance, double amount)
+    {
+        public Balance Balance => balance;
+        public double Amount => amount;
+
+        public void Land() => Parcels.Remove(this);
+    }
+}
