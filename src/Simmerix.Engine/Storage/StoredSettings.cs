@@ -23,6 +23,9 @@ public sealed class StoredSettings
     /// <summary>Told of each write that the disk refused.</summary>
     public event Action<Exception>? SaveFailed;
 
+    /// <summary>Told of each write that went through.</summary>
+    public event Action? Saved;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -69,7 +72,9 @@ public sealed class StoredSettings
         {
             Log.Warning($"The settings could not be saved: {failure.Message}");
             SaveFailed?.Invoke(failure);
+            return;
         }
+        Saved?.Invoke();
     }
 
     private void Load()
