@@ -20,6 +20,9 @@ public sealed class StoredSettings
             Load();
     }
 
+    /// <summary>The name that an unreadable settings file was moved to as this run began, if one was.</summary>
+    public string? SetAsideAs { get; private set; }
+
     /// <summary>Told of each write that the disk refused.</summary>
     public event Action<Exception>? SaveFailed;
 
@@ -102,7 +105,7 @@ public sealed class StoredSettings
     {
         try
         {
-            files.SetAside(FileName);
+            SetAsideAs = files.SetAside(FileName);
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {

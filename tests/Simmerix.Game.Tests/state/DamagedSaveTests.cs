@@ -86,6 +86,27 @@ public class DamagedSaveTests
         Assert.IsNotType<SplashLoader>(Stage.Scene);
     }
 
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("too large")]
+    public void Settings_set_aside_are_told_once_on_the_first_screen(string damage)
+    {
+        using var game = TestGame.Fresh().Run(8);
+        var settings = game.Quit().Files.PathOf(StoredSettings.FileName);
+        File.WriteAllText(settings, damage == "damaged" ? "{\"LangSelected\":\"True\"" : new string(' ', DataFolder.MaxRecordBytes + 1));
+
+        game.Start().Run(8);
+        var alert = SaveNotice.Instance.Alert;
+        Assert.Equal(StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged"), alert.Message.Text);
+        Assert.True(TestGame.CanTap(alert.Ok));
+        var splash = Assert.IsType<SplashLoader>(Stage.Scene);
+        game.Tap(alert.Ok).Run(1);
+        Assert.True(TestGame.CanTap(splash.LangUi.UseButton));
+
+        game.Restart().Run(8);
+        Assert.False(SaveNotice.IsShowing);
+    }
+
     [Fact]
     public void A_save_that_cannot_be_moved_aside_is_not_written_over()
     {

@@ -30,6 +30,7 @@ public sealed partial class GameData
         gameData.InitRoomDecorData();
         Log.Guard(() => loadData());
         Log.Guard(saveData);
+        TellOfSettingsSetAside();
 
         setEnergyMaxVAlue(QuiboConstant.SetSuppliesMaxLimit());
         Log.Guard(() => CustomAnalytics.Instance.GameStarted());

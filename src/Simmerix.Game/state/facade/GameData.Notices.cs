@@ -1,7 +1,7 @@
 namespace Simmerix.Game.State;
 
-// What the player is told when their save fails them: once for a damaged save, and once each time saving starts to fail
-// after it had gone through.
+// What the player is told when their files fail them: once for a damaged save or damaged settings, and once each time
+// saving starts to fail after it had gone through.
 public sealed partial class GameData
 {
     private const int NoSpace = 28;
@@ -49,7 +49,19 @@ public sealed partial class GameData
         if (toldOfDamagedSave || file.DamagedCopy is not { } copy)
             return;
         toldOfDamagedSave = true;
+        TellWhereKept(copy, () => StringConstant.Save_Damaged);
+    }
+
+    // The settings hold what was bought and the player's language, so losing them is told as losing the save is.
+    private static void TellOfSettingsSetAside()
+    {
+        if (Stage.Settings.SetAsideAs is { } copy)
+            TellWhereKept(copy, () => StringConstant.Settings_Damaged);
+    }
+
+    private static void TellWhereKept(string copy, Func<string> message)
+    {
         var path = Stage.Files.PathOf(copy);
-        SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Damaged.Replace("XX", path)));
+        SaveNotice.Instance.Tell(Live.Text(() => message().Replace("XX", path)));
     }
 }
