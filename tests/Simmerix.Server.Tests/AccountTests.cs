@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using static Simmerix.Server.Tests.Player;
 
@@ -113,6 +114,37 @@ public sealed class AccountTests : ServerTest
     [InlineData("{\"appId\":19,\"secretKey\":\"" + Key + "\",\"userId\":{}}")]
     public async Task Bad_json_gets_an_error_answer(string body) =>
         Refused(await new Player(Address).PostText(Profile + "WelcomeAPI.php", body), 400);
+
+    [Theory]
+    [InlineData("in a stored text", true)]
+    [InlineData("in a stored text", false)]
+    [InlineData("in the key", true)]
+    [InlineData("in the key", false)]
+    [InlineData("in a name", true)]
+    [InlineData("in a name", false)]
+    public async Task Bytes_that_are_no_UTF8_are_refused_as_malformed_and_store_nothing(string place, bool rightKey)
+    {
+        var owner = await NewPlayer();
+        Accepted(await owner.Upload());
+        const string Broken = "\u0001";
+        var shownKey = (place, rightKey) switch
+        {
+            ("in the key", true) => Key + Broken,
+            ("in the key", false) => Broken,
+            (_, true) => Key,
+            _ => "not the key",
+        };
+        var body = $$"""
+            {"appId":19,"secretKey":"{{shownKey}}","userId":"{{owner.Id}}","{{(place == "in a name" ? Broken : "x")}}":1,
+            "data":[{"key":"gameData","data":"{{(place == "in a stored text" ? "12345" + Broken : "")}}","checksum":"0"}]}
+            """;
+        var bytes = Encoding.UTF8.GetBytes(body).SelectMany(b => b == 1 ? new byte[] { 0xff, 0xfe } : [b]).ToArray();
+
+        var answer = await owner.PostBytes(Storage + "StoreData.php", bytes);
+        Refused(answer, 400);
+        Assert.Contains("JSON", (string?)answer["Error"]);
+        Assert.Equal(Save, await owner.Download());
+    }
 
     [Fact]
     public async Task A_huge_body_is_refused() => Refused(await (await NewPlayer()).Upload(new string('x', 2 << 20)), 413);

@@ -28,10 +28,13 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
         return await PostText(path, body.ToJsonString());
     }
 
-    public async Task<JsonNode> PostText(string path, string body)
+    public Task<JsonNode> PostText(string path, string body) => PostBytes(path, Encoding.UTF8.GetBytes(body));
+
+    /// <summary>Sends the bytes as they are, even those that are no UTF-8.</summary>
+    public async Task<JsonNode> PostBytes(string path, byte[] body)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
-        request.Content = new StringContent(body, Encoding.UTF8, "application/json");
+        request.Content = new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } };
 
         // Lets the server refuse a huge body before it is sent, where it would otherwise cut the connection.
         request.Headers.ExpectContinue = true;

@@ -20,8 +20,14 @@ public sealed class StoredSettings
             Load();
     }
 
+    /// <summary>The name that an unreadable settings file was moved to as this run began, if one was.</summary>
+    public string? SetAsideAs { get; private set; }
+
     /// <summary>Told of each write that the disk refused.</summary>
     public event Action<Exception>? SaveFailed;
+
+    /// <summary>Told of each write that went through.</summary>
+    public event Action? Saved;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -69,7 +75,9 @@ public sealed class StoredSettings
         {
             Log.Warning($"The settings could not be saved: {failure.Message}");
             SaveFailed?.Invoke(failure);
+            return;
         }
+        Saved?.Invoke();
     }
 
     private void Load()
@@ -97,7 +105,7 @@ public sealed class StoredSettings
     {
         try
         {
-            files.SetAside(FileName);
+            SetAsideAs = files.SetAside(FileName);
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {

@@ -42,10 +42,10 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, int a
     {
         try
         {
-            var body = await JsonNode.ParseAsync(request.Body, documentOptions: Strict);
-
-            // Texts are decoded lazily; writing them out once finds the broken ones now.
-            return body?.ToJsonString() is ['{', ..] ? body.AsObject() : throw Refusal.Malformed("The body is no JSON object");
+            var body = await JsonNode.ParseAsync(request.Body, documentOptions: Strict) as JsonObject
+                ?? throw Refusal.Malformed("The body is no JSON object");
+            DecodeAll(body);
+            return body;
         }
         catch (BadHttpRequestException error)
         {
@@ -54,6 +54,25 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, int a
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             throw Refusal.Malformed("The body is no valid JSON");
+        }
+    }
+
+    // Names and texts are decoded only when first asked for, so one that is no UTF-8 would fail deep inside a handler.
+    private static void DecodeAll(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                foreach (var (_, value) in members)
+                    DecodeAll(value);
+                break;
+            case JsonArray entries:
+                foreach (var entry in entries)
+                    DecodeAll(entry);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                value.GetValue<string>();
+                break;
         }
     }
 

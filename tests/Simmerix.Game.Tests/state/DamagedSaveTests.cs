@@ -26,6 +26,18 @@ public class DamagedSaveTests
         ["locations numbers"] = json => Reshaped(json, record => record["areas"] = new JsonArray(1, 2, 3)),
         ["levels an object"] = json => Reshaped(json, record => record.Progress(1)["levelInfo"] = new JsonObject()),
         ["outfits a list"] = json => Reshaped(json, record => record["avatardata"] = new JsonArray()),
+        ["coins a flag"] = json => Reshaped(json, record => record["GAME_COINS"] = true),
+        ["coins a text"] = json => Reshaped(json, record => record["GAME_COINS"] = "NaN"),
+        ["coins null"] = json => Reshaped(json, record => record["GAME_COINS"] = null),
+        ["coins beyond a double"] = json => Saves.Pack(json.Replace("\"GAME_COINS\":", "\"GAME_COINS\":1e999,\"x\":")),
+        ["a help flag a number"] = json => Reshaped(json, record => record["RoomHelpCompleted"] = 1),
+        ["a star an object"] = json =>
+            Reshaped(json, record => record.Progress(2)["levelInfo"]![4]!["subLevelInfo"]![1]!["starValue"] = new JsonObject { ["a"] = 1 }),
+        ["an upgrade level a text"] = json => Reshaped(json, record => record.Area(0)["PotatoUpgradeLevel"] = "3"),
+        ["a recipe met a flag"] = json => Reshaped(json, record => record.Progress(0)["usedRecipeIds"] = new JsonArray(2, false)),
+        ["an outfit's count null"] = json => Reshaped(json, record => record["avatardata"]!["HatList"]![3]!["FirstTimeUsedCount"] = null),
+        ["a room's flag a text"] = json => Reshaped(json, record => record["roomDecorData1"]!["RoomDataRewarded"] = "true"),
+        ["a room null"] = json => Reshaped(json, record => record["roomDecorData0"] = null),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -72,6 +84,27 @@ public class DamagedSaveTests
         game.Restart().Run(8);
         Assert.False(SaveNotice.IsShowing);
         Assert.IsNotType<SplashLoader>(Stage.Scene);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("too large")]
+    public void Settings_set_aside_are_told_once_on_the_first_screen(string damage)
+    {
+        using var game = TestGame.Fresh().Run(8);
+        var settings = game.Quit().Files.PathOf(StoredSettings.FileName);
+        File.WriteAllText(settings, damage == "damaged" ? "{\"LangSelected\":\"True\"" : new string(' ', DataFolder.MaxRecordBytes + 1));
+
+        game.Start().Run(8);
+        var alert = SaveNotice.Instance.Alert;
+        Assert.Equal(StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged"), alert.Message.Text);
+        Assert.True(TestGame.CanTap(alert.Ok));
+        var splash = Assert.IsType<SplashLoader>(Stage.Scene);
+        game.Tap(alert.Ok).Run(1);
+        Assert.True(TestGame.CanTap(splash.LangUi.UseButton));
+
+        game.Restart().Run(8);
+        Assert.False(SaveNotice.IsShowing);
     }
 
     [Fact]

@@ -41,8 +41,56 @@ public sealed class DiskFailureTests
         game.Start();
         Assert.Equal(coins, GameData.Instance.COIN);
         GameData.Instance.AddCoins(1);
-        game.Quit();
+        game.LoseFocus();
         Assert.NotEqual(saved, game.SavedText());
+        Assert.False(SaveNotice.IsShowing);
+
+        // Should the disk fail again after that, the player hears of it again, once for the record and the settings.
+        Break(disk, failure);
+        GameData.Instance.AddCoins(1);
+        Stage.Settings.Set("MusicOn", true);
+        Stage.Pause(true);
+        Stage.Pause(false);
+        var alert = SaveNotice.Instance.Alert;
+        Assert.Equal(StringConstant.Save_Failed.Replace("XX", reason), alert.Message.Text);
+        game.Run(0.5f).Tap(alert.Ok).Run(0.5f);
+        Assert.False(SaveNotice.IsShowing);
+        Mend(disk, failure);
+    }
+
+    [Theory]
+    [InlineData(Saves.Name)]
+    [InlineData(StoredSettings.FileName)]
+    public void Saving_that_fails_again_after_it_went_through_is_told_again_but_never_twice_in_a_row(string name)
+    {
+        using var game = TestGame.Fresh();
+        var path = game.Files.PathOf(name);
+        var alert = SaveNotice.Instance.Alert;
+        for (var round = 1; round <= 2; round++)
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            SaveBoth();
+            Assert.True(alert.Active, $"round {round}");
+            game.Run(0.5f).Tap(alert.Ok).Run(0.5f);
+
+            // Still failing, while the other file goes through: nothing more is said.
+            SaveBoth();
+            SaveBoth();
+            Assert.False(SaveNotice.IsShowing);
+
+            Directory.Delete(path);
+            SaveBoth();
+            Assert.True(File.Exists(path));
+        }
+    }
+
+    private static void SaveBoth()
+    {
+        GameData.Instance.AddCoins(1);
+        GameData.Instance.saveData();
+        Stage.Settings.Set("MusicOn", !Stage.Settings.GetBool("MusicOn"));
+        Stage.Settings.Save();
     }
 
     [Fact]

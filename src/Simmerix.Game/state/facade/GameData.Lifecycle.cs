@@ -21,7 +21,8 @@ public sealed partial class GameData
             Stage.Files.Delete(SaveFileName);
             Stage.Files.Delete(PlayerProfile.fileName);
         }
-        Stage.Settings.SaveFailed += TellOfFailedSave;
+        Stage.Settings.SaveFailed += failure => TellOfFailedSave(StoredSettings.FileName, failure);
+        Stage.Settings.Saved += () => NoteSaved(StoredSettings.FileName);
         gameData.Init();
         loadValues();
         for (var area = 0; area < maxLevels.Count; area++)
@@ -29,6 +30,7 @@ public sealed partial class GameData
         gameData.InitRoomDecorData();
         Log.Guard(() => loadData());
         Log.Guard(saveData);
+        TellOfSettingsSetAside();
 
         setEnergyMaxVAlue(QuiboConstant.SetSuppliesMaxLimit());
         Log.Guard(() => CustomAnalytics.Instance.GameStarted());

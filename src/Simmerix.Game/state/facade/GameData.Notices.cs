@@ -1,6 +1,7 @@
 namespace Simmerix.Game.State;
 
-// What the player is told when their save fails them: once a run for a save that cannot be written, once for a damaged one.
+// What the player is told when their files fail them: once for a damaged save or damaged settings, and once each time
+// saving starts to fail after it had gone through.
 public sealed partial class GameData
 {
     private const int NoSpace = 28;
@@ -9,7 +10,9 @@ public sealed partial class GameData
     private const int IsAFolder = 21;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
-    private static bool toldOfFailedSave;
+    // The files whose last write failed, and whether a write has gone through since the player was last told.
+    private static readonly HashSet<string> failingSaves = [];
+    private static bool savedSinceTold = true;
     private bool toldOfDamagedSave;
 
     /// <summary>The player's words for why the disk refused a save.</summary>
@@ -21,13 +24,24 @@ public sealed partial class GameData
         _ => StringConstant.Save_Refused,
     };
 
-    private static void TellOfFailedSave(Exception? failure)
+    /// <summary>
+    /// Tells the player when a file that was last written fails, unless nothing has been saved since they were last told:
+    /// a full disk that fails the record and then the settings is told once, and told again if it fills once more after a
+    /// save went through. A file that goes on failing is not told again.
+    /// </summary>
+    private static void TellOfFailedSave(string file, Exception? failure)
     {
-        if (toldOfFailedSave)
+        if (!failingSaves.Add(file) || !savedSinceTold)
             return;
-        toldOfFailedSave = true;
+        savedSinceTold = false;
         Log.Warning($"Progress cannot be saved until the disk takes it: {failure?.Message}");
         SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
+    }
+
+    private static void NoteSaved(string file)
+    {
+        failingSaves.Remove(file);
+        savedSinceTold = true;
     }
 
     private void TellOfDamagedSave()
@@ -35,7 +49,19 @@ public sealed partial class GameData
         if (toldOfDamagedSave || file.DamagedCopy is not { } copy)
             return;
         toldOfDamagedSave = true;
+        TellWhereKept(copy, () => StringConstant.Save_Damaged);
+    }
+
+    // The settings hold what was bought and the player's language, so losing them is told as losing the save is.
+    private static void TellOfSettingsSetAside()
+    {
+        if (Stage.Settings.SetAsideAs is { } copy)
+            TellWhereKept(copy, () => StringConstant.Settings_Damaged);
+    }
+
+    private static void TellWhereKept(string copy, Func<string> message)
+    {
         var path = Stage.Files.PathOf(copy);
-        SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Damaged.Replace("XX", path)));
+        SaveNotice.Instance.Tell(Live.Text(() => message().Replace("XX", path)));
     }
 }

@@ -55,9 +55,10 @@ public sealed partial class GameData : Singleton<GameData>
             return;
         if (!file.Save(RecordWithMoneyInFlight()))
         {
-            TellOfFailedSave(file.LastFailure);
+            TellOfFailedSave(SaveFileName, file.LastFailure);
             return;
         }
+        NoteSaved(SaveFileName);
         TellOfDamagedSave();
         if (FacebookEnable && IsLoggedIn)
             HttpRequestHandler.Instance.Upload();

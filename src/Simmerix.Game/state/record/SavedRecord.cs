@@ -22,48 +22,59 @@ public abstract class SavedRecord
     }
 
     /// <summary>
-    /// Throws where the text's arrays and objects depart from those that this record writes: one of another kind, an entry
-    /// that is not what the record's entries are, or one of the keys named as required missing or empty.
+    /// Throws where the text departs from what this record writes: a value of another kind than the one written under its
+    /// key (a text, a null, a flag for a number, a list for an object), an entry of a list unlike the record's entries, a
+    /// number beyond a double, or one of the keys named as required missing or empty. A key that is missing is no departure.
     /// </summary>
     protected void CheckShape(JsonObject saved, params string[] required)
     {
-        var written = getJsonObject();
         foreach (var key in required)
         {
             if (saved[key] is null or JsonArray { Count: 0 } or JsonObject { Count: 0 })
                 throw new JsonException($"\"{key}\" is missing or empty.");
         }
-        Compare(written, saved, "");
+        Compare(getJsonObject(), saved, "");
     }
 
-    private static void Compare(JsonNode written, JsonNode saved, string path)
+    // The only list that a record may write empty is that of the recipes met, which are numbers.
+    private static readonly JsonNode EntryOfEmptyList = 0;
+
+    private static void Compare(JsonNode? written, JsonNode? saved, string path)
     {
+        if (KindOf(saved) != KindOf(written))
+            throw new JsonException($"\"{path}\" is not {KindOf(written)} but {KindOf(saved)}.");
         switch (written)
         {
             case JsonObject members:
+                var kept = saved!.AsObject();
                 foreach (var (key, value) in members)
                 {
-                    // A room's own value is the room's business, whatever its shape.
-                    if (value is JsonObject or JsonArray && key != RoomData.ValueKey && saved.AsObject()[key] is { } kept)
-                        Compare(value, Same(value, kept, $"{path}.{key}"), $"{path}.{key}");
+                    // A room's own value is the room's business, whatever its kind.
+                    if (key != RoomData.ValueKey && kept.TryGetPropertyValue(key, out var keptValue))
+                        Compare(value, keptValue, $"{path}.{key}");
                 }
                 break;
-            case JsonArray { Count: > 0 } entries when entries[0] is JsonObject or JsonArray:
-                foreach (var (index, kept) in saved.AsArray().Index())
+            case JsonArray entries:
+                foreach (var (index, entry) in saved!.AsArray().Index())
                 {
-                    var like = entries[Math.Min(index, entries.Count - 1)]!;
-                    Compare(like, Same(like, kept, $"{path}[{index}]"), $"{path}[{index}]");
+                    var like = entries.Count > 0 ? entries[Math.Min(index, entries.Count - 1)] : EntryOfEmptyList;
+                    Compare(like, entry, $"{path}[{index}]");
                 }
                 break;
+            case JsonValue when KindOf(written) == JsonValueKind.Number && double.IsNaN(saved.AsDouble(double.NaN)):
+                throw new JsonException($"\"{path}\" is too large a number.");
         }
     }
 
-    private static JsonNode Same(JsonNode written, JsonNode? saved, string path) =>
-        saved is not null && saved.GetValueKind() == written.GetValueKind()
-            ? saved
-            : throw new JsonException($"\"{path}\" is not {(written is JsonArray ? "an array" : "an object")}.");
+    // True and false are one kind; a JSON null is its own.
+    private static JsonValueKind KindOf(JsonNode? node) => node?.GetValueKind() switch
+    {
+        null => JsonValueKind.Null,
+        JsonValueKind.False => JsonValueKind.True,
+        var kind => kind.Value,
+    };
 
-    /// <summary>Never fails: a key that is missing or of another kind reads as 0 or false.</summary>
+    /// <summary>Never fails: a key that is missing, or of another kind, reads as 0 or false.</summary>
     internal abstract void Read(JsonObject json);
 
     protected static JsonArray WriteAll(IEnumerable<SavedRecord> records) => [.. records.Select(each => each.getJsonObject())];
