@@ -31,6 +31,7 @@ public sealed partial class AdMobSdkManager
             GameData.decorCurrencyManager?.OnWatchVideoComplete(earned);
         else if (earned)
             GrantOf(rewardType)?.Invoke(rewardAmount);
+        GameData.Instance.saveData();
     }
 
     // The grant comes only a moment after the close, which itself waits for the player: a crash in between must not lose
