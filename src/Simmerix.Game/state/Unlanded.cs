@@ -4,8 +4,9 @@ namespace Simmerix.Game.State;
 public enum Balance { Coins, Gems, Supplies, Tickets }
 
 /// <summary>
-/// What the player already owns but has not yet been credited with: rewards flying to their counter, and prices flying to
-/// what they buy. Every save counts it as the player's, so a crash before the landing loses nothing.
+/// What the player already owns but has not yet been credited with: rewards flying to their counter, rewards that a screen
+/// shows before it hands them over, and prices flying to what they buy. Every save counts it as the player's, so a crash
+/// before the landing loses nothing.
 /// </summary>
 public static class Unlanded
 {
@@ -22,6 +23,27 @@ public static class Unlanded
 
     public static double Of(Balance balance) => Parcels.Where(parcel => parcel.Balance == balance).Sum(parcel => parcel.Amount);
 
+    /// <summary>Adds to the balance in memory, without saving.</summary>
+    public static void Credit(Balance balance, double amount)
+    {
+        var data = GameData.Instance;
+        switch (balance)
+        {
+            case Balance.Coins:
+                data.AddCoins(amount);
+                break;
+            case Balance.Gems:
+                data.AddGems(amount);
+                break;
+            case Balance.Supplies:
+                data.AddEnergy(amount);
+                break;
+            default:
+                data.AddTicket(amount);
+                break;
+        }
+    }
+
     /// <summary>
     /// An amount in the air. Land it just before crediting it, in the same step, so that no save counts it twice.
     /// </summary>
@@ -31,5 +53,14 @@ public static class Unlanded
         public double Amount => amount;
 
         public void Land() => Parcels.Remove(this);
+
+        /// <summary>Lands it and credits it at once, and saves; nothing if it has landed already.</summary>
+        public void Credit()
+        {
+            if (!Parcels.Remove(this))
+                return;
+            Unlanded.Credit(balance, amount);
+            GameData.Instance.saveData();
+        }
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class AdMobSdkManager
     private Node? srcTramsform;
     private bool getReward;
 
+    // What the video pays, from the moment it is earned until its owner has it in hand.
+    private Unlanded.Parcel? earnedReward;
+
     private static CharcterShopManager? Outfits => Stage.Find<CharcterShopManager>();
 
     /// <param name="rewardAmount">An amount, or the number of an outfit's piece.</param>
@@ -21,11 +24,32 @@ public sealed partial class AdMobSdkManager
     {
         var earned = getReward;
         getReward = false;
+        // The owner counts it again, in the air or in its balance, within this step.
+        earnedReward?.Land();
+        earnedReward = null;
         if (rewardType == DECOR_UNLOCK)
             GameData.decorCurrencyManager?.OnWatchVideoComplete(earned);
         else if (earned)
             GrantOf(rewardType)?.Invoke(rewardAmount);
+        GameData.Instance.saveData();
     }
+
+    // The grant comes only a moment after the close, which itself waits for the player: a crash in between must not lose
+    // what the video has earned.
+    private void OnRewarded()
+    {
+        getReward = true;
+        if (earnedReward is null && rewardAmount > 0 && BalanceOf(rewardType) is { } balance)
+            earnedReward = Unlanded.Carry(balance, rewardAmount);
+    }
+
+    private static Balance? BalanceOf(RewardType type) => type switch
+    {
+        COINS or RESULT_COINS or SHOP_COINS or INGAME_SHOP_COINS => Balance.Coins,
+        GEMS or SHOP_GEMS or INGAME_SHOP_GEMS => Balance.Gems,
+        ENERGY => Balance.Supplies,
+        _ => null,
+    };
 
     private Action<int>? GrantOf(RewardType type) => type switch
     {

@@ -44,7 +44,7 @@ public sealed partial class AdMobSdkManager(IRewardedVideo video) : Singleton<Ad
         video.Loaded += () => Log.Info("Rewarded video loaded");
         video.FailedToLoad += OnFailedToLoad;
         video.Opening += () => CustomAnalytics.Instance.VideoAdsShown(SourceLoc);
-        video.Rewarded += () => getReward = true;
+        video.Rewarded += OnRewarded;
         video.Closed += OnClosed;
         video.Load();
     });

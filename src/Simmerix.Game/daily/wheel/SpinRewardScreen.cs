@@ -49,8 +49,9 @@ public sealed class SpinRewardScreen : Popup
             goods.Grant();
             goods.ReportSource("GiftBox");
         }
-        SpinRewardDesigner.Instance.OncloseGenricPopUp();
+        // The prize reaches the disk before the spin is marked used, in the settings.
         GameData.Instance.saveData();
+        SpinRewardDesigner.Instance.OncloseGenricPopUp();
     }
 
     private static ItemTile Tile(Goods goods)

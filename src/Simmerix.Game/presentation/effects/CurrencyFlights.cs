@@ -70,14 +70,8 @@ public abstract class CurrencyFlights(Node coinTarget, Node gemTarget, Node supp
         flight.Parcel?.Land();
         if (BalanceOf(flight.Type) is { } balance)
         {
-            var data = GameData.Instance;
-            if (balance == Balance.Coins)
-                data.AddCoins(flight.Money);
-            else if (balance == Balance.Gems)
-                data.AddGems(flight.Money);
-            else
-                data.AddEnergy(flight.Money);
-            data.saveData();
+            Unlanded.Credit(balance, flight.Money);
+            GameData.Instance.saveData();
         }
 
         PlayEffect(flight.Type);

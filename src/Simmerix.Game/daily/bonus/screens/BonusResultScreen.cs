@@ -10,6 +10,10 @@ public sealed partial class BonusResultScreen : Popup, IEffectListner
     private bool collectPressed;
     private bool IsIAPFromConfirmationScreen;
 
+    // What the play earned is the player's from the moment it shows, though collecting it is what credits it.
+    private Unlanded.Parcel? coinsOwed;
+    private Unlanded.Parcel? gemsOwed;
+
     public int CoinEarnedValue { get; private set; }
     public int GemEarnedValue { get; private set; }
 
@@ -42,9 +46,15 @@ public sealed partial class BonusResultScreen : Popup, IEffectListner
             return;
         }
 
+        // Each flight counts its amount from the moment it leaves.
         if (GemEarnedValue > 0)
+        {
+            gemsOwed?.Land();
             IngameGameHudEffect.Insatnce.AddEffect(gems, null, EFFECT_TYPE.GEMS, GemEarnedValue);
+        }
+        coinsOwed?.Land();
         IngameGameHudEffect.Insatnce.AddEffect(takings, this, EFFECT_TYPE.COINS, CoinEarnedValue);
+        (coinsOwed, gemsOwed) = (null, null);
     }
 
     /// <summary>The coins have arrived.</summary>
@@ -84,7 +94,19 @@ public sealed partial class BonusResultScreen : Popup, IEffectListner
     protected override void OnEnable()
     {
         SetResult(Level.CoinsEarned);
+        if (CoinEarnedValue > 0)
+            coinsOwed = Unlanded.Carry(Balance.Coins, CoinEarnedValue);
+        if (CoinEarnedValue > 0 && GemEarnedValue > 0)
+            gemsOwed = Unlanded.Carry(Balance.Gems, GemEarnedValue);
         GameData.Instance.saveData();
+    }
+
+    // A result that goes without being collected has been earned all the same.
+    protected override void OnDisable()
+    {
+        coinsOwed?.Credit();
+        gemsOwed?.Credit();
+        (coinsOwed, gemsOwed) = (null, null);
     }
 
     private bool AcceptOnOffer()

@@ -59,9 +59,10 @@ public sealed partial class DecorUIHandler
     /// <summary>Follows the introduction, however that was closed.</summary>
     private void Welcome()
     {
-        Player.SetRoomIntroduced(Room.RoomId, true);
+        // The tickets reach the disk before the mark that they were given: a crash in between offers them again.
         var counter = DecorHudManager.Instance.getHudIconPos(UNLOCK_TYPE.TICKETS);
         FlyObjectController.Instance.startFlying(WorldPosition, counter, UNLOCK_TYPE.TICKETS, AddFreeTickets, FreeTickets);
+        Player.SetRoomIntroduced(Room.RoomId, true);
     }
 
     private static void AddFreeTickets()

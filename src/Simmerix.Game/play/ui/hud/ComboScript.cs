@@ -7,6 +7,7 @@ public sealed class ComboScript() : Canvas(Layers.Hud - 1)
     private const float Rise = 50;
 
     private int videoCoins;
+    private Unlanded.Parcel? inHand;
 
     private static string Plus => LocalizationManager.Language == Languages.Hindi ? " " : "+";
 
@@ -20,6 +21,8 @@ public sealed class ComboScript() : Canvas(Layers.Hud - 1)
     {
         Z = Layers.Effects;
         videoCoins = ComboCoinValue;
+        // The coins are the player's from the moment they show, though the burst hands them over only as it ends.
+        inHand = Unlanded.Carry(Balance.Coins, ComboCoinValue);
         Stage.SceneEnding += HandOver;
         Fill(StringConstant.Reward, ComboCoinValue);
         Run(Swell().Concat(ShrinkAway()));
@@ -29,6 +32,8 @@ public sealed class ComboScript() : Canvas(Layers.Hud - 1)
     private void HandOver()
     {
         Stage.SceneEnding -= HandOver;
+        inHand?.Land();
+        inHand = null;
         UIManager.Instance.Result.AddReward(videoCoins);
     }
 

@@ -72,12 +72,13 @@ public sealed partial class ResultScreen
 
     public void PlayRewardEffect(int Value) => CustomerManager.Instance.CreateVideoCoinEffect(coinImage, Value);
 
-    /// <summary>Credits a video's coins.</summary>
+    /// <summary>Credits a video's coins, and saves them before the day's allowance is lowered.</summary>
     public void AddReward(int Value)
     {
         AddCoins(Value);
         SoundManager.Instance.PlaySound(SoundId.STAR_AT_HUD_SOUND);
         Player.AddCoins(Value);
+        Player.saveData();
         Analytics.logSourceEvent(CustomAnalytics.Coins_Key, Value, Source);
         QuiboConstant.ResultScreenVideos.Spend();
     }
