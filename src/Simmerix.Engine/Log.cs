@@ -29,7 +29,7 @@ public static class Log
         }
     }
 
-    /// <inheritdoc cref="Guard(Action)"/>
+    /// <inheritdoc cref="Guard(Action, string)"/>
     public static void Guard<T>(T subject, Action<T> handler)
     {
         try
