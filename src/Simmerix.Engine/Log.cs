@@ -16,9 +16,20 @@ public static class Log
         Sink.LogError(exception, "{Prefix} {Message}", prefix, exception.Message);
 
     /// <summary>Runs a handler so that an exception ends only that handler.</summary>
-    public static void Guard(Action handler) => Guard(handler, static handler => handler());
+    /// <param name="prefix">Begins the line that tells of an exception.</param>
+    public static void Guard(Action handler, string prefix = "Caught Exception :")
+    {
+        try
+        {
+            handler();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception, prefix);
+        }
+    }
 
-    /// <inheritdoc cref="Guard(Action)"/>
+    /// <inheritdoc cref="Guard(Action, string)"/>
     public static void Guard<T>(T subject, Action<T> handler)
     {
         try

@@ -94,6 +94,22 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void APunchPlaysAtEveryFrameThoughItsSwellPassesThroughRest()
+    {
+        var node = Scene.Add(new Node());
+        node.Punch(0.2f);
+        var frames = new List<(bool Punching, bool AtScale)>();
+        for (var frame = 0; frame < 18; frame++)
+        {
+            Host.Step();
+            frames.Add((node.IsPunching, node.Scale == Vector2.One));
+        }
+
+        Assert.Equal(Enumerable.Repeat(true, 17).Append(false), frames.Select(seen => seen.Punching));
+        Assert.Contains((true, true), frames);
+    }
+
+    [Fact]
     public void ALaterTweenTakesOverFromWhereTheValueIs()
     {
         var window = Scene.Add(new Node().Scaled(0));

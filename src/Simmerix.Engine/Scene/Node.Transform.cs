@@ -23,6 +23,9 @@ public partial class Node
 
     public Vector2 RestScale { get; private set; } = Vector2.One;
 
+    /// <summary>True from the first frame of a punch to its last; its swell passes through rest on the way.</summary>
+    public bool IsPunching => punches > 0;
+
     public float X
     {
         get => Position.X;

@@ -46,7 +46,10 @@ public static class Tweens
 
     public static Tween Punch(this Node node, float amount, float seconds = 0.3f) => node.Punch(new Vector2(amount), seconds);
 
-    /// <summary>A springy swell of the scale. Punches add up, and the last one leaves the node exactly at rest.</summary>
+    /// <summary>
+    /// A springy swell of the scale. Punches add up, and the last one leaves the node exactly at rest. Ask
+    /// <see cref="Node.IsPunching"/> whether one plays: the scale equals the rest scale at moments in between.
+    /// </summary>
     public static Tween Punch(this Node node, Vector2 amount, float seconds = 0.3f)
     {
         var applied = Vector2.Zero;

@@ -45,6 +45,19 @@ public class ShelfAndDustbinTests
         Assert.Empty(Shown<DustbinValue>());
     }
 
+    private const int PunchFrames = 18;
+
+    public static TheoryData<int> FramesAfterTheFirstTap => [.. Enumerable.Range(1, PunchFrames)];
+
+    // The swell of the punch passes through rest twice, and a tap there is lost all the same.
+    [Theory, MemberData(nameof(FramesAfterTheFirstTap))]
+    public void A_second_tap_on_the_bin_while_it_punches_is_lost(int frame)
+    {
+        using var game = Cooking.Start().Holding(WAFFLE, POTATO_CHIPS);
+        game.Tap(Bin).Step(frame - 1).Tap(Bin).RunUntilChefRests().Run(0.5f);
+        Assert.Equal(frame < PunchFrames ? 1 : 0, game.Chef.HeldDishes.Count());
+    }
+
     [Fact]
     public void A_double_tap_on_the_bin_wastes_one_dish_which_breaks_a_no_waste_rule()
     {

@@ -63,6 +63,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains("============= Valid AssetBundle ===========", game.Host.Log.Lines);
         game.Tap(Menu.Done).RunUntilMapSettles().StartLevel("1A").RunUntilPlayStarts();
         Assert.StartsWith(game.Files.Root, Stage.Content.PathOf("kitchens/diner/kitchen.json"));
+        Assert.Contains("Resort Scene Sucessfully Loaded", game.Host.Log.Lines);
         Assert.Contains(game.Phone.Events, sent => sent.Name == "Download Cafe");
 
         game.Restart().AwaitWelcome();

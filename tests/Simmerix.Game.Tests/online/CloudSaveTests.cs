@@ -79,6 +79,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(222, MinasLollipopsOnTheServer());
     }
 
+    // Whoever reads the log of a player's report sees how the login met the other account and which record won.
+    [Theory]
+    [InlineData(2, "GET_PROFILE_API resultJson ", "---------------------------------------             eN",
+        "your data is here now fatch the data and store to local    ----{")]
+    [InlineData(4, "GET_PROFILE_API resultJson ", "DELETE_PROFILE_API", "NonError Updated FbId" + Mina, "Updated UserId")]
+    public void The_log_follows_the_start_and_a_login_that_meets_another_account(int level, params string[] ending)
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using var game = Device(level, lollipops: 222).SignIn(Mina).Settle();
+        string[] start = ["url http", "quiboApiResponce ---------UTc time :", "IS_SERVER_ACTIVE -----------True"];
+        string[] gifts = ["Server inviteRewardGiven=============================False",
+            "Local inviteRewardGiven=============================False"];
+        string[] upload = ["Store String : {", "OutputL : {"];
+        Assert.All([.. start, .. ending, .. gifts, .. upload],
+            expected => Assert.Contains(game.Host.Log.Lines, line => line.StartsWith(expected, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void After_a_restore_the_device_saves_to_the_adopted_account()
     {

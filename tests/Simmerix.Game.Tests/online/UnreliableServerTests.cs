@@ -70,6 +70,8 @@ public sealed class UnreliableServerTests
 
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Analytics not reported") && line.Contains("Guest Login"));
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Cannot handle"));
+        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Store String : "));
+        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("OutputL : "));
         Assert.DoesNotContain(game.Host.Log.Lines, line => secrets.Any(line.Contains));
 
         // The session cookie is as good as the key for this one account.

@@ -39,9 +39,27 @@ public sealed partial class TaskDesigner
     /// <summary>Whether a task is left to do.</summary>
     public bool IsTaskAvailable() => IsGiftStillToEarn && GameData.loadedGameData && dailyTask.CheckCompletion() < MaxDailyTasks;
 
-    /// <summary>Whether the task screen has something to pay.</summary>
-    public bool IsAutoOpenTaskMenu() =>
-        IsGiftStillToEarn
-        && (dailyTask.CheckCompletion() == MaxDailyTasks
-            || dailyTask.Tasks.Exists(static task => task is { IsTaskCompleted: true, IsRewardClaimed: false }));
+    /// <summary>Whether the task screen has something to pay. A failure answers with what was found before it.</summary>
+    public bool IsAutoOpenTaskMenu()
+    {
+        if (!IsGiftStillToEarn)
+            return false;
+        var (completed, unpaid) = (0, false);
+        try
+        {
+            foreach (var task in dailyTask.Tasks)
+            {
+                task.CheckTaskCompletion();
+                completed += task.IsTaskCompleted ? 1 : 0;
+                unpaid |= task is { IsTaskCompleted: true, IsRewardClaimed: false };
+            }
+
+            return completed == MaxDailyTasks || unpaid;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, " Caught Exception");
+            return unpaid;
+        }
+    }
 }

@@ -6,7 +6,7 @@ public static class MachineEffects
     public const float PunchAmount = 0.2f;
 
     /// <summary>False during a punch, and always for something that the layout has scaled.</summary>
-    public static bool IsAtRest(this Node node) => node.Scale == Vector2.One;
+    public static bool IsAtRest(this Node node) => !node.IsPunching && node.RestScale == Vector2.One;
 
     public static void PunchIfAtRest(this Node node)
     {
@@ -17,7 +17,7 @@ public static class MachineEffects
     /// <summary>For a cup or plate, which the layout may draw at any size: it punches unless it is punching already.</summary>
     public static void PunchIfStill(this Node node)
     {
-        if (node.Scale == node.RestScale)
+        if (!node.IsPunching)
             node.Punch(PunchAmount);
     }
 

@@ -19,7 +19,7 @@ public sealed class HamMaker() : SingleTimerMachine(
 
     protected override SoundId? StopSound => SoundId.OVEN_STOP_SOUND;
 
-    protected override bool TakesTaps => Scale == Vector2.One;
+    protected override bool TakesTaps => this.IsAtRest();
 
     protected override string LevelParameter => "HamMakerUpgradeLevel";
 

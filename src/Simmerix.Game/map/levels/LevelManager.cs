@@ -125,7 +125,8 @@ public sealed partial class LevelManager : Node
     private static bool HasOpenInFirstLocation(int levels) =>
         Player.UnlockedLevel == levels && Player.GetUnlockedAreaCardCount() == 1;
 
-    private static void CheckForHelp() => Log.Guard(static () => MapHelpGenerator.Instance?.CheckForHelp());
+    private static void CheckForHelp() =>
+        Log.Guard(static () => MapHelpGenerator.Instance?.CheckForHelp(), prefix: " Caught Exception");
 
     private void ShowKeyCount(int withheld) =>
         KeyText.Text = $"{Levels.GetAreaWinKeyCount(areaIndex) - withheld}/{Levels.GetAreaMaxKeyCount(areaIndex)}";

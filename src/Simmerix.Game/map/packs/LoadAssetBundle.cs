@@ -50,6 +50,7 @@ public sealed partial class LoadAssetBundle : Singleton<LoadAssetBundle>
     {
         if (loadAsset(packIndex))
         {
+            Log.Info("Resort Scene Sucessfully Loaded");
             Stage.LoadScene(() => new KitchenScene(new LocationPack(packIndex).AreaIndex));
             return;
         }

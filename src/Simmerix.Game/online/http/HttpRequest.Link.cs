@@ -16,22 +16,30 @@ public static partial class HttpRequest
     {
         if (!GameData.loadedGameData)
             return;
+        Log.Info($"NonError Updated FbId{Account.Fbid}");
+        Log.Info($"Updated UserId{Account.UserID}");
         GameData.Instance.setFBReward();
         if (GameData.FacebookAutoGameStartEnable)
-            ResetLevelPanel();
+            StartGame();
         GameData.FacebookAutoGameStartEnable = false;
     }
 
     private static void OnAppleIdLinked()
     {
-        if (!GameData.loadedGameData || !GameData.AppleAutoGameStartEnable)
+        if (!GameData.loadedGameData)
             return;
-        ResetLevelPanel();
+        Log.Info($"NonError Updated Apple_id{Account.Apple_id}");
+        Log.Info($"Updated UserId{Account.UserID}");
+        Log.Info($"Updated AppleAutoGameStartEnable{GameData.AppleAutoGameStartEnable}");
+        if (GameData.AppleAutoGameStartEnable)
+            StartGame();
         GameData.AppleAutoGameStartEnable = false;
     }
 
-    private static void ResetLevelPanel()
+    /// <summary>The login was started from a popup, which waits for it to show the level panel afresh.</summary>
+    private static void StartGame()
     {
+        Log.Info("Updated Profile Start Game     ----");
         if (LevelManager.Instance is { IsAlive: true } levelPanel)
             levelPanel.Reset();
     }
@@ -49,13 +57,19 @@ public static partial class HttpRequest
         Handler.addHttpRequest(GET_PROFILE_API);
     }
 
-    private static void SettleConflict(JsonObject found)
+    private static void SettleConflict(JsonObject answer)
     {
+        Log.Info($"GET_PROFILE_API resultJson {JsonPost.ForLog(answer.ToCompactText())}");
+        var found = answer.RequireObject(Data_ATTRIBUTE);
         // An incomplete answer must not read as an empty account, which would be deleted.
         var userId = found.Require<long>(ATTRIBUTE_USER_ID);
         var progress = ProgressSummary.Require(found);
 
-        GiftPlayerProfile.getInstance().inviteRewardGiven |= found.GetBool(ATTRIBUTE_InviteRewardGiven);
+        var gifts = GiftPlayerProfile.getInstance();
+        var givenOnServer = found.GetBool(ATTRIBUTE_InviteRewardGiven);
+        Log.Info($"Server inviteRewardGiven============================={givenOnServer}");
+        Log.Info($"Local inviteRewardGiven============================={gifts.inviteRewardGiven}");
+        gifts.inviteRewardGiven |= givenOnServer;
         if (progress.IsAheadOf(ProgressSummary.OfDevice()))
         {
             Account.UserID = userId.ToString();
@@ -75,6 +89,7 @@ public static partial class HttpRequest
     /// <summary>The summary goes up with the record: without it the next device would take this account for empty.</summary>
     private static void OnOtherAccountDeleted()
     {
+        Log.Info("DELETE_PROFILE_API");
         Handler.addHttpRequest(UPDATE_PROFILE_FBID);
         Handler.Upload();
     }
@@ -105,7 +120,14 @@ public static partial class HttpRequest
         }
     }
 
-    private static bool Restore(string text) => GameData.Instance.SetGameData(SaveCodec.Decode(text.Replace("\\", "")));
+    private static bool Restore(string stored)
+    {
+        var text = stored.Replace("\\", "");
+        Log.Info($"---------------------------------------             {JsonPost.ForLog(text)}");
+        var json = SaveCodec.Decode(text);
+        Log.Info($"your data is here now fatch the data and store to local    ----{JsonPost.ForLog(json)}");
+        return GameData.Instance.SetGameData(json);
+    }
 
     private static void ReleaseUploads()
     {

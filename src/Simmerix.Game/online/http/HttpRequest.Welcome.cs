@@ -30,7 +30,9 @@ public static partial class HttpRequest
             throw new JsonException("The server's time is no date.");
         RewardManager.DifferenceTime = RewardEngine.getDiffernceFromServerTime(time);
         RewardManager.SERVER_TIME_READY = true;
+        Log.Info($"quiboApiResponce ---------UTc time :{Stage.Time.LocalNow}--------------Difference{RewardManager.DifferenceTime}");
         QuiboConstant.IS_SERVER_ACTIVE = true;
+        Log.Info($"IS_SERVER_ACTIVE -----------{QuiboConstant.IS_SERVER_ACTIVE}");
     }
 
     private static void OnWelcome(JsonObject answer)

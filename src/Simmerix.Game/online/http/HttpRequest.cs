@@ -73,7 +73,7 @@ public static partial class HttpRequest
             FETCH_DATA_API => () => OnRecordFetched(answer.RequireObject(Data_ATTRIBUTE)),
             UPDATE_PROFILE_FBID => OnSocialIdLinked,
             UPDATE_PROFILE_APPLEID => OnAppleIdLinked,
-            GET_PROFILE_API => () => SettleConflict(answer.RequireObject(Data_ATTRIBUTE)),
+            GET_PROFILE_API => () => SettleConflict(answer),
             DELETE_PROFILE_API => OnOtherAccountDeleted,
             DELETE_USER_DATA => () => Log.Info("DELETE USER DATA Manually"),
             STORE_DATA_API => () => Log.Info("Data store on Server"),

@@ -35,8 +35,8 @@ public sealed partial class HttpRequestHandler
             UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId)))),
             UPDATE_FB_DATA => WithLink(body.With(UserId, Mode, SocialId))
                 .With((ATTRIBUTE_InviteRewardGiven, GiftPlayerProfile.getInstance().inviteRewardGiven)),
-            UPDATE_PROFILE_APPLEID => WithNotificationId(body.With(Mode, UserId)
-                .With((APPLE_ID_ATTRIBUTE_STRING, Account.Apple_id), (ATTRIBUTE_name, GameData.Instance.appleProfileName))),
+            UPDATE_PROFILE_APPLEID => WithNotificationId(LoggedAsAppleLink(body.With(Mode, UserId)
+                .With((APPLE_ID_ATTRIBUTE_STRING, Account.Apple_id), (ATTRIBUTE_name, GameData.Instance.appleProfileName)))),
             GET_PROFILE_API => LoggedAsProfileAsked(body.With(Mode, FoundId)),
             DELETE_PROFILE_API or DELETE_USER_DATA => body.With(FoundId),
             GET_FRIENDS or GET_FRIENDS_BACKGROUND => body.With(UserId),
@@ -60,6 +60,14 @@ public sealed partial class HttpRequestHandler
         return body;
     }
 
+    private static JsonObject LoggedAsAppleLink(JsonObject body)
+    {
+        Log.Info($"UpdatingAppleId: {Account.Apple_id}");
+        Log.Info($"UpdatingAppleName : {GameData.Instance.appleProfileName}");
+        Log.Info($"UpdatingUserId: {Account.UserID}");
+        return body;
+    }
+
     private static JsonObject LoggedAsProfileAsked(JsonObject body)
     {
         Log.Info($"GET_PROFILE_API  is Called      {JsonPost.ForLog(body.ToCompactText())}");
@@ -72,7 +80,10 @@ public sealed partial class HttpRequestHandler
 
     private static JsonObject StoredRecord()
     {
-        var text = SaveCodec.Encode(GameData.Instance.gameData.getJsonObject().ToCompactText());
+        var json = GameData.Instance.gameData.getJsonObject().ToCompactText();
+        Log.Info($"Store String : {JsonPost.ForLog(json)}");
+        var text = SaveCodec.Encode(json);
+        Log.Info($"OutputL : {JsonPost.ForLog(SaveCodec.Decode(text))}");
         var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
         return new() { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = checksum.ToString() };
     }

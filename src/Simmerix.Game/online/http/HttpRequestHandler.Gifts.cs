@@ -17,9 +17,15 @@ public sealed partial class HttpRequestHandler
     /// <summary>Thanks the player's inviter with a gift if that is due, and otherwise asks for such gifts from others.</summary>
     public void SendInviteGift(bool sendGift)
     {
-        if (GiftPlayerProfile.getAppInviteData() is not { } invitation || !sendGift || !Account.IsLinked)
+        var invitation = GiftPlayerProfile.getAppInviteData();
+        if (invitation is not null)
+            Log.Info("app invite found ");
+        Log.Info($"GiftPlayerProfile.getInstance().InviteRewardGiven {GiftPlayerProfile.getInstance().inviteRewardGiven}");
+        Log.Info($"FacebookLoginScript.instance.IsFBLogin() {GameData.IsLoggedIn}");
+        if (invitation is null || !sendGift || !Account.IsLinked)
         {
             addHttpRequest(RECIEVE_GIFTS_WITH_USER_ID);
+            Log.Info("Asked for the gifts of invitations");
             return;
         }
 
@@ -29,6 +35,7 @@ public sealed partial class HttpRequestHandler
             [ATTRIBUTE_giftId] = GiftsSentData.Gift_Return_Gift_Energies,
             [ATTRIBUTE_giftOtherInformation] = GiftSender(),
         }));
+        Log.Info("Sent the gift for the invitation");
     }
 
     internal void NotifyOfGift(JsonNode? receiver, JsonObject gift)

@@ -38,7 +38,7 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
         if (state == DOWNLOAD_FRIENDS_IMAGE)
             Run(PictureDownload.Fetch(url, callback));
         else if (ServerAddresses.Current is { } servers && !IsHeldBack(state) && BodyOf(state, servers, extraData) is { } body)
-            Run(HttpRequest.request(servers.Profile + SERVICE_MAP[state], state, body, extraData));
+            Run(HttpRequest.request(AddressOf(state, servers), state, body, extraData));
     }
 
     /// <summary>Sends the saved record and then its progress summary.</summary>
@@ -49,6 +49,14 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
     }
 
     protected override void OnStart() => addHttpRequest(GET_COUNTRY);
+
+    private static string AddressOf(QUIBO_HTTP_STATE state, ServerAddresses servers)
+    {
+        var url = servers.Profile + SERVICE_MAP[state];
+        if (state is WELCOME_API or GET_COUNTRY or GET_QUIBO_CURRENT_TIME)
+            Log.Info($"url {url}");
+        return url;
+    }
 
     private static bool IsHeldBack(QUIBO_HTTP_STATE state) =>
         state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && PlayerProfile.getInstance().AwaitsRestore;
