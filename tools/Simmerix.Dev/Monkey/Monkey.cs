@@ -93,7 +93,7 @@ public sealed class Monkey
     {
         disk!.MakeReadOnly();
         readOnly = true;
-        throw new InvalidOperationException("injected");
+        return "make the disk read-only";
     }
 
     private string UnlockDisk()
