@@ -20,7 +20,11 @@ changed() {
 
 command -v dotnet >/dev/null || { echo "simmerix: Install the .NET 10 SDK, then run this again." >&2; exit 1; }
 if changed; then
-  [ -f "$output/Simmerix.dll" ] || echo "Building Simmerix for the first time..." >&2
+  if [ -f "$output/Simmerix.dll" ]; then
+    echo "Building Simmerix, whose sources have changed..." >&2
+  else
+    echo "Building Simmerix for the first time..." >&2
+  fi
   # Stamped with the time before the build, so that an edit made while it runs still counts as a change.
   mkdir -p "$output"
   touch "$stamp.next"

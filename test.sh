@@ -3,8 +3,10 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The real-window tests need a virtual screen, something that clicks and lists windows, and the libraries that SDL loads.
-packages=(xvfb xdotool x11-utils libgl1 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+# The real-window tests need a virtual screen, something that clicks and lists windows, and the libraries that SDL loads;
+# with the Wayland ones too, SDL considers Wayland as it does on a player's desktop.
+packages=(xvfb xdotool x11-utils libgl1 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
+  libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0)
 if command -v apt-get >/dev/null; then
   if [ "$(dpkg-query -W -f '${db:Status-Status}\n' "${packages[@]}" 2>/dev/null | grep -c '^installed')" -lt "${#packages[@]}" ]; then
     sudo=$([ "$(id -u)" = 0 ] || echo sudo)

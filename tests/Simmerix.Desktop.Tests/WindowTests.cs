@@ -22,6 +22,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AnX11DesktopWithoutARuntimeFolderIsNotAskedForWaylandAndHearsNoComplaint()
+    {
+        using var screen = new VirtualScreen();
+        using var game = RunningProgram.GameOnABareX11Desktop(screen, ["--data", data.Root]);
+        game.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
+
+        Assert.Equal(0, game.Stop());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ASecondCopyIsRefusedInAMessageBoxWhileTheFirstPlaysOn()
     {
         using var screen = new VirtualScreen();

@@ -6,7 +6,14 @@ if (args.Length == 0 || verbs.Find(verb => verb.Usage.Split(' ')[0] == args[0]) 
     Console.WriteLine("Usage: ./dev.sh VERB");
     foreach (var verb in verbs.OrderBy(verb => verb.Usage))
         Console.WriteLine($"  {verb.Usage}\n      {verb.Summary}");
-    return args is [] or ["--help"] ? 0 : 2;
+    return args is [] or ["--help" or "-h"] ? 0 : 2;
+}
+
+// Asked for help, a verb tells its usage and does nothing else.
+if (args[1..].Any(argument => argument is "--help" or "-h"))
+{
+    Console.WriteLine($"Usage: ./dev.sh {chosen.Usage}\n      {chosen.Summary}");
+    return 0;
 }
 
 try

@@ -36,6 +36,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "0");
+        ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("There is no display to open a window on. Start the game from a desktop session.");
         window = SDL_CreateWindow(
@@ -52,6 +53,20 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.PictureWanted += textures.Prefetch;
         content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
+    }
+
+    /// <summary>
+    /// An X11 desktop goes straight to X11. Probed as Wayland first, it has the Wayland library complain on stderr wherever
+    /// XDG_RUNTIME_DIR is not set, as for a program started as another user or in a container. A Wayland desktop, which
+    /// names its display in WAYLAND_DISPLAY, and a driver named in SDL_VIDEO_DRIVER keep their way.
+    /// </summary>
+    private static void ChooseVideoDriver()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
     }
 
     public SdlSurface Surface { get; }

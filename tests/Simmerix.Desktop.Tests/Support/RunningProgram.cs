@@ -12,7 +12,8 @@ public sealed class RunningProgram : IDisposable
     private readonly Process process;
 
     private RunningProgram(
-        string project, string assembly, VirtualScreen? screen, string[] arguments, string? audioFile, string[]? launcher = null)
+        string project, string assembly, VirtualScreen? screen, string[] arguments, string? audioFile, string[]? launcher = null,
+        bool driverChosenByTheGame = false)
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var path = Path.Combine(AppContext.BaseDirectory, "..", "..", project, configuration, assembly + ".dll");
@@ -23,7 +24,12 @@ public sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = screen?.Display;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_VIDEO_DRIVER"] = driverChosenByTheGame ? null : "x11";
+        if (driverChosenByTheGame)
+        {
+            foreach (var variable in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "XDG_SESSION_TYPE"])
+                start.Environment.Remove(variable);
+        }
         start.Environment["SDL_AUDIO_DRIVER"] = audioFile is null ? "absent" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = audioFile;
         process = Process.Start(start)!;
@@ -39,12 +45,16 @@ public sealed class RunningProgram : IDisposable
     public static RunningProgram Game(VirtualScreen? screen, string[] arguments, string? audioFile = null) =>
         new("Simmerix.Desktop", "Simmerix", screen, arguments, audioFile);
 
+    /// <summary>The game on an X11 desktop that has no runtime folder, as for a user switched to, choosing its own driver.</summary>
+    public static RunningProgram GameOnABareX11Desktop(VirtualScreen screen, string[] arguments) =>
+        new("Simmerix.Desktop", "Simmerix", screen, arguments, null, driverChosenByTheGame: true);
+
     /// <summary>The game, started by root as an ordinary user would be, whom the permissions of a file do stop.</summary>
     public static RunningProgram GameHeldByPermissions(string[] arguments) =>
         new("Simmerix.Desktop", "Simmerix", null, arguments, null,
             ["setpriv", "--inh-caps=-all", "--bounding-set=-dac_override,-dac_read_search,-fowner"]);
 
-    public static RunningProgram Tool(VirtualScreen screen, string[] arguments) =>
+    public static RunningProgram Tool(VirtualScreen? screen, string[] arguments) =>
         new("Simmerix.Dev", "Simmerix.Dev", screen, arguments, null);
 
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();

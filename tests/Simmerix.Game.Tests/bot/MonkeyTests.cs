@@ -17,4 +17,17 @@ public sealed class MonkeyTests
         if (probe is not null)
             MonkeyRun.Play(seed, inputs: 500, diskFaults: true);
     }
+
+    [Fact]
+    public void A_save_that_is_gone_is_a_fault_of_its_own()
+    {
+        using var disk = SmallDisk.TryMount();
+        if (disk is null)
+            return;
+        using var game = new TestGame(TestGame.Shipped, disk.Root).Start();
+        File.Delete(game.Files.PathOf(GameData.SaveFileName));
+
+        var fault = Assert.Throws<InvalidOperationException>(new Monkey(game, seed: 0, disk).Act);
+        Assert.Equal("The save is gone.", fault.Message);
+    }
 }

@@ -120,6 +120,28 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void A_progressive_task_goes_on_in_a_level_drawn_first_and_then_in_one_of_its_open_sub_levels()
+    {
+        // The beach's fifth level, one of four task levels there, keeps only its first sub-level open.
+        using var game = WithTasks();
+        foreach (var sub in new[] { 1, 2 })
+            GameData.Instance.gameData.areas[0].levelInfo[4].subLevelInfo[sub].subLevelStatus = LEVEL_STATUS.LOCKED;
+        Tasks[0].Fill(WonAtTheBeach, new(N_DISHES, 20, true));
+        var draws = new List<TimerLevelData>();
+        for (var play = 0; play < 60; play++)
+        {
+            PlayFirstTask(game);
+            draws.Add(Chosen);
+            game.Back().Run(0.5f);
+        }
+
+        Assert.All(draws, place => Assert.True(place.IsUnlocked));
+        Assert.Equal([4, 6, 7, 9], draws.Select(place => place.levelIndex).Distinct().Order());
+        // A level of its own draw: a quarter of the plays, where an even draw over the ten open sub-levels gives a tenth.
+        Assert.InRange(draws.Count(place => place.levelIndex == 4), 10, 22);
+    }
+
+    [Fact]
     public void A_recipe_task_goes_on_only_in_levels_whose_customers_order_its_dish()
     {
         // Level 13 of the pizzeria comes after the pistachio cone is unlocked, but its first sub-level never orders one.

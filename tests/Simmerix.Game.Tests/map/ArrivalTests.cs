@@ -3,17 +3,24 @@ namespace Simmerix.Game.Tests.Map;
 public sealed class ArrivalTests
 {
     [Fact]
-    public void ReplayOpensTheTargetPanelOnceEvenAfterAnEarlierLevelWasLeft()
+    public void TheFirstReplayAfterALeavingLandsOnTheLevelPanelAndTheNextOnTheTargetPanel()
     {
         using var game = TestGame.OnMap(1, "3B");
         Constant.OnHomePressed = true;
-        game.ReturnToMap().Run(1);
-        Assert.False(game.Map.TargetPanel.Active);
+        game.ReturnToMap().Run(1).ReturnToMap().Run(1);
+        Assert.Equal((false, true), (game.Map.TargetPanel.Active, Constant.OnHomePressed));
 
         Constant.OnPauseReplayPressed = true;
         game.ReturnToMap().Run(1);
+        Assert.Equal((Constant.LEVEL_SCREEN, false), (Constant.CurrentState, game.Map.TargetPanel.Active));
+        Assert.False(Constant.OnHomePressed);
+
+        // The Replay still asked for stands for the next level's own: that one replays.
+        Assert.True(Constant.OnPauseReplayPressed);
+        game.ReturnToMap().Run(1);
         Assert.Equal((Constant.START_SCREEN, "Level 3B"), (Constant.CurrentState, game.TargetPanel.Title.Text));
         Assert.True(TestGame.CanTap(game.TargetPanel.StartButton));
+        Assert.False(Constant.OnPauseReplayPressed);
 
         game.ReturnToMap().Run(1);
         Assert.Equal((Constant.LEVEL_SCREEN, false), (Constant.CurrentState, game.Map.TargetPanel.Active));

@@ -94,18 +94,18 @@ public class FlyingIconTests
     }
 
     [Fact]
-    public void StoppedTimeHoldsEverythingThatFliesInALevelButNotOnTheMap()
+    public void StoppedTimeHoldsEverythingThatFliesAndCreditsNothingUntilItRunsAgain()
     {
         using var game = Scene();
-        var supplies = Data.ENERGY;
+        var (supplies, gems) = (Data.ENERGY, Data.GEM);
         HudEffect.Insatnce.AddEffect(source, counter, new Listener(), EFFECT_TYPE.COINS, "9");
         IngameGameHudEffect.Insatnce.AddEffect(source, null, EFFECT_TYPE.SUPPLY, 1);
         GameHudEffect.Insatnce.AddEffect(source, null, EFFECT_TYPE.GEMS, 2);
         game.Run(0.3f);
         Stage.Time.Scale = 0;
         game.Run(5);
-        Assert.Equal([EFFECT_TYPE.COINS, EFFECT_TYPE.SUPPLY], Flights.Select(flight => flight.Type).Order());
-        Assert.Equal(supplies, Data.ENERGY);
+        Assert.Equal([EFFECT_TYPE.COINS, EFFECT_TYPE.GEMS, EFFECT_TYPE.SUPPLY], Flights.Select(flight => flight.Type).Order());
+        Assert.Equal((supplies, gems), (Data.ENERGY, Data.GEM));
 
         Stage.Time.Scale = 1;
         game.RunUntil(() => Flights.Length == 0, seconds: 3);

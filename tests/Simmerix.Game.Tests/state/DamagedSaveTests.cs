@@ -123,6 +123,24 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void The_reset_switch_starts_over_without_the_record_or_the_account()
+    {
+        using var game = TestGame.Fresh();
+        var gems = Data.GEM;
+        Data.AddGems(77);
+        Data.saveData();
+        PlayerProfile.getInstance().saveData();
+
+        Data.Destroy();
+        (GameData.loadedGameData, RewardManager.Instance.CLEAR_DATA) = (false, true);
+        Stage.Keep(new GameData());
+        game.Step();
+
+        Assert.Equal(gems, Data.GEM);
+        Assert.False(game.Files.Exists(PlayerProfile.fileName));
+    }
+
+    [Fact]
     public void Quitting_before_the_record_is_loaded_leaves_the_save_alone()
     {
         using var game = TestGame.Fresh();

@@ -68,8 +68,9 @@ public sealed class Monkey
     private void CheckSaveIsWhole()
     {
         var save = game.Files.PathOf(GameData.SaveFileName);
-        if (File.Exists(save))
-            _ = Json.ParseObject(SaveCodec.Decode(File.ReadAllText(save)));
+        if (!File.Exists(save))
+            throw new InvalidOperationException("The save is gone.");
+        _ = Json.ParseObject(SaveCodec.Decode(File.ReadAllText(save)));
         if (Directory.GetFiles(game.Files.Root, "*.damaged*").Length > 0)
             throw new InvalidOperationException("A sound save was set aside as damaged.");
     }

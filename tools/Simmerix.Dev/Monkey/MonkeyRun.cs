@@ -17,28 +17,53 @@ public static class MonkeyRun
         var config = seed % 2 == 0 ? TestGame.Everything : TestGame.Shipped;
         var (location, level) = Records[seed / 2 % Records.Length];
         using var disk = diskFaults ? SmallDisk.TryMount() ?? throw new InvalidOperationException("A small disk needs root.") : null;
-        using var game = new TestGame(config, disk?.Root);
-        game.Host.Seed = seed;
-        game.WithServer().Start();
-        if (level != "1A" || location > 1)
-            game.Reach(Math.Min(location, config.MaxAreaOpen), level).Restart();
-
-        var monkey = new Monkey(game, seed, disk);
+        var game = new TestGame(config, disk?.Root);
+        Monkey? monkey = null;
         var done = 0;
+        Exception? fault = null;
         try
         {
+            game.Host.Seed = seed;
+            game.WithServer().Start();
+            if (level != "1A" || location > 1)
+                game.Reach(Math.Min(location, config.MaxAreaOpen), level).Restart();
+
+            monkey = new Monkey(game, seed, disk);
             for (; done < inputs; done++)
                 monkey.Act();
             if (disk is not null)
                 monkey.MendDisk();
             new Campaign(Stage.QuitRequested ? game.Restart() : game, Skill.Normal).FinishAnyLevel();
         }
-        catch (Exception fault)
+        catch (Exception broken)
         {
+            fault = broken;
             game.Host.Log.Exceptions.Clear();
             onFault?.Invoke();
-            var lately = string.Join("\n  ", monkey.Lately);
-            throw new InvalidOperationException($"Seed {seed} broke after {done} inputs:\n  {lately}\n{fault}");
+        }
+
+        // Closing can fail too, on a disk that is still full or read-only; that must not swallow the report.
+        var closing = Close(game, fault is null ? null : monkey, disk);
+        if (fault is null && closing is null)
+            return;
+        var lately = string.Join("\n  ", monkey?.Lately ?? []);
+        var story = string.Join("\nand then, as the game closed:\n", new[] { fault, closing }.OfType<Exception>());
+        throw new InvalidOperationException($"Seed {seed} broke after {done} inputs:\n  {lately}\n{story}");
+    }
+
+    /// <param name="mending">The monkey whose disk is to be made whole first, after a fault that left it broken.</param>
+    private static Exception? Close(TestGame game, Monkey? mending, SmallDisk? disk)
+    {
+        try
+        {
+            if (disk is not null)
+                mending?.MendDisk();
+            game.Dispose();
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return failure;
         }
     }
 }

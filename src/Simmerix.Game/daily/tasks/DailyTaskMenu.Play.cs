@@ -16,13 +16,21 @@ public sealed partial class DailyTaskMenu
             GameManager.Instance!.OfferDownload(packIndex);
     }
 
-    /// <summary>A progressive task whose own sub-level is won goes on in another, if there is one that serves it.</summary>
+    /// <summary>
+    /// A progressive task whose own sub-level is won goes on in another, if there is one that serves it: a timed one among
+    /// all timed sub-levels alike, the others a level first and then one of its sub-levels.
+    /// </summary>
     private static TimerLevelData selectTask(DailyTask task)
     {
         if (!task.IsProgressiveTask || task.Place.IsStillToWin)
             return task.Place;
-        var location = task.TaskId == TASK_ID.N_RECIPES ? task.areaId : TaskLevels.DrawLocation();
-        return TaskLevels.Draw(location, place => IsOnDevice(place) && Serves(place.Design, task)) ?? task.Place;
+        bool fits(TimerLevelData place) => IsOnDevice(place) && Serves(place.Design, task);
+        return task.TaskId switch
+        {
+            TASK_ID.N_TIMER_LEVELS => TaskLevels.Draw(TaskLevels.DrawLocation(), fits),
+            TASK_ID.N_RECIPES => TaskLevels.DrawLevelThenSubLevel(task.areaId, fits),
+            _ => TaskLevels.DrawLevelThenSubLevel(TaskLevels.DrawLocation(), fits),
+        } ?? task.Place;
     }
 
     private static bool Serves(SUB_LEVEL_DATA design, DailyTask task) => task.TaskId switch

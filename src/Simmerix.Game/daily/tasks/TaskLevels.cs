@@ -61,6 +61,27 @@ internal static class TaskLevels
         bool IsOpen(TimerLevelData place) => place.Exists && place.IsUnlocked;
     }
 
+    /// <summary>
+    /// One of the location's task levels that has a fitting open sub-level, or else one of an earlier location's; then one
+    /// of those sub-levels. Each level is as likely as the next, however many of its sub-levels are open.
+    /// </summary>
+    public static TimerLevelData? DrawLevelThenSubLevel(int location, Func<TimerLevelData, bool> fits)
+    {
+        for (var area = location; area >= 0; area--)
+        {
+            var levels = TaskDesigner.Instance.AreaHardCodedLevel[area].HarcodedLevel
+                .Select(number => Enumerable.Range(0, SubLevelId.PerLevel)
+                    .Select(sub => new TimerLevelData(area, number - 1, sub))
+                    .Where(place => place.Exists && place.IsUnlocked && fits(place))
+                    .ToList())
+                .Where(subLevels => subLevels.Count > 0)
+                .ToList();
+            if (levels.Count > 0)
+                return Stage.Random.Pick(Stage.Random.Pick(levels));
+        }
+        return null;
+    }
+
     /// <summary>An open, fitting sub-level of the location's task levels, or else of an earlier location's.</summary>
     public static TimerLevelData? Draw(int location, Func<TimerLevelData, bool> fits)
     {

@@ -87,9 +87,7 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
         if (Constant.OnResultClosePressed && Player.IsHintPopUpAvailable())
             OpenHintPanel(HasTaskGiftToWin());
         OpenWhatWasAskedFor();
-
-        // A leaving is forgotten once the arrival that it caused is over, so that a Replay in a later level still replays.
-        Constant.OnResultClosePressed = Constant.OnHomePressed = false;
+        Constant.OnResultClosePressed = false;
     }
 
     private static bool HasTaskGiftToWin() =>
@@ -99,8 +97,14 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
     {
         if (Constant.OnPauseReplayPressed)
         {
-            // A Replay that came with a leaving stays asked for until a level loads, so that a room's return opens it.
-            if (!Constant.OnHomePressed)
+            // A level left earlier from its leave-level popup turns the first Replay after it into the level panel; the
+            // Replay stays asked for until a level loads, so that a room's return opens it.
+            if (Constant.OnHomePressed)
+            {
+                Constant.OnHomePressed = false;
+                OnMapPlayPressedWithOutSound(Levels.AreaIndex);
+            }
+            else
             {
                 Constant.OnPauseReplayPressed = false;
                 Run(OpenStartScreen());

@@ -9,11 +9,13 @@ public static class LevelOutcome
     public static bool BrokeRule => BrokeNoBurn || BrokeNoWaste;
     public static bool IsWon => ReachedTarget && !BrokeRule;
 
+    /// <summary>The target in words; a level without a target kind has none.</summary>
     public static string TargetSentence => (Level.LevelTargetType switch
     {
+        LEVEL_TARGET_TYPE.COIN => StringConstant.Earn_XX_Coins,
         LEVEL_TARGET_TYPE.HEART => StringConstant.Collect_XX_Hearts,
         LEVEL_TARGET_TYPE.DISH => StringConstant.Serve_XX_Dishes,
-        _ => StringConstant.Earn_XX_Coins,
+        _ => "",
     }).Replace("XX", $"{Level.MaxLevelTarget}");
 
     /// <summary>The one rule that is shown: with both, the one against waste.</summary>

@@ -11,7 +11,8 @@ public abstract class FlyingIcons() : Canvas(Layers.Effects)
 
     private readonly List<EffectDetails> effectList = [];
 
-    protected abstract float FrameSeconds { get; }
+    // Every flight stands still with the game's time, as a level's popups stop it; the map never stops it.
+    private static float FrameSeconds => Stage.Time.Delta;
 
     /// <summary>Whether more than one icon of a kind is under way.</summary>
     public bool hasOtherEffects(EFFECT_TYPE type) => effectList.Count(flight => flight.Type == type && flight.IsUnderWay) > 1;

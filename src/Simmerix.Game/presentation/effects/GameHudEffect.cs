@@ -8,9 +8,6 @@ public sealed class GameHudEffect(Node coinTarget, Node gemTarget, Node energyTa
 
     public Node EnergyTarget => SuppliesTarget;
 
-    // Nothing on the map stops time, and a level left with it stopped must not hold a reward in the air.
-    protected override float FrameSeconds => Stage.Time.UnscaledDelta;
-
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -5,8 +5,6 @@ public sealed class HudEffect : FlyingIcons
 {
     public static HudEffect Insatnce { get; private set; } = null!;
 
-    protected override float FrameSeconds => Stage.Time.Delta;
-
     public void AddEffect(Node srcPosition, Node targetPosition, IEffectListner listener, EFFECT_TYPE type, string val)
     {
         var known = type is EFFECT_TYPE.COINS or EFFECT_TYPE.DISH or EFFECT_TYPE.HEART or EFFECT_TYPE.LOLLIPOP;

@@ -8,9 +8,6 @@ public sealed class IngameGameHudEffect(Node coinTarget, Node gemTarget, Node su
 
     public Node SupplyTarget => SuppliesTarget;
 
-    // A reward stands still with the level: the shop runs time while its purchases fly.
-    protected override float FrameSeconds => Stage.Time.Delta;
-
     protected override void OnCreate()
     {
         base.OnCreate();

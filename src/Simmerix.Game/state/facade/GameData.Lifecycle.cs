@@ -90,7 +90,8 @@ public sealed partial class GameData
         }
     });
 
-    protected override void OnQuit() => Reporting($" {nameof(OnQuit)}", SaveIfLoaded);
+    // A quit before the file was read writes nothing: saveData keeps defaults off a real save.
+    protected override void OnQuit() => Reporting($" {nameof(OnQuit)}", saveData);
 
     /// <summary>Runs a handler of the application's comings and goings, logging a failure under the handler's name.</summary>
     private static void Reporting(string handler, Action body)

@@ -75,6 +75,22 @@ public class ResultTests
     }
 
     [Theory]
+    [InlineData(LEVEL_TARGET_TYPE.DISH, "Serve XX Dishes")]
+    [InlineData(LEVEL_TARGET_TYPE.NONE, "")]
+    public void A_lost_level_restates_its_target_in_the_words_of_its_kind(LEVEL_TARGET_TYPE kind, string words)
+    {
+        using var game = TestGame.InKitchen(1, "4A", level => level with { LevelTargetType = kind });
+        Constant.CurrentLevelTarget = Constant.CurrentDisplayLevelTarget = 0;
+        UIManager.Instance.OnGameOver(LevelOutcome.IsWon);
+        game.RunUntil(() => Shell.LevelComplete.Active).Run(0.5f);
+
+        var line = Assert.Single(TestGame.Shown<GoalLine>());
+        Assert.True(line.IsCrossedOut);
+        var shown = line.Descendants().OfType<Label>().Select(label => label.Text);
+        Assert.Equal([words.Replace("XX", $"{Target}")], shown);
+    }
+
+    [Theory]
     [InlineData("4A", false)]
     [InlineData("2A", true)]
     public void A_retry_costs_one_supply_whichever_way_it_goes(string level, bool byWayOfTheMap)
