@@ -24,17 +24,13 @@ public sealed class Localise
     /// <summary>Applies and stores the player's choice. A name that is none of the ten selects English.</summary>
     public void selectLanguage(string name)
     {
-        var language = Languages.All.Contains(name) ? name : Languages.English;
-        LocalizationManager.Language = language;
-        Log.Info($"Selected  Language ------ {language}");
-        CustomAnalytics.Instance.logGameLanguageSelectedEvent(language);
-        Stage.Settings.Set(LanguageKey, language);
+        SwitchTo(name);
+        Stage.Settings.Set(LanguageKey, LocalizationManager.Language);
         Stage.Settings.Save();
-        Apply();
 
-        // A choice made on the language popup while English is forced is the one to give back afterwards.
+        // A choice made while English is forced must outlast the forcing.
         if (StringConstant.FontBackUp.Length > 0)
-            StringConstant.FontBackUp = language;
+            StringConstant.FontBackUp = LocalizationManager.Language;
     }
 
     public void SetLocalization(string name) => LocalizationManager.Language = name;
@@ -48,6 +44,16 @@ public sealed class Localise
     };
 
     public string getEnglishFont() => EnglishFont;
+
+    /// <summary>Changes the language for this run only.</summary>
+    internal void SwitchTo(string name)
+    {
+        var language = Languages.All.Contains(name) ? name : Languages.English;
+        LocalizationManager.Language = language;
+        Log.Info($"Selected  Language ------ {language}");
+        CustomAnalytics.Instance.logGameLanguageSelectedEvent(language);
+        Apply();
+    }
 
     private void Apply()
     {

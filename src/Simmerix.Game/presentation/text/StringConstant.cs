@@ -43,14 +43,13 @@ public static partial class StringConstant
 
     public static string GetPerCentageText() => Percent;
 
-    /// <summary>Forces English for a location that has no translations, as a choice of the player's that is stored.</summary>
+    /// <summary>Forces English for a location that has no translations. The stored choice stays the player's own.</summary>
     public static void BackUpFont()
     {
         if (FontBackUp.Length > 0)
             return;
-        var own = LocalizationManager.Language;
-        Localise.Instance.selectLanguage(Languages.English);
-        FontBackUp = own;
+        FontBackUp = LocalizationManager.Language;
+        Localise.Instance.SwitchTo(Languages.English);
     }
 
     /// <summary>Gives the player's language back after <see cref="BackUpFont"/>.</summary>
@@ -58,7 +57,7 @@ public static partial class StringConstant
     {
         if (FontBackUp.Length == 0)
             return;
-        Localise.Instance.selectLanguage(FontBackUp);
+        Localise.Instance.SwitchTo(FontBackUp);
         FontBackUp = "";
     }
 
