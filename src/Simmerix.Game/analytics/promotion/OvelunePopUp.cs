@@ -45,12 +45,13 @@ public sealed class OvelunePopUp : Popup
     {
         if (IsSettled || !QuiboConstant.CheckPackageGameIsPresent(Package))
             return;
+        // The coins are counted as the player's as they leave, and the record says so before it marks the install rewarded.
+        GameHudEffect.Insatnce.AddEffect(this, null, EFFECT_TYPE.COINS, InstallCoins);
         if (IsOvelune)
             Player.SaveOveluneInfo(true);
         else
             Player.SaveGlendaryInfo(true);
         MapScreen.DisableOVAd();
-        GameHudEffect.Insatnce.AddEffect(this, null, EFFECT_TYPE.COINS, InstallCoins);
         CustomAnalytics.Instance.logSourceEvent("Coins", InstallCoins, IsOvelune ? "oveluneAd" : "GlendaryAd");
         CustomAnalytics.Instance.CrossPromoInstalled();
         GameManager.Instance?.CloseOvAdsPopUpPanel();
