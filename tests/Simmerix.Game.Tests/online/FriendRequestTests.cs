@@ -46,6 +46,7 @@ public sealed class FriendRequestTests
     [InlineData("the popup shows")]
     [InlineData("its answer is lost")]
     [InlineData("the server is down")]
+    [InlineData("the server refuses")]
     public void A_collected_gift_is_the_players_after_a_crash_and_is_not_offered_again(string when)
     {
         using var server = new TestServer();
@@ -71,6 +72,8 @@ public sealed class FriendRequestTests
                 wire.Unanswered[ConsumePath] = true;
             else if (when == "the server is down")
                 wire.Faked[ConsumePath] = null;
+            else if (when == "the server refuses")
+                wire.Faked[ConsumePath] = """{"Result":"Error"}""";
             otto.Tap(otto.RowOf(Mina, collects: true).Action);
             if (when == "the popup shows")
                 otto.RunUntil(() => GameRewardDesigner.PopUpOpened);
@@ -79,16 +82,18 @@ public sealed class FriendRequestTests
             wire.Faked.Clear();
             otto.Start().Settle();
 
+            // A gift that the server kept is neither paid nor lost: it waits to be collected again.
+            var kept = when == "the server refuses" ? 1 : 0;
             var after = GameData.Instance;
-            Assert.Equal(10, after.COIN - coins + (after.ENERGY * 10));
+            Assert.Equal(10 * (1 - kept), after.COIN - coins + (after.ENERGY * 10));
             otto.Ask(RECIEVE_GIFTS);
-            Assert.Empty(GiftPlayerProfile.giftsRecieved);
+            Assert.Equal(kept, GiftPlayerProfile.giftsRecieved.Count);
         }
 
         // The server has let it go too, so no other device of the player's is offered it.
         using var device = new TestGame().WithServer(server).Start().AwaitWelcome().ToMap();
         device.SignIn(Otto).Ask(RECIEVE_GIFTS);
-        Assert.Empty(GiftPlayerProfile.giftsRecieved);
+        Assert.Equal(when == "the server refuses" ? 1 : 0, GiftPlayerProfile.giftsRecieved.Count);
     }
 
     [Fact]
