@@ -25,6 +25,20 @@ public readonly record struct Goods(GoodsKind Kind, float Amount)
 
     public bool IsMoney => Kind is GoodsKind.Gems or GoodsKind.Coins;
 
+    /// <summary>Where it is counted while it waits to be credited.</summary>
+    public Balance Balance => Kind switch
+    {
+        GoodsKind.Gems => Balance.Gems,
+        GoodsKind.Coins => Balance.Coins,
+        GoodsKind.Supplies => Balance.Supplies,
+        GoodsKind.Customers => Balance.Customers,
+        GoodsKind.Seconds => Balance.Seconds,
+        GoodsKind.Lollipops => Balance.Lollipops,
+        GoodsKind.NoBurn => Balance.NoBurn,
+        GoodsKind.Tip => Balance.Tip,
+        _ => Balance.InstantCook,
+    };
+
     private POWERUP_ID PowerUp => (POWERUP_ID)(Kind - GoodsKind.NoBurn);
 
     /// <summary>Null for an identifier that has no stock.</summary>

@@ -1,7 +1,7 @@
 namespace Simmerix.Game.State;
 
 /// <summary>The balances that a reward may still be on its way to.</summary>
-public enum Balance { Coins, Gems, Supplies, Tickets }
+public enum Balance { Coins, Gems, Supplies, Tickets, NoBurn, Tip, InstantCook, Lollipops, Customers, Seconds }
 
 /// <summary>
 /// What the player already owns but has not yet been credited with: rewards flying to their counter, rewards that a screen
@@ -13,17 +13,20 @@ public static class Unlanded
     private static readonly List<Parcel> Parcels = [];
 
     /// <summary>Counts the amount as the player's until the parcel lands, and saves at once with it counted.</summary>
-    public static Parcel Carry(Balance balance, double amount)
+    public static Parcel Carry(Balance balance, double amount) => CarryAll([(balance, amount)])[0];
+
+    /// <summary>Counts each amount as the player's until its parcel lands, with one save for them all.</summary>
+    public static Parcel[] CarryAll(IEnumerable<(Balance Balance, double Amount)> amounts)
     {
-        var parcel = new Parcel(balance, amount);
-        Parcels.Add(parcel);
+        Parcel[] carried = [.. amounts.Select(amount => new Parcel(amount.Balance, amount.Amount))];
+        Parcels.AddRange(carried);
         GameData.Instance.saveData();
-        return parcel;
+        return carried;
     }
 
     public static double Of(Balance balance) => Parcels.Where(parcel => parcel.Balance == balance).Sum(parcel => parcel.Amount);
 
-    /// <summary>Adds to the balance in memory, without saving.</summary>
+    /// <summary>Adds coins, gems, supplies or tickets to the balance in memory, without saving.</summary>
     public static void Credit(Balance balance, double amount)
     {
         var data = GameData.Instance;
@@ -38,9 +41,11 @@ public static class Unlanded
             case Balance.Supplies:
                 data.AddEnergy(amount);
                 break;
-            default:
+            case Balance.Tickets:
                 data.AddTicket(amount);
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(balance), balance, "Only the four balances are credited here.");
         }
     }
 

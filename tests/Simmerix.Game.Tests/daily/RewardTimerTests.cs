@@ -32,6 +32,16 @@ public sealed class RewardTimerTests
         Assert.Equal(("01:00", Data.EnergyMaxValue - 1), (Timers.getCurrentTimeText(ENERGY), Data.ENERGY));
     }
 
+    [Fact]
+    public void Supplies_that_refilled_are_saved_before_their_period_is_struck_off()
+    {
+        using var game = WithFullSupplies();
+        Spend(5);
+
+        game.Restart(TimeSpan.FromSeconds(150)).Start();
+        Assert.Equal(Data.EnergyMaxValue - 3, Data.ENERGY);
+    }
+
     [Theory]
     [InlineData(1, 3, 3)]
     [InlineData(5, 5, 1)]

@@ -28,6 +28,22 @@ public class RewardPopupTests : EconomyTest
     }
 
     [Fact]
+    public void A_reward_that_another_takes_the_place_of_before_it_opens_is_paid_all_the_same()
+    {
+        using var game = TestGame.OnMap();
+        SetBalances();
+        Scheduler.CreatePopUp(REWARD_POPUP_TYPE.GEMS, 40, wait: 1, "From a friend");
+        Scheduler.CreatePopUp(REWARD_POPUP_TYPE.COINS, 30, wait: 1, "");
+
+        game.Run(2);
+        Assert.DoesNotContain("From a friend", TestGame.ShownTexts());
+        game.Tap(Ok).Run(2);
+        Assert.Equal((false, 30, 40), (GameRewardScreen.Instance!.IsShown, Data.COIN, Data.GEM));
+        game.Start();
+        Assert.Equal((30, 40), (Data.COIN, Data.GEM));
+    }
+
+    [Fact]
     public void A_bundle_counts_its_time_in_steps_of_fifteen_seconds()
     {
         using var game = TestGame.OnMap();

@@ -5,6 +5,8 @@ namespace Simmerix.Game.Tests.Online;
 
 public sealed class FriendRequestTests
 {
+    private const string ConsumePath = "ConsumeGift.php";
+
     [Fact]
     public void A_gift_goes_from_one_player_to_another_once_a_day()
     {
@@ -38,6 +40,60 @@ public sealed class FriendRequestTests
         Assert.Equal(kind == GiftsSentData.Gift_Coins ? (coins + 10, 0) : (coins, 1), (player.COIN, player.ENERGY));
         otto.Ask(RECIEVE_GIFTS);
         Assert.Empty(GiftPlayerProfile.giftsRecieved);
+    }
+
+    [Theory]
+    [InlineData("the popup shows")]
+    [InlineData("its answer is lost")]
+    [InlineData("the server is down")]
+    [InlineData("the server refuses")]
+    public void A_collected_gift_is_the_players_after_a_crash_and_is_not_offered_again(string when)
+    {
+        using var server = new TestServer();
+        using (var mina = new TestGame().WithServer(server))
+        {
+            var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
+            mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
+            var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
+            mina.Tap(row.Action).Settle();
+        }
+
+        using (var otto = new TestGame().WithServer(server))
+        {
+            var wire = new Wire(otto);
+            otto.Start().AwaitWelcome().ToMap();
+            var player = GameData.Instance;
+            player.IsFacebookRewardGiven = true;
+            player.SubEnergy(player.ENERGY);
+            player.saveData();
+            var coins = player.COIN;
+            otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+            if (when == "its answer is lost")
+                wire.Unanswered[ConsumePath] = true;
+            else if (when == "the server is down")
+                wire.Faked[ConsumePath] = null;
+            else if (when == "the server refuses")
+                wire.Faked[ConsumePath] = """{"Result":"Error"}""";
+            otto.Tap(otto.RowOf(Mina, collects: true).Action);
+            if (when == "the popup shows")
+                otto.RunUntil(() => GameRewardDesigner.PopUpOpened);
+            otto.Run(0.1f);
+            wire.Unanswered.Clear();
+            wire.Faked.Clear();
+            otto.Start().Settle();
+
+            // A gift that the server kept is neither paid nor lost: it waits to be collected again.
+            var kept = when == "the server refuses" ? 1 : 0;
+            var after = GameData.Instance;
+            Assert.Equal(10 * (1 - kept), after.COIN - coins + (after.ENERGY * 10));
+            otto.Ask(RECIEVE_GIFTS);
+            Assert.Equal(kept, GiftPlayerProfile.giftsRecieved.Count);
+        }
+
+        // The server has let it go too, so no other device of the player's is offered it.
+        using var device = new TestGame().WithServer(server).Start().AwaitWelcome().ToMap();
+        device.SignIn(Otto).Ask(RECIEVE_GIFTS);
+        Assert.Equal(when == "the server refuses" ? 1 : 0, GiftPlayerProfile.giftsRecieved.Count);
     }
 
     [Fact]

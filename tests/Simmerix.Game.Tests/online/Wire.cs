@@ -17,6 +17,9 @@ public sealed class Wire
     /// <summary>By the path's last part: a text answers in the server's place, and null fails like a broken network.</summary>
     public ConcurrentDictionary<string, string?> Faked { get; } = [];
 
+    /// <summary>By the path's last part: the server gets the request, and its answer is lost on the way back.</summary>
+    public ConcurrentDictionary<string, bool> Unanswered { get; } = [];
+
     public List<JsonObject> PostedTo(string file) =>
         [.. posted.Where(post => post.Path.Contains(file)).Select(post => post.Body)];
 
@@ -30,7 +33,12 @@ public sealed class Wire
             if (request.Content is { } content)
                 wire.posted.Enqueue((address.AbsolutePath, Json.ParseObject(await content.ReadAsStringAsync(cancellation))));
             if (!wire.Faked.TryGetValue(address.Segments[^1], out var answer))
-                return await base.SendAsync(request, cancellation);
+            {
+                var response = await base.SendAsync(request, cancellation);
+                return wire.Unanswered.ContainsKey(address.Segments[^1])
+                    ? throw new HttpRequestException("The answer was lost.")
+                    : response;
+            }
             return new() { Content = new StringContent(answer ?? throw new HttpRequestException("The line is down.")) };
         }
     }

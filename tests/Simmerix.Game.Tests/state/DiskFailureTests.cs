@@ -15,7 +15,8 @@ public sealed class DiskFailureTests
         using var game = new TestGame(TestGame.Shipped, disk.Root).WithServer().Start();
         using var levels = new Campaign(game, Skill.Normal).Play([0], count: 3).GetEnumerator();
         Assert.True(levels.MoveNext() && levels.Current.Won);
-        var (saved, coins) = (game.SavedText(), GameData.Instance.COIN);
+        // A first win's reward waits on the map for its popup, and is the player's already.
+        var (saved, coins) = (game.SavedText(), GameData.Instance.COIN + Unlanded.Of(Balance.Coins));
         var settings = File.ReadAllText(game.Files.PathOf(StoredSettings.FileName));
 
         Break(disk, failure);

@@ -48,7 +48,7 @@ public sealed partial class TestGame
         var designer = LevelDesigner.Instance;
         GameRewardDesigner.Instance.CreateLevelPopUp(
             designer.AreaIndex, designer.LevelIndex, designer.SubLevelIndex, designer.IsKeyAvailable);
-        GameRewardDesigner.createPopUp = false;
+        GameRewardDesigner.Instance.Withdraw();
         WriteWin();
         return this;
     }

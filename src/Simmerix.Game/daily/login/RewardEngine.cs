@@ -32,14 +32,7 @@ public sealed partial class RewardEngine
         var isDue = isFirstDay || isNewDay || serverStoredTime == Unknown;
         daysCounter = isFirstDay ? 1 : daysCounter + (isNewDay ? 1 : 0);
 
-        if (updateDatabase)
-        {
-            settings.Set(ENTRY_FOR_STORING_SERVER_TIME, currentServerDate);
-            settings.Set(ENTRY_FOR_STORING_DAY_SERVER, getDay(currentServerDate));
-            settings.Set(ENTRY_FOR_STORING_DAY_COUNTER, daysCounter);
-            settings.Save();
-        }
-
+        // The callback makes the day's coins the player's before the day is stored as rewarded.
         if (!isDue)
         {
             callBack.nothingRetured();
@@ -48,6 +41,14 @@ public sealed partial class RewardEngine
         {
             isRewardShown = true;
             callBack.showReward(daysCounter);
+        }
+
+        if (updateDatabase)
+        {
+            settings.Set(ENTRY_FOR_STORING_SERVER_TIME, currentServerDate);
+            settings.Set(ENTRY_FOR_STORING_DAY_SERVER, getDay(currentServerDate));
+            settings.Set(ENTRY_FOR_STORING_DAY_COUNTER, daysCounter);
+            settings.Save();
         }
     }
 }

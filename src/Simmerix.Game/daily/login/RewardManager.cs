@@ -8,6 +8,12 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
     /// <summary>Every later day pays what this one does.</summary>
     public const int LastDay = 6;
 
+    /// <summary>
+    /// The coins of the day that the check found due. The check stores the day as rewarded at once, so they are counted as
+    /// the player's in every save until the chest credits them.
+    /// </summary>
+    private Unlanded.Parcel? owed;
+
     public static RewardEngine? rewardEngine { get; private set; }
 
     /// <summary>The server's clock minus the device's, in whole seconds.</summary>
@@ -45,6 +51,17 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
     {
         rewardDay = day;
         Log.Info($"Show Day = {day}");
+        owed = Unlanded.Carry(Balance.Coins, RewardsDaily[Math.Min(day, LastDay) - 1]);
+    }
+
+    /// <summary>A video doubles the coins of the day that is shown, and the doubled amount is owed from then on.</summary>
+    public void Double()
+    {
+        REWARD_2X = true;
+        if (owed is not { } single)
+            return;
+        single.Land();
+        owed = Unlanded.Carry(Balance.Coins, CoinsToGrant);
     }
 
     public void nothingRetured()
@@ -64,6 +81,8 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
             return;
         var coins = CoinsToGrant;
         presentDay = NoDay;
+        owed?.Land();
+        owed = null;
         GameHudEffect.Insatnce.AddEffect(src, this, EFFECT_TYPE.COINS, coins);
         CustomAnalytics.Instance.logSourceEvent(CustomAnalytics.Coins_Key, coins, "DailyBonus");
     }

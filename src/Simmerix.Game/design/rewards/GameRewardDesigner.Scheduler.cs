@@ -16,7 +16,7 @@ public sealed partial class GameRewardDesigner
         or Constant.PAUSE_SCREEN or Constant.RESULT_SCREEN or Constant.SO_CLOSE_SCREEN or Constant.RATE_US_SCREEN
         or Constant.LEAVE_LEVEL_POPUP_SCREEN or Constant.RECBOOK_SCREEN);
 
-    protected override void OnQuit() => GameRewardScreen.GrantUnclaimed(createPopUp ? ShownReward.From(this) : null);
+    protected override void OnQuit() => GameRewardScreen.GrantUnclaimed(Pending);
 
     protected override void OnFrame()
     {

@@ -10,6 +10,7 @@ public sealed partial class GameRewardDesigner : Singleton<GameRewardDesigner>
     private int giftValue = -1;
     private DecorativeId decorativeId = DecorativeId.None;
     private REWARD_DATA levelReward = REWARD_DATA.Nothing;
+    private ShownReward? pending;
 
     public PerLocation<AREA_REWARD_DATA> areaRewardData { get; } = new(AREA_REWARD_DATA.Read);
 
@@ -82,10 +83,36 @@ public sealed partial class GameRewardDesigner : Singleton<GameRewardDesigner>
         return true;
     }
 
+    /// <summary>Takes back a request that has not opened, with what it counted as the player's.</summary>
+    public void Withdraw()
+    {
+        pending?.Land();
+        (pending, createPopUp) = (null, false);
+        GameData.Instance.saveData();
+    }
+
+    /// <summary>The request that the popup opens with; from then on it is the popup's.</summary>
+    internal ShownReward TakePending()
+    {
+        var reward = pending ?? ShownReward.From(this);
+        pending = null;
+        return reward;
+    }
+
+    /// <summary>The request still waiting for its popup, if any.</summary>
+    internal ShownReward? Pending => createPopUp ? pending : null;
+
+    // Whoever asks has already struck off the cause of the reward, so from here on it is counted as the player's in every
+    // save. A requester that wants to be told of the grant keeps its own mark instead, and offers the reward again itself.
     private void Schedule(float wait, string text)
     {
+        // A request that never opened was won all the same.
+        if (Pending is { } replaced)
+            GameRewardScreen.GrantUnclaimed(replaced);
         createPopUp = true;
         waitTime = wait;
         popUpText = text;
+        var reward = ShownReward.From(this);
+        pending = reward.Granted is null ? reward.Carried() : reward;
     }
 }

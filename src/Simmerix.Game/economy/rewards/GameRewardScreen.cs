@@ -31,7 +31,8 @@ public sealed class GameRewardScreen : Popup
     }
 
     /// <summary>
-    /// Pays at quitting a reward that was not taken yet. Its cause has been struck off, so it would not come again.
+    /// Pays a reward that was not taken yet, at quitting or when another takes its place. Its cause has been struck off, so
+    /// it would not come again.
     /// </summary>
     internal static void GrantUnclaimed(ShownReward? reward)
     {
@@ -49,12 +50,24 @@ public sealed class GameRewardScreen : Popup
         Run(OpenPopup());
     }
 
-    protected override void OnDestroy() => GameRewardDesigner.PopUpOpened = false;
+    protected override void OnDestroy()
+    {
+        GameRewardDesigner.PopUpOpened = false;
+        GrantShown();
+    }
 
-    protected override void OnQuit() => GrantUnclaimed(shown);
+    protected override void OnQuit() => GrantShown();
+
+    private void GrantShown()
+    {
+        var reward = shown;
+        shown = null;
+        GrantUnclaimed(reward);
+    }
 
     private static void OnClosePopUp(ShownReward reward)
     {
+        reward.Land();
         foreach (var (goods, _) in reward.Items)
         {
             goods.Grant();
@@ -74,7 +87,7 @@ public sealed class GameRewardScreen : Popup
     private IEnumerable<Wait> OpenPopup()
     {
         GameRewardDesigner.PopUpOpened = true;
-        setInfo(shown = ShownReward.From(GameRewardDesigner.Instance));
+        setInfo(shown = GameRewardDesigner.Instance.TakePending());
         yield return Run(Opening(backdropLast: true));
         SoundManager.Instance.PlaySound(SoundId.LEVEL_UP_SOUND);
     }

@@ -1,14 +1,29 @@
 namespace Simmerix.Game.Economy;
 
-/// <summary>A reward as it stood when its popup opened. By the time of OK the scheduler may hold the next.</summary>
+/// <summary>A reward as it stood when it was asked for. By the time of OK the scheduler may hold the next.</summary>
 /// <param name="Granted">Told once the items are the player's and saved.</param>
+/// <param name="Parcels">What the items are counted as in every save until OK credits them.</param>
 internal sealed record ShownReward(
     REWARD_POPUP_TYPE Type,
     string Line,
     (Goods Goods, string Caption)[] Items,
     DecorativeId Decorative = DecorativeId.None,
-    Action? Granted = null)
+    Action? Granted = null,
+    Unlanded.Parcel[]? Parcels = null)
 {
+    /// <summary>The same, its items counted as the player's from now on and saved so at once.</summary>
+    public ShownReward Carried() => Items.Length == 0 ? this : this with
+    {
+        Parcels = Unlanded.CarryAll(Items.Select(item => (item.Goods.Balance, (double)item.Goods.Amount))),
+    };
+
+    /// <summary>Stops counting the items apart, just before they are credited or taken back.</summary>
+    public void Land()
+    {
+        foreach (var parcel in Parcels ?? [])
+            parcel.Land();
+    }
+
     public static ShownReward From(GameRewardDesigner scheduler)
     {
         var (type, usual) = (scheduler.PopUpType(), StringConstant.New_Reward_Unlocked);

@@ -49,7 +49,10 @@ public sealed partial class GameManager
 
     public void OpenCongratiuationPanel(bool doubleReward)
     {
-        RewardManager.REWARD_2X = doubleReward;
+        if (doubleReward)
+            RewardManager.Instance.Double();
+        else
+            RewardManager.REWARD_2X = false;
         CloseExtraRewardPanel();
         CloseAllPanelExceptLevel();
         CongratulationPanel.Open(grown: _ => DailyBonusPanel.IsOpen = ExtraRewardPanel.IsOpen = false);

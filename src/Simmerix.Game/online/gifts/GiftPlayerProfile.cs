@@ -49,7 +49,7 @@ public sealed class GiftPlayerProfile
             giftsRecieved.Clear();
         foreach (var gift in gifts.OfType<JsonObject>().Select(GiftsRecievedData.Read))
         {
-            if (!containsGift(gift.GiftAutoId))
+            if (!containsGift(gift.GiftAutoId) && !CollectedGifts.WasCollectedBefore(gift))
                 giftsRecieved.Add(gift);
         }
     }
@@ -57,10 +57,12 @@ public sealed class GiftPlayerProfile
     /// <summary>Grants the gifts that the server has just struck off.</summary>
     public static void consumeGifts(JsonArray ids)
     {
-        var collected = giftsRecieved.FindAll(gift => ids.Any(id => id.AsInt() == gift.GiftAutoId));
-        giftsRecieved.RemoveAll(collected.Contains);
-        foreach (var (kind, count) in collected.CountBy(gift => gift.GiftId))
+        var struck = ids.Select(id => id.AsInt()).ToList();
+        giftsRecieved.RemoveAll(gift => struck.Contains(gift.GiftAutoId));
+        foreach (var kind in CollectedGifts.Pending(struck).Select(gift => gift.GiftId).Distinct())
         {
+            // Each kind stops being counted apart just before what credits it counts it again.
+            var count = CollectedGifts.Land(struck, kind).Count;
             if (kind is Gift_Coins or Gift_Energies)
             {
                 GiftManager.CollectGift(kind, count * (kind == Gift_Coins ? coinsGiftCount : energyGiftCount));
@@ -72,8 +74,18 @@ public sealed class GiftPlayerProfile
                 GameHudEffect.Insatnce.AddEffect(map.InvitePanel.Content, null, EFFECT_TYPE.ENERGY, count * InviteReward);
                 map.CloseInvitePopUpPanel();
             }
+            else
+            {
+                GameData.Instance.AddEnergy(count * InviteReward);
+                GameData.Instance.saveData();
+            }
         }
+
+        CollectedGifts.Settle(struck);
     }
+
+    /// <summary>The server kept the gifts, so nothing of theirs is granted.</summary>
+    public static void consumeRefused(JsonArray ids) => CollectedGifts.Refused(ids.Select(id => id.AsInt()));
 
     public static Picture? getProfileImage(long userId, AVTAR_ID avatar) =>
         avatar == AVTAR_ID.AVTAR_FB ? profileImages.GetValueOrDefault(userId) : null;

@@ -12,10 +12,16 @@ public sealed record GiftsRecievedData(int GiftAutoId, int GiftId, FB_FREIND Sen
         entry.GetInt("giftAutoId"), entry.GetInt(ATTRIBUTE_giftId),
         FB_FREIND.Read(entry.GetObject(ATTRIBUTE_giftOtherInformation)));
 
-    /// <summary>Asks the server for the gifts; they are granted when it has answered.</summary>
+    /// <summary>Asks the server for the gifts, whose grant is the player's from now on; the popup comes with its answer.</summary>
     public static void Consume(QUIBO_HTTP_STATE request, params IEnumerable<GiftsRecievedData> gifts)
     {
-        var ids = new JsonArray([.. gifts.Select(gift => (JsonNode)gift.GiftAutoId)]);
+        if (CollectedGifts.Take(gifts) is { Count: > 0 } taken)
+            AskToStrikeOff(request, taken.Select(gift => gift.GiftAutoId));
+    }
+
+    internal static void AskToStrikeOff(QUIBO_HTTP_STATE request, IEnumerable<int> giftAutoIds)
+    {
+        var ids = new JsonArray([.. giftAutoIds.Select(id => (JsonNode)id)]);
         HttpRequestHandler.Instance.addHttpRequest(request, extraData: ExtraData.ForGift(new()
         {
             [ATTRIBUTE_giftAutoIds] =

@@ -42,6 +42,8 @@ public static partial class HttpRequest
                 Apply(state, answer, extraData?.Gift ?? []);
             else if (state is UPDATE_PROFILE_FBID or UPDATE_PROFILE_APPLEID)
                 OnLinkRefused(answer);
+            else if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
+                GiftPlayerProfile.consumeRefused((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {

@@ -64,21 +64,32 @@ public sealed partial class GameData : Singleton<GameData>
             HttpRequestHandler.Instance.Upload();
     }
 
-    // What is flying to its counter is credited as it lands; a crash before then must not lose it.
+    // What is flying to its counter, or waits in a popup for OK, is credited as it lands; a crash before then must not lose it.
     private string RecordWithMoneyInFlight()
     {
-        var before = (gameData.GAME_COINS, gameData.GAME_GEMS, gameData.GAME_ENERGY, gameData.GAME_TICKETS);
-        gameData.AddCoins(Unlanded.Of(Balance.Coins));
-        gameData.AddGems(Unlanded.Of(Balance.Gems));
-        gameData.AddEnergy(Unlanded.Of(Balance.Supplies));
-        gameData.AddTickets(Unlanded.Of(Balance.Tickets));
+        var record = gameData;
+        var before = (record.GAME_COINS, record.GAME_GEMS, record.GAME_ENERGY, record.GAME_TICKETS);
+        var powerUps = (record.PowerDontBurnCount, record.PowerDoubleMoneyCount, record.PowerInstantCookCount);
+        var stock = (record.GAME_LOLLIPOP_COUNT, record.GAME_EXTRA_CUSTOMERS, record.GAME_EXTRA_TIME);
+        record.AddCoins(Unlanded.Of(Balance.Coins));
+        record.AddGems(Unlanded.Of(Balance.Gems));
+        record.AddEnergy(Unlanded.Of(Balance.Supplies));
+        record.AddTickets(Unlanded.Of(Balance.Tickets));
+        record.SetPowerDontBurnCount((int)Unlanded.Of(Balance.NoBurn));
+        record.SetPowerDoubleMoneyCount((int)Unlanded.Of(Balance.Tip));
+        record.SetPowerInstantCookCount((int)Unlanded.Of(Balance.InstantCook));
+        record.GAME_LOLLIPOP_COUNT += (int)Unlanded.Of(Balance.Lollipops);
+        record.GAME_EXTRA_CUSTOMERS += (int)Unlanded.Of(Balance.Customers);
+        record.GAME_EXTRA_TIME += (float)Unlanded.Of(Balance.Seconds);
         try
         {
-            return gameData.getJsonObject().ToCompactText();
+            return record.getJsonObject().ToCompactText();
         }
         finally
         {
-            (gameData.GAME_COINS, gameData.GAME_GEMS, gameData.GAME_ENERGY, gameData.GAME_TICKETS) = before;
+            (record.GAME_COINS, record.GAME_GEMS, record.GAME_ENERGY, record.GAME_TICKETS) = before;
+            (record.PowerDontBurnCount, record.PowerDoubleMoneyCount, record.PowerInstantCookCount) = powerUps;
+            (record.GAME_LOLLIPOP_COUNT, record.GAME_EXTRA_CUSTOMERS, record.GAME_EXTRA_TIME) = stock;
         }
     }
 

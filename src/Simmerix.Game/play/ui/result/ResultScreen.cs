@@ -105,14 +105,17 @@ public sealed partial class ResultScreen : Popup
             Analytics.MittenCollected(area + 1, level + 1, subLevel + 1);
         Player.AddGems(gems);
         Analytics.logSourceEvent(CustomAnalytics.Gems_Key, gems, Source);
-        if (Player.StarCount == 0)
-            GameRewardDesigner.Instance.CreateLevelPopUp(area, level, subLevel, Level.IsKeyPresent(level, subLevel));
+        var isFirstWin = Player.StarCount == 0;
 
         var tasks = TaskDesigner.Instance;
         tasks.IncrementObjectiveCount(TASK_ID.N_STARS, -1, -1, 0);
         if (CustomerManager.Instance.isTimeBaseLevel)
             tasks.IncrementObjectiveCount(TASK_ID.N_TIMER_LEVELS, -1, -1, 0);
         Player.StarCount = 1;
+
+        // The star is what keeps this reward from being asked for again, so the request's save holds both.
+        if (isFirstWin)
+            GameRewardDesigner.Instance.CreateLevelPopUp(area, level, subLevel, Level.IsKeyPresent(level, subLevel));
 
         // The view is filled first: after the next line the designer answers for the next sub-level.
         ShowWin(gems, ticket);
