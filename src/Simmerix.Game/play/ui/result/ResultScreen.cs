@@ -106,6 +106,7 @@ public sealed partial class ResultScreen : Popup
         Player.AddGems(gems);
         Analytics.logSourceEvent(CustomAnalytics.Gems_Key, gems, Source);
         var isFirstWin = Player.StarCount == 0;
+        var transitKey = Level.IsKeyPresent(level, subLevel);
 
         var tasks = TaskDesigner.Instance;
         tasks.IncrementObjectiveCount(TASK_ID.N_STARS, -1, -1, 0);
@@ -113,14 +114,15 @@ public sealed partial class ResultScreen : Popup
             tasks.IncrementObjectiveCount(TASK_ID.N_TIMER_LEVELS, -1, -1, 0);
         Player.StarCount = 1;
 
-        // The star is what keeps this reward from being asked for again, so the request's save holds both.
-        if (isFirstWin)
-            GameRewardDesigner.Instance.CreateLevelPopUp(area, level, subLevel, Level.IsKeyPresent(level, subLevel));
-
         // The view is filled first: after the next line the designer answers for the next sub-level.
         ShowWin(gems, ticket);
         Player.MoveToNextLevel();
         tasks.SetDailyTaskCount();
+
+        // The star is what keeps this reward from being asked for again, so the request's save holds both, and the whole
+        // win with them.
+        if (isFirstWin)
+            GameRewardDesigner.Instance.CreateLevelPopUp(area, level, subLevel, transitKey);
     }
 
     private void SettleLoss()
