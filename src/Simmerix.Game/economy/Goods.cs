@@ -55,34 +55,7 @@ public readonly record struct Goods(GoodsKind Kind, float Amount)
             goods.Grant();
     }
 
-    public void Grant()
-    {
-        var data = GameData.Instance;
-        switch (Kind)
-        {
-            case GoodsKind.Gems:
-                data.AddGems(Amount);
-                break;
-            case GoodsKind.Coins:
-                data.AddCoins(Amount);
-                break;
-            case GoodsKind.Supplies:
-                data.AddEnergy(Amount);
-                break;
-            case GoodsKind.Customers:
-                data.AddExtraCustomers((int)Amount);
-                break;
-            case GoodsKind.Seconds:
-                data.AddExtraTime(Amount);
-                break;
-            case GoodsKind.Lollipops:
-                data.LOLLIPOP += (int)Amount;
-                break;
-            default:
-                DecorativeAndPowerUpManager.Instance.AddPowerUpCount(PowerUp, (int)Amount);
-                break;
-        }
-    }
+    public void Grant() => GameData.Instance.gameData.Add(Balance, Amount);
 
     /// <summary>Tells analytics where coins or gems came from; other kinds are not reported.</summary>
     public void ReportSource(string place)

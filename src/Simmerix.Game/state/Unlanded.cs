@@ -26,28 +26,8 @@ public static class Unlanded
 
     public static double Of(Balance balance) => Parcels.Where(parcel => parcel.Balance == balance).Sum(parcel => parcel.Amount);
 
-    /// <summary>Adds coins, gems, supplies or tickets to the balance in memory, without saving.</summary>
-    public static void Credit(Balance balance, double amount)
-    {
-        var data = GameData.Instance;
-        switch (balance)
-        {
-            case Balance.Coins:
-                data.AddCoins(amount);
-                break;
-            case Balance.Gems:
-                data.AddGems(amount);
-                break;
-            case Balance.Supplies:
-                data.AddEnergy(amount);
-                break;
-            case Balance.Tickets:
-                data.AddTicket(amount);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(balance), balance, "Only the four balances are credited here.");
-        }
-    }
+    /// <summary>Adds to the balance in memory, without saving.</summary>
+    public static void Credit(Balance balance, double amount) => GameData.Instance.gameData.Add(balance, amount);
 
     /// <summary>
     /// An amount in the air. Land it just before crediting it, in the same step, so that no save counts it twice.

@@ -71,16 +71,8 @@ public sealed partial class GameData : Singleton<GameData>
         var before = (record.GAME_COINS, record.GAME_GEMS, record.GAME_ENERGY, record.GAME_TICKETS);
         var powerUps = (record.PowerDontBurnCount, record.PowerDoubleMoneyCount, record.PowerInstantCookCount);
         var stock = (record.GAME_LOLLIPOP_COUNT, record.GAME_EXTRA_CUSTOMERS, record.GAME_EXTRA_TIME);
-        record.AddCoins(Unlanded.Of(Balance.Coins));
-        record.AddGems(Unlanded.Of(Balance.Gems));
-        record.AddEnergy(Unlanded.Of(Balance.Supplies));
-        record.AddTickets(Unlanded.Of(Balance.Tickets));
-        record.SetPowerDontBurnCount((int)Unlanded.Of(Balance.NoBurn));
-        record.SetPowerDoubleMoneyCount((int)Unlanded.Of(Balance.Tip));
-        record.SetPowerInstantCookCount((int)Unlanded.Of(Balance.InstantCook));
-        record.GAME_LOLLIPOP_COUNT += (int)Unlanded.Of(Balance.Lollipops);
-        record.GAME_EXTRA_CUSTOMERS += (int)Unlanded.Of(Balance.Customers);
-        record.GAME_EXTRA_TIME += (float)Unlanded.Of(Balance.Seconds);
+        foreach (var balance in Enum.GetValues<Balance>())
+            record.Add(balance, Unlanded.Of(balance));
         try
         {
             return record.getJsonObject().ToCompactText();
