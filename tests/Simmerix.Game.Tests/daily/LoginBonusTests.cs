@@ -19,6 +19,7 @@ public sealed class LoginBonusTests
             game.Start();
             Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
             Assert.Equal((start, day), (start, Bonus.rewardDay));
+            game.Step();
         }
     }
 
