@@ -9,7 +9,9 @@ public static partial class Stage
         Log.Sink = platform.Logger;
         Time = new GameTime(platform.Clock);
         Random = new Dice(platform.Seed);
-        Settings = new StoredSettings(platform.Files);
+        FinishBrokenSave(platform.Files);
+        Saves = new SaveBatch(platform.Files);
+        Settings = new StoredSettings(platform.Files, Saves);
         Mailbox = new Mailbox();
         Http = new WebClient(platform.Network, Mailbox);
         Scheduler = new Scheduler();
@@ -18,16 +20,27 @@ public static partial class Stage
         Input = new Input(Root);
         Log.Guard(start);
         LoadRequestedScene();
+        Saves.SaveIfRequested();
     }
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public static void Step()
     {
-        Time.Advance();
-        Input.Dispatch();
-        Mailbox.Deliver();
-        Scheduler.Step();
-        LoadRequestedScene();
+        stepping = true;
+        try
+        {
+            Time.Advance();
+            Input.Dispatch();
+            Mailbox.Deliver();
+            Scheduler.Step();
+            LoadRequestedScene();
+        }
+        finally
+        {
+            stepping = false;
+        }
+        // Whatever this step changed is on disk before it is drawn.
+        Saves.SaveIfRequested();
     }
 
     public static void Draw(DrawList list) => list.Collect(Root);
@@ -37,12 +50,13 @@ public static partial class Stage
         if (!focused)
             Input.CancelPress();
         Broadcast(node => node.RaiseFocus(focused));
+        SaveUnlessStepping();
     }
 
     public static void Pause(bool paused)
     {
         Broadcast(node => node.RaisePause(paused));
-        Settings.Save();
+        SaveUnlessStepping();
     }
 
     /// <summary>Runs the quit handlers. The game takes no further step.</summary>
@@ -50,10 +64,29 @@ public static partial class Stage
     {
         RaiseSceneEnding();
         Broadcast(node => node.RaiseQuit());
-        Settings.Save();
+        Saves.SaveIfRequested();
         // What the quit handlers have just sent gets a moment to arrive.
         Http.WaitForAnswers(TimeSpan.FromSeconds(1));
         Http.Dispose();
+    }
+
+    // A pause that the game itself asks for, in the middle of a step, saves with the rest of that step.
+    private static void SaveUnlessStepping()
+    {
+        if (!stepping)
+            Saves.SaveIfRequested();
+    }
+
+    private static void FinishBrokenSave(DataFolder files)
+    {
+        try
+        {
+            files.FinishCommit();
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"The last save could not be put in place, so it is read where it lies: {failure.Message}");
+        }
     }
 
     private static void Broadcast(Action<Node> raise)

@@ -11,6 +11,9 @@ public static partial class Stage
     public static GameTime Time { get; private set; } = null!;
     public static Dice Random { get; private set; } = null!;
     public static StoredSettings Settings { get; private set; } = null!;
+
+    /// <summary>Writes the player's files together, at the end of each step that asked for it.</summary>
+    public static SaveBatch Saves { get; private set; } = null!;
     public static WebClient Http { get; private set; } = null!;
     public static Input Input { get; private set; } = null!;
     public static DataFolder Files => Platform.Files;
@@ -36,6 +39,7 @@ public static partial class Stage
     internal static NodeFinder Finder { get; private set; } = null!;
 
     private static Func<Node>? nextScene;
+    private static bool stepping;
 
     /// <summary>Replaces the scene at the end of this frame; of several requests the last wins.</summary>
     public static void LoadScene(Func<Node> build) => nextScene = build;

@@ -1,33 +1,33 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Simmerix.Engine;
 
 /// <summary>Small values kept as text between runs. One that does not parse as the type asked for counts as absent.</summary>
-public sealed class StoredSettings
+public sealed class StoredSettings : ISavedFile
 {
     public const string FileName = "settings.json";
 
     private readonly DataFolder files;
+    private readonly SaveBatch saves;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     private bool unsaved;
     private bool mustNotOverwrite;
 
-    public StoredSettings(DataFolder files)
+    /// <param name="saves">Writes the settings with the player's other files.</param>
+    public StoredSettings(DataFolder files, SaveBatch saves)
     {
-        this.files = files;
+        (this.files, this.saves) = (files, saves);
         if (files.Exists(FileName))
             Load();
+        saves.Join(this);
     }
+
+    string ISavedFile.FileName => FileName;
 
     /// <summary>The name that an unreadable settings file was moved or copied to as this run began, if it was.</summary>
     public string? SetAsideAs { get; private set; }
-
-    /// <summary>Told of each write that the disk refused.</summary>
-    public event Action<Exception>? SaveFailed;
-
-    /// <summary>Told of each write that went through.</summary>
-    public event Action? Saved;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -40,9 +40,11 @@ public sealed class StoredSettings
     public T? Get<T>(string key) where T : struct, IParsable<T> =>
         T.TryParse(values.GetValueOrDefault(key), null, out var value) ? value : null;
 
+    /// <summary>Saved with the player's other files at the end of this step.</summary>
     public void Set(string key, string value)
     {
-        unsaved |= values.GetValueOrDefault(key) != value;
+        if (values.GetValueOrDefault(key) != value)
+            Changed();
         values[key] = value;
     }
 
@@ -52,32 +54,32 @@ public sealed class StoredSettings
     /// <summary>Stores "True" or "False".</summary>
     public void Set(string key, bool value) => Set(key, value.ToString());
 
-    public void Delete(string key) => unsaved |= values.Remove(key);
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            Changed();
+    }
 
     public void DeleteAll()
     {
         values.Clear();
-        unsaved = true;
+        Changed();
     }
 
-    /// <summary>Writes any changes. If the disk refuses they stay in memory for the next try.</summary>
-    public void Save()
+    /// <summary>Asks for a save of the player's files; one that the disk refuses keeps the changes for the next.</summary>
+    public void Save() => saves.Request();
+
+    byte[]? ISavedFile.Draft() => unsaved && !mustNotOverwrite
+        ? Encoding.UTF8.GetBytes(
+            new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString())
+        : null;
+
+    void ISavedFile.Written() => unsaved = false;
+
+    private void Changed()
     {
-        if (!unsaved || mustNotOverwrite)
-            return;
-        try
-        {
-            files.WriteText(FileName,
-                new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
-            unsaved = false;
-        }
-        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
-        {
-            Log.Warning($"The settings could not be saved: {failure.Message}");
-            SaveFailed?.Invoke(failure);
-            return;
-        }
-        Saved?.Invoke();
+        unsaved = true;
+        saves.Request();
     }
 
     private void Load()

@@ -12,10 +12,10 @@ public static class Unlanded
 {
     private static readonly List<Parcel> Parcels = [];
 
-    /// <summary>Counts the amount as the player's until the parcel lands, and saves at once with it counted.</summary>
+    /// <summary>Counts the amount as the player's until the parcel lands, and has it saved with this step.</summary>
     public static Parcel Carry(Balance balance, double amount) => CarryAll([(balance, amount)])[0];
 
-    /// <summary>Counts each amount as the player's until its parcel lands, with one save for them all.</summary>
+    /// <summary>Counts each amount as the player's until its parcel lands, and has them saved with this step.</summary>
     public static Parcel[] CarryAll(IEnumerable<(Balance Balance, double Amount)> amounts)
     {
         Parcel[] carried = [.. amounts.Select(amount => new Parcel(amount.Balance, amount.Amount))];
@@ -27,7 +27,7 @@ public static class Unlanded
     public static double Of(Balance balance) => Parcels.Where(parcel => parcel.Balance == balance).Sum(parcel => parcel.Amount);
 
     /// <summary>Adds to the balance in memory, without saving.</summary>
-    public static void Credit(Balance balance, double amount) => GameData.Instance.gameData.Add(balance, amount);
+    public static void Credit(Balance balance, double amount) => GameData.Instance.Add(balance, amount);
 
     /// <summary>
     /// An amount in the air. Land it just before crediting it, in the same step, so that no save counts it twice.
@@ -39,7 +39,7 @@ public static class Unlanded
 
         public void Land() => Parcels.Remove(this);
 
-        /// <summary>Lands it and credits it at once, and saves; nothing if it has landed already.</summary>
+        /// <summary>Lands it and credits it at once, to be saved with this step; nothing if it has landed already.</summary>
         public void Credit()
         {
             if (!Parcels.Remove(this))

@@ -57,7 +57,7 @@ public sealed class RewardSchedulingTests : DesignTest
         Rewards.CreateDecorativePopUp(REWARD_POPUP_TYPE.Decorative, DecorativeId.SurfBoard);
         Assert.True(GameRewardDesigner.createPopUp);
 
-        Game.Start();
+        Game.Step().Start();
         Assert.True(GameData.Instance.IsDecorativeUnlockPopUpShown(DecorativeId.SurfBoard));
     }
 }

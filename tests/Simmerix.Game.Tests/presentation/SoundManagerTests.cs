@@ -50,7 +50,7 @@ public class SoundManagerTests
         Sounds.PlaySound(BUTTON_PRESS_SOUND);
         Assert.Equal([BUTTON_PRESS_SOUND], Playing);
 
-        game.Start();
+        game.Step().Start();
         Assert.Equal((true, false), (Sounds.SoundOn, Sounds.MusicOn));
         Constant.CurrentState = Constant.MAP_SCREEN;
         Sounds.SwitchMusic();

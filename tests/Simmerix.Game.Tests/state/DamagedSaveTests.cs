@@ -178,7 +178,7 @@ public class DamagedSaveTests
         using var game = TestGame.Fresh();
         Data.AddGems(77);
         Data.saveData();
-        var before = game.SavedText();
+        var before = game.Step().SavedText();
 
         Data.Destroy();
         GameData.loadedGameData = false;
@@ -210,7 +210,7 @@ public class DamagedSaveTests
         record["GAME_LOLLIPOP_COUNT"] = 42;
 
         if (fromServer)
-            Data.SetGameData(record.ToJsonString());
+            game.Step(Data.SetGameData(record.ToJsonString()) ? 1 : 0);
         else
             game.RestartOn(Saves.Pack(record.ToJsonString()));
 

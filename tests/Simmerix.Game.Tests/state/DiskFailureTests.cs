@@ -26,7 +26,7 @@ public sealed class DiskFailureTests
         // The player hears of it once, with the reason, and the log says it too.
         var reason = failure == "full" ? StringConstant.Disk_Full : StringConstant.Disk_Read_Only;
         Assert.Equal(StringConstant.Save_Failed.Replace("XX", reason), SaveNotice.Instance.Alert.Message.Text);
-        Assert.Single(game.Host.Log.Lines, line => line.Contains("Progress cannot be saved"));
+        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Caught Exception :", StringComparison.Ordinal));
         Stage.Settings.Set("MusicOn", false);
         game.LoseFocus().Quit();
         Assert.Equal(saved, game.SavedText());
@@ -71,27 +71,31 @@ public sealed class DiskFailureTests
         {
             File.Delete(path);
             Directory.CreateDirectory(path);
-            SaveBoth();
+            SaveBoth(game);
             Assert.True(alert.Active, $"round {round}");
             game.Run(0.5f).Tap(alert.Ok).Run(0.5f);
 
-            // Still failing, while the other file goes through: nothing more is said.
-            SaveBoth();
-            SaveBoth();
+            // Still failing: nothing more is said, and nothing is written, of either file.
+            var other = game.Files.PathOf(name == Saves.Name ? StoredSettings.FileName : Saves.Name);
+            var before = File.ReadAllText(other);
+            SaveBoth(game);
+            SaveBoth(game);
             Assert.False(SaveNotice.IsShowing);
+            Assert.Equal(before, File.ReadAllText(other));
 
             Directory.Delete(path);
-            SaveBoth();
+            SaveBoth(game);
             Assert.True(File.Exists(path));
         }
     }
 
-    private static void SaveBoth()
+    private static void SaveBoth(TestGame game)
     {
         GameData.Instance.AddCoins(1);
         GameData.Instance.saveData();
         Stage.Settings.Set("MusicOn", !Stage.Settings.GetBool("MusicOn"));
         Stage.Settings.Save();
+        game.Step();
     }
 
     [Fact]

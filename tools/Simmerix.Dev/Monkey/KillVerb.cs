@@ -55,6 +55,7 @@ public sealed class KillVerb : IVerb
             {
                 GameData.Instance.AddCoins(1);
                 GameData.Instance.saveData();
+                Stage.Saves.SaveNow();
                 Console.WriteLine(GameData.Instance.COIN);
             }
         }

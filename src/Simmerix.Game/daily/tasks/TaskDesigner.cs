@@ -9,7 +9,9 @@ public sealed partial class TaskDesigner : Singleton<TaskDesigner>
     /// <summary>A set has been made at least once.</summary>
     public static bool SetTaskFirstTime;
 
-    private readonly SaveFile file = new(FileName);
+    private readonly SaveFile file;
+
+    public TaskDesigner() => file = new SaveFile(FileName, () => dailyTask.getJsonObject().ToCompactText());
 
     public static bool DailyTaskEnable => GameConfig.Current.Features.DailyTasks;
 
@@ -57,12 +59,8 @@ public sealed partial class TaskDesigner : Singleton<TaskDesigner>
     /// <summary>False when there is no file, or none that can be read.</summary>
     public bool loadData() => file.Load(dailyTask);
 
-    public void saveData()
-    {
-        var json = dailyTask.getJsonObject().ToCompactText();
-        Log.Info($"Saved Data {json}");
-        file.Save(json);
-    }
+    /// <summary>Has the tasks saved at the end of this step, with every other file of the player's that changed.</summary>
+    public void saveData() => file.Save();
 
     protected override void OnFrame()
     {

@@ -78,11 +78,11 @@ public sealed partial class HttpRequestHandler
         ? body
         : body.With((data_ATTRIBUTE, WithToken(Account.Progress.AddTo(new JsonObject().With(SocialId)))));
 
+    // The upload is the save file's text as it was last written, reward in flight and all.
     private static JsonObject StoredRecord()
     {
-        var json = GameData.Instance.gameData.getJsonObject().ToCompactText();
+        var (json, text) = GameData.Instance.SavedRecord ?? GameData.Instance.RecordAsSaved();
         Log.Info($"Store String : {JsonPost.ForLog(json)}");
-        var text = SaveCodec.Encode(json);
         Log.Info($"OutputL : {JsonPost.ForLog(SaveCodec.Decode(text))}");
         var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
         return new() { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = checksum.ToString() };

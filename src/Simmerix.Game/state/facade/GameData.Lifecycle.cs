@@ -21,8 +21,8 @@ public sealed partial class GameData
             Stage.Files.Delete(SaveFileName);
             Stage.Files.Delete(PlayerProfile.fileName);
         }
-        Stage.Settings.SaveFailed += failure => TellOfFailedSave(StoredSettings.FileName, failure);
-        Stage.Settings.Saved += () => NoteSaved(StoredSettings.FileName);
+        Stage.Saves.Failed += TellOfFailedSave;
+        Stage.Saves.Committed += OnSaved;
         gameData.Init();
         loadValues();
         for (var area = 0; area < maxLevels.Count; area++)

@@ -10,8 +10,7 @@ public sealed partial class GameData
     private const int IsAFolder = 21;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
-    // The files whose last write failed, and whether a write has gone through since the player was last told.
-    private static readonly HashSet<string> failingSaves = [];
+    // Whether a save has gone through since the player was last told that one failed.
     private static bool savedSinceTold = true;
     private bool toldOfDamagedSave;
 
@@ -25,24 +24,18 @@ public sealed partial class GameData
     };
 
     /// <summary>
-    /// Tells the player when a file that was last written fails, unless nothing has been saved since they were last told:
-    /// a full disk that fails the record and then the settings is told once, and told again if it fills once more after a
-    /// save went through. A file that goes on failing is not told again.
+    /// Tells the player when a save fails, unless nothing has been saved since they were last told: a disk that goes on
+    /// refusing is told once, and told again if it refuses once more after a save went through.
     /// </summary>
-    private static void TellOfFailedSave(string file, Exception? failure)
+    private static void TellOfFailedSave(Exception failure)
     {
-        if (!failingSaves.Add(file) || !savedSinceTold)
+        if (!savedSinceTold)
             return;
         savedSinceTold = false;
-        Log.Warning($"Progress cannot be saved until the disk takes it: {failure?.Message}");
         SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
     }
 
-    private static void NoteSaved(string file)
-    {
-        failingSaves.Remove(file);
-        savedSinceTold = true;
-    }
+    private static void NoteSaved() => savedSinceTold = true;
 
     private void TellOfDamagedSave()
     {

@@ -33,11 +33,14 @@ public sealed partial class GameData : Singleton<GameData>
     /// <summary>First-time tutorials are enabled.</summary>
     public bool FTUE = true;
 
-    private readonly SaveFile file = new(SaveFileName);
-    private bool fileConsulted;
+    private readonly SaveFile file;
+
+    // Whether a save since the last upload was asked for by the record's own code, which uploads it.
+    private bool uploadWanted;
 
     public GameData()
     {
+        file = new SaveFile(SaveFileName, RecordWithMoneyInFlight);
         var design = PlayerDesign.Shipped;
         gameData = new GAME_DATA(design, new AvatarData(OutfitCatalogue.Shipped));
         maxLevels = [.. design.Locations.Select(location => location.Levels)];
@@ -47,21 +50,33 @@ public sealed partial class GameData : Singleton<GameData>
 
     public static int getRandom(int min, int max) => Stage.Random.Range(min, max);
 
-    /// <summary>Writes the record to its file and, for a player who is logged in, queues its upload.</summary>
+    /// <summary>
+    /// Has the record saved at the end of this step, with every other file of the player's that changed, and, for a player
+    /// who is logged in, its upload queued once it is on disk.
+    /// </summary>
     public void saveData()
     {
-        // Until the file has been read, the record holds defaults that must not replace a real save.
-        if (!fileConsulted)
-            return;
-        if (!file.Save(RecordWithMoneyInFlight()))
-        {
-            TellOfFailedSave(SaveFileName, file.LastFailure);
-            return;
-        }
-        NoteSaved(SaveFileName);
+        uploadWanted = true;
+        file.Save();
+    }
+
+    /// <summary>The record's JSON text and the file's text, as last read or written; null before either.</summary>
+    public (string Json, string Text)? SavedRecord => file.Written;
+
+    private void OnSaved()
+    {
+        NoteSaved();
         TellOfDamagedSave();
-        if (FacebookEnable && IsLoggedIn)
+        if (uploadWanted && file.Written is not null && FacebookEnable && IsLoggedIn)
             HttpRequestHandler.Instance.Upload();
+        uploadWanted = false;
+    }
+
+    /// <summary>The record's JSON text and the file's text as a save would write them now.</summary>
+    public (string Json, string Text) RecordAsSaved()
+    {
+        var json = RecordWithMoneyInFlight();
+        return (json, SaveCodec.Encode(json));
     }
 
     // What is flying to its counter, or waits in a popup for OK, is credited as it lands; a crash before then must not lose it.
@@ -89,9 +104,11 @@ public sealed partial class GameData : Singleton<GameData>
     public bool loadData()
     {
         var loaded = file.Load(gameData);
-        fileConsulted = true;
         if (loaded)
+        {
             gameData.BringIntoRange();
+            Log.Info($"Loded Data {JsonPost.ForLog(gameData.getJsonObject().ToCompactText())}");
+        }
         else if (file.WasDamaged)
             PlayerProfile.getInstance().RecoverDamagedSave();
         return loaded;

@@ -1,11 +1,23 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Simmerix.Game.State;
 
-/// <summary>A record's file in the player's folder. One that could not be read is never written over.</summary>
-public sealed class SaveFile(string name)
+/// <summary>
+/// A record's file in the player's folder, saved with the player's other files once it has been read. One that could not
+/// be read is never written over.
+/// </summary>
+/// <param name="content">The record's JSON text as it is to be saved now.</param>
+public sealed class SaveFile(string name, Func<string> content) : ISavedFile
 {
     private bool damaged;
+    private bool consulted;
+
+    // The file's text as last read or written, and the text of the draft that a save is writing.
+    private string? onDisk;
+    private (string Json, string Text)? draft;
+
+    public string FileName => name;
 
     /// <summary>The system would not let the file be opened. It may well be sound, so this run never replaces it.</summary>
     public bool IsRefused { get; private set; }
@@ -16,19 +28,25 @@ public sealed class SaveFile(string name)
     /// <summary>The name that a damaged file was moved to, once it has been.</summary>
     public string? DamagedCopy { get; private set; }
 
-    /// <summary>Why the last save wrote nothing, or null after one that went through.</summary>
-    public Exception? LastFailure { get; private set; }
+    /// <summary>The record's JSON text and the file's text, as the last save that went through wrote them.</summary>
+    public (string Json, string Text)? Written { get; private set; }
 
     /// <summary>False, with the record untouched, when the file is missing or cannot be read.</summary>
     public bool Load(SavedRecord record)
     {
+        if (!consulted)
+            Stage.Saves.Join(this);
+        consulted = true;
         try
         {
             if (!Stage.Files.Exists(name))
                 return false;
-            if (new FileInfo(Stage.Files.PathOf(name)).Length > SaveCodec.MaxInflatedBytes)
+            if (Stage.Files.SizeOf(name) > SaveCodec.MaxInflatedBytes)
                 throw new InvalidDataException($"{name} is too large to be a save.");
-            record.setJsonObject(SaveCodec.Decode(Stage.Files.ReadText(name)));
+            var text = Stage.Files.ReadText(name);
+            record.setJsonObject(SaveCodec.Decode(text));
+            onDisk = text;
+            Written = (SaveCodec.Decode(text), text);
             damaged = WasDamaged = false;
             return true;
         }
@@ -46,25 +64,31 @@ public sealed class SaveFile(string name)
         }
     }
 
-    /// <summary>False when nothing was written; the next save tries again.</summary>
-    public bool Save(string json)
+    /// <summary>Asks for a save of the player's files, this one among them once it has been read.</summary>
+    public void Save() => Stage.Saves.Request();
+
+    byte[]? ISavedFile.Draft()
     {
-        try
-        {
-            if (IsRefused)
-                throw new UnauthorizedAccessException($"{name} may not be opened, so it is not replaced.");
-            if (damaged && Stage.Files.Exists(name))
-                DamagedCopy = Stage.Files.SetAside(name);
-            damaged = false;
-            Stage.Files.WriteText(name, SaveCodec.Encode(json));
-            LastFailure = null;
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsDiskFailure(error))
-        {
-            Log.Warning($"Caught Exception :{error.Message}");
-            LastFailure = error;
-            return false;
-        }
+        // Until the file has been read, the record holds defaults that must not replace a real save.
+        if (!consulted)
+            return null;
+        if (IsRefused)
+            throw new UnauthorizedAccessException($"{name} may not be opened, so it is not replaced.");
+        var json = content();
+        var text = SaveCodec.Encode(json);
+        draft = (json, text);
+        if (text == onDisk && !damaged)
+            return null;
+        if (damaged && Stage.Files.Exists(name))
+            DamagedCopy = Stage.Files.SetAside(name);
+        damaged = false;
+        Log.Info($"Saved Data {JsonPost.ForLog(json)}");
+        return Encoding.UTF8.GetBytes(text);
+    }
+
+    void ISavedFile.Written()
+    {
+        Written = draft;
+        onDisk = draft?.Text;
     }
 }

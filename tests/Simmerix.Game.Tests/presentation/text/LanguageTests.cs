@@ -152,9 +152,10 @@ public sealed class LanguageTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // The step in which the language was chosen ends, and the game is killed.
     private static void StartAgain(TestGame game)
     {
-        game.Start();
+        game.Step().Start();
         Localise.Instance.CustomAwake();
     }
 }

@@ -1,0 +1,78 @@
+namespace Simmerix.Engine;
+
+/// <summary>One of the player's files that is only ever written together with the others that changed.</summary>
+public interface ISavedFile
+{
+    string FileName { get; }
+
+    /// <summary>The file's whole new content, or null while it is to stay as it is on disk.</summary>
+    /// <exception cref="IOException">The file may not be replaced; nothing is saved.</exception>
+    byte[]? Draft();
+
+    /// <summary>The content that the last draft held is now the file's.</summary>
+    void Written();
+}
+
+/// <summary>
+/// Saves the player's files as one. Code that changes what is kept asks for a save; at the end of that step, and on focus
+/// loss, pause and quit, every file that changed is written in one commit, so that a reward and the mark that says it was
+/// given reach the disk together or not at all, whichever file holds each and in whatever order they were changed.
+/// </summary>
+public sealed class SaveBatch(DataFolder files)
+{
+    private readonly List<ISavedFile> members = [];
+    private bool requested;
+
+    /// <summary>Told once for each save that the disk refused; the files are as they were, and the changes wait.</summary>
+    public event Action<Exception>? Failed;
+
+    /// <summary>Told of each save that went through, even one that had nothing new to write.</summary>
+    public event Action? Committed;
+
+    /// <summary>Whether a save has been asked for and not yet made.</summary>
+    public bool IsRequested => requested;
+
+    /// <summary>Has the file written with the others from the next save on.</summary>
+    public void Join(ISavedFile file)
+    {
+        members.RemoveAll(member => member.FileName == file.FileName);
+        members.Add(file);
+    }
+
+    /// <summary>Asks for a save at the end of this step, or at once outside one.</summary>
+    public void Request() => requested = true;
+
+    /// <summary>Makes the save that was asked for, if one was.</summary>
+    public void SaveIfRequested()
+    {
+        if (requested)
+            SaveNow();
+    }
+
+    /// <summary>Writes every file that changed, in one commit. False, with nothing changed on disk, if it was refused.</summary>
+    public bool SaveNow()
+    {
+        requested = false;
+        List<(ISavedFile File, byte[] Bytes)> drafts = [];
+        try
+        {
+            foreach (var member in members)
+            {
+                if (member.Draft() is { } bytes)
+                    drafts.Add((member, bytes));
+            }
+            if (drafts.Count > 0)
+                files.Commit([.. drafts.Select(draft => (draft.File.FileName, draft.Bytes))]);
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"Caught Exception :{failure.Message}");
+            Failed?.Invoke(failure);
+            return false;
+        }
+
+        drafts.ForEach(draft => draft.File.Written());
+        Committed?.Invoke();
+        return true;
+    }
+}
