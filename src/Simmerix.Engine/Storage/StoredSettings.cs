@@ -26,7 +26,7 @@ public sealed class StoredSettings : ISavedFile
 
     string ISavedFile.FileName => FileName;
 
-    /// <summary>The name that an unreadable settings file was moved to as this run began, if one was.</summary>
+    /// <summary>The name that an unreadable settings file was moved or copied to as this run began, if it was.</summary>
     public string? SetAsideAs { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -107,7 +107,11 @@ public sealed class StoredSettings : ISavedFile
     {
         try
         {
-            SetAsideAs = files.SetAside(FileName);
+            // A file that may not be removed is copied aside at the first start only, and told of then.
+            SetAsideAs = files.SetAside(FileName, out var refusal);
+            mustNotOverwrite = refusal is not null;
+            if (refusal is not null)
+                Log.Warning($"The settings could not be moved aside, and are left as they are: {refusal.Message}");
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {

@@ -161,6 +161,38 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void A_progressive_task_never_goes_on_in_a_kitchen_that_is_not_on_the_device()
+    {
+        // Every location is open, no pack was ever fetched, and the only task levels left open are in downloaded kitchens.
+        // Drawn there, the map would find no pictures and open the beach's last level, which is not timed, in place of the
+        // one drawn. With nothing else to draw, the task replays its own sub-level.
+        using var game = TestGame.Online(TestGame.Everything);
+        GameData.Instance.FTUE = false;
+        TestGame.SkipAutomaticPopups();
+        game.Reach(8, "1A");
+        for (var area = 0; area < QuiboConstant.ServerStartAreaIndex; area++)
+        {
+            foreach (var number in Designer.AreaHardCodedLevel[area].HarcodedLevel)
+                GameData.Instance.gameData.areas[area].levelInfo[number - 1].levelStatus = LEVEL_STATUS.LOCKED;
+        }
+        game.ReturnToMap().Run(1);
+        // Online, the starter offer opens on the way back.
+        game.Map.CloseStarterPackPanel();
+
+        var wonAtThePizzeria = new TimerLevelData(1, 3, 1);
+        foreach (var kind in new[] { N_DISHES, N_TIMER_LEVELS })
+        {
+            Tasks[0].Fill(wonAtThePizzeria, new(kind, 20, true));
+            for (var play = 0; play < 10; play++)
+            {
+                PlayFirstTask(game);
+                Assert.Equal(wonAtThePizzeria, Chosen);
+                game.Back().Run(0.5f);
+            }
+        }
+    }
+
+    [Fact]
     public void Each_task_pays_once_and_the_third_brings_the_gift()
     {
         using var game = WithTasks();

@@ -108,6 +108,38 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void Settings_that_cannot_be_moved_aside_are_copied_and_told_once_and_never_written_over()
+    {
+        using var disk = SmallDisk.TryMountImage();
+        if (disk is null)
+            return;
+        using var game = new TestGame(TestGame.Shipped, disk.Root).Start().Run(8);
+        var settings = game.Quit().Files.PathOf(StoredSettings.FileName);
+        const string damaged = "{\"LangSelected\":\"True\"";
+        File.WriteAllText(settings, damaged);
+        disk.MakeImmutable(settings);
+
+        List<string> told = [];
+        for (var start = 0; start < 3; start++)
+        {
+            game.Start().Run(8);
+            if (SaveNotice.IsShowing)
+            {
+                told.Add(SaveNotice.Instance.Alert.Message.Text);
+                game.Tap(SaveNotice.Instance.Alert.Ok).Run(1);
+            }
+            Stage.Settings.Set("MusicOn", false);
+            game.Quit();
+        }
+
+        Assert.Equal([StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged")], told);
+        Assert.Equal([settings + ".damaged"], Directory.GetFiles(disk.Root, "*.damaged*"));
+        Assert.Equal((damaged, damaged), (File.ReadAllText(settings), File.ReadAllText(settings + ".damaged")));
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains("could not be saved"));
+        disk.MakeImmutable(settings, immutable: false);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_moved_aside_is_not_written_over()
     {
         using var game = TestGame.Fresh();

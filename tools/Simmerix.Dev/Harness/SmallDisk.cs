@@ -4,13 +4,16 @@ namespace Simmerix.Dev;
 
 /// <summary>A tiny file system of its own, which a test can fill up or make read-only while the game runs on it.</summary>
 /// <remarks>
-/// Mounting needs root, as in CI. Elsewhere <see cref="TryMount"/> answers null and the test has nothing to do.
+/// Mounting needs root, as in CI. Elsewhere <see cref="TryMount"/> and <see cref="TryMountImage"/> answer null and the test
+/// has nothing to do.
 /// </remarks>
 public sealed class SmallDisk : IDisposable
 {
     private const string Filler = "filler";
 
-    private SmallDisk(string root) => Root = root;
+    private readonly string? image;
+
+    private SmallDisk(string root, string? image = null) => (Root, this.image) = (root, image);
 
     public string Root { get; }
 
@@ -23,6 +26,28 @@ public sealed class SmallDisk : IDisposable
         if (Environment.GetEnvironmentVariable("CI") == "true")
             throw new InvalidOperationException("CI runs as root and must be able to mount a small disk.");
         return null;
+    }
+
+    /// <summary>A disk on which a file can be made immutable, which <see cref="TryMount"/>'s cannot; null where none can be made.</summary>
+    public static SmallDisk? TryMountImage(int megabytes = 16)
+    {
+        var root = Directory.CreateTempSubdirectory("simmerix-disk-").FullName;
+        var image = root + ".img";
+        using (var file = File.Create(image))
+            file.SetLength(megabytes << 20);
+        if (Run("mkfs.ext4", "-q", "-F", image) && Run("mount", "-o", "loop", image, root))
+            return new SmallDisk(root, image);
+        File.Delete(image);
+        Directory.Delete(root);
+        return null;
+    }
+
+    /// <summary>Makes a file one that nobody may change, rename or remove, or takes that back.</summary>
+    /// <exception cref="InvalidOperationException">The file's attribute could not be set.</exception>
+    public void MakeImmutable(string path, bool immutable = true)
+    {
+        if (!Run("chattr", immutable ? "+i" : "-i", path))
+            throw new InvalidOperationException($"{path} could not be made {(immutable ? "immutable" : "mutable")}.");
     }
 
     /// <summary>Takes up every byte that is left, so that the next write of any size fails.</summary>
@@ -54,6 +79,8 @@ public sealed class SmallDisk : IDisposable
     {
         Run("umount", "-l", Root);
         Directory.Delete(Root);
+        if (image is not null)
+            File.Delete(image);
     }
 
     private static bool Run(string program, params string[] arguments)

@@ -24,13 +24,17 @@ public sealed class Localise
     /// <summary>Applies and stores the player's choice. A name that is none of the ten selects English.</summary>
     public void selectLanguage(string name)
     {
-        SwitchTo(name);
-        Stage.Settings.Set(LanguageKey, LocalizationManager.Language);
+        var language = Languages.All.Contains(name) ? name : Languages.English;
+        LocalizationManager.Language = language;
+        Log.Info($"Selected  Language ------ {language}");
+        CustomAnalytics.Instance.logGameLanguageSelectedEvent(language);
+        Stage.Settings.Set(LanguageKey, language);
         Stage.Settings.Save();
+        Apply();
 
-        // A choice made while English is forced must outlast the forcing.
+        // A choice made on the language popup while English is forced is the one to give back afterwards.
         if (StringConstant.FontBackUp.Length > 0)
-            StringConstant.FontBackUp = LocalizationManager.Language;
+            StringConstant.FontBackUp = language;
     }
 
     public void SetLocalization(string name) => LocalizationManager.Language = name;
@@ -44,16 +48,6 @@ public sealed class Localise
     };
 
     public string getEnglishFont() => EnglishFont;
-
-    /// <summary>Changes the language for this run only.</summary>
-    internal void SwitchTo(string name)
-    {
-        var language = Languages.All.Contains(name) ? name : Languages.English;
-        LocalizationManager.Language = language;
-        Log.Info($"Selected  Language ------ {language}");
-        CustomAnalytics.Instance.logGameLanguageSelectedEvent(language);
-        Apply();
-    }
 
     private void Apply()
     {

@@ -43,13 +43,17 @@ public static partial class StringConstant
 
     public static string GetPerCentageText() => Percent;
 
-    /// <summary>Forces English for a location that has no translations. The stored choice stays the player's own.</summary>
+    /// <summary>
+    /// Forces English for a location that has no translations. It is stored as any choice is, so a run that ends while it
+    /// holds starts the next in English.
+    /// </summary>
     public static void BackUpFont()
     {
         if (FontBackUp.Length > 0)
             return;
-        FontBackUp = LocalizationManager.Language;
-        Localise.Instance.SwitchTo(Languages.English);
+        var own = LocalizationManager.Language;
+        Localise.Instance.selectLanguage(Languages.English);
+        FontBackUp = own;
     }
 
     /// <summary>Gives the player's language back after <see cref="BackUpFont"/>.</summary>
@@ -57,7 +61,7 @@ public static partial class StringConstant
     {
         if (FontBackUp.Length == 0)
             return;
-        Localise.Instance.SwitchTo(FontBackUp);
+        Localise.Instance.selectLanguage(FontBackUp);
         FontBackUp = "";
     }
 

@@ -79,25 +79,27 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void Forced_English_never_costs_the_player_their_language()
+    public void Forced_English_is_stored_like_any_choice_and_gives_back_the_language_chosen_last()
     {
         using var game = TestGame.Fresh();
         Localise.Instance.selectLanguage(Languages.German);
 
         StringConstant.BackUpFont();
         StringConstant.BackUpFont();
-        Assert.Equal("Yes", StringConstant.Yes);
+        Assert.Equal(("Yes", Languages.English), (StringConstant.Yes, Stage.Settings.GetString("lang")));
         StringConstant.ResetFont();
-        Assert.Equal("Ja", StringConstant.Yes);
-
-        StringConstant.BackUpFont();
-        StartAgain(game.Quit());
-        Assert.Equal("Ja", StringConstant.Yes);
+        StringConstant.ResetFont();
+        Assert.Equal(("Ja", Languages.German), (StringConstant.Yes, Stage.Settings.GetString("lang")));
 
         StringConstant.BackUpFont();
         Localise.Instance.selectLanguage(Languages.French);
         StringConstant.ResetFont();
-        Assert.Equal("Oui", StringConstant.Yes);
+        Assert.Equal(("Oui", Languages.French), (StringConstant.Yes, Stage.Settings.GetString("lang")));
+
+        // Ended while English is forced, the next run starts in English.
+        StringConstant.BackUpFont();
+        StartAgain(game.Quit());
+        Assert.Equal(("Yes", ""), (StringConstant.Yes, StringConstant.FontBackUp));
     }
 
     [Theory]
