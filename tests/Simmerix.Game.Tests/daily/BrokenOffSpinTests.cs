@@ -38,18 +38,7 @@ public sealed class BrokenOffSpinTests
             return game;
         }
 
-        void Spin(TestGame game)
-        {
-            if (!game.Map.SpinWheelOpen)
-                game.Map.OpenSpinWheelPopUpPanel();
-            var spin = premium ? Wheel.Upgraded : Wheel.Normal;
-            game.RunPastSaveNotices(() => TestGame.CanTap(spin));
-            game.Tap(spin).RunPastSaveNotices(() => SpinRewardDesigner.PopUpOpened && SpinRewardScreen.Instance is not null);
-            prize = SpinRewardDesigner.Instance.GenericRewardsList.Single();
-            var ok = SpinRewardScreen.Instance!.Ok;
-            game.RunPastSaveNotices(() => TestGame.CanTap(ok)).Tap(ok).RunPastSaveNotices(() => !SpinRewardDesigner.PopUpOpened);
-            game.Run(2);
-        }
+        void Spin(TestGame game) => prize = TakeASpin(game, premium);
 
         var changes = TestGame.AtEveryChange(AtTheWheel, Spin, (game, fault) =>
         {
@@ -70,5 +59,20 @@ public sealed class BrokenOffSpinTests
             game.RunPastSaveNotices(() => LevelManager.Instance is { IsAlive: true }).Run(3);
             return premium ? QuiboConstant.SPIN_PACK_PURCHASED : QuiboConstant.FREE_SPIN_AVAILABLE;
         }
+    }
+
+    /// <summary>Spins the wheel, opened if need be, and takes its prize; answers what it was.</summary>
+    internal static Goods TakeASpin(TestGame game, bool premium)
+    {
+        if (!game.Map.SpinWheelOpen)
+            game.Map.OpenSpinWheelPopUpPanel();
+        var spin = premium ? Wheel.Upgraded : Wheel.Normal;
+        game.RunPastSaveNotices(() => TestGame.CanTap(spin));
+        game.Tap(spin).RunPastSaveNotices(() => SpinRewardDesigner.PopUpOpened && SpinRewardScreen.Instance is not null);
+        var prize = SpinRewardDesigner.Instance.GenericRewardsList.Single();
+        var ok = SpinRewardScreen.Instance!.Ok;
+        game.RunPastSaveNotices(() => TestGame.CanTap(ok)).Tap(ok).RunPastSaveNotices(() => !SpinRewardDesigner.PopUpOpened);
+        game.Run(2);
+        return prize;
     }
 }
