@@ -40,7 +40,19 @@ public sealed partial class AdMobSdkManager
     {
         getReward = true;
         if (earnedReward is null && rewardAmount > 0 && BalanceOf(rewardType) is { } balance)
+        {
             earnedReward = Unlanded.Carry(balance, rewardAmount);
+            CountAsPaid(rewardType);
+        }
+    }
+
+    // What counts a video as paid changes in the step that makes its reward the player's, so that both are saved together.
+    private static void CountAsPaid(RewardType type)
+    {
+        if (BalanceOf(type) == Balance.Gems)
+            GameData.Instance.WatchedVideoCount++;
+        if (type == RESULT_COINS)
+            QuiboConstant.ResultScreenVideos.Spend();
     }
 
     private static Balance? BalanceOf(RewardType type) => type switch
@@ -71,11 +83,8 @@ public sealed partial class AdMobSdkManager
     private void GiveCoins(int coins) =>
         GiveMoney(coins, EFFECT_TYPE.COINS, GameData.Instance.AddCoins, StringConstant.XX_coins_rewarded, "Coins");
 
-    private void GiveGems(int gems)
-    {
-        GameData.Instance.WatchedVideoCount++;
+    private void GiveGems(int gems) =>
         GiveMoney(gems, EFFECT_TYPE.GEMS, GameData.Instance.AddGems, StringConstant.XX_gems_rewarded, "Gems");
-    }
 
     private void GiveMoney(int amount, EFFECT_TYPE effect, Action<double> credit, string toast, string currency)
     {
