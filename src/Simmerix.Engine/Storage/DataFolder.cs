@@ -117,7 +117,7 @@ public sealed class DataFolder(string root, bool durable = true)
         unfinished.Clear();
         if (Directory.Exists(Root))
         {
-            foreach (var stray in Directory.EnumerateFiles(Root, "*" + DraftSuffix))
+            foreach (var stray in Directory.EnumerateFiles(Root, "*" + DraftSuffix).Append(list + ".tmp").Where(File.Exists))
                 Remove(stray);
         }
     }

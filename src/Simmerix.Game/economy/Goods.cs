@@ -55,7 +55,7 @@ public readonly record struct Goods(GoodsKind Kind, float Amount)
             goods.Grant();
     }
 
-    public void Grant() => GameData.Instance.gameData.Add(Balance, Amount);
+    public void Grant() => GameData.Instance.Add(Balance, Amount);
 
     /// <summary>Tells analytics where coins or gems came from; other kinds are not reported.</summary>
     public void ReportSource(string place)

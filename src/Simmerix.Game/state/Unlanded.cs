@@ -27,7 +27,7 @@ public static class Unlanded
     public static double Of(Balance balance) => Parcels.Where(parcel => parcel.Balance == balance).Sum(parcel => parcel.Amount);
 
     /// <summary>Adds to the balance in memory, without saving.</summary>
-    public static void Credit(Balance balance, double amount) => GameData.Instance.gameData.Add(balance, amount);
+    public static void Credit(Balance balance, double amount) => GameData.Instance.Add(balance, amount);
 
     /// <summary>
     /// An amount in the air. Land it just before crediting it, in the same step, so that no save counts it twice.

@@ -88,6 +88,52 @@ public sealed class RewardedVideoTests
         Assert.Equal(Player.EnergyToPlayLevel, Player.ENERGY);
     }
 
+    // The map loads while the video plays: the kitchen goes, or the map comes again with a shop of its own.
+    [Theory]
+    [InlineData("result screen")]
+    [InlineData("level shop")]
+    [InlineData("map shop")]
+    public void A_video_pays_its_coins_or_gems_once_though_the_screen_that_asked_is_gone_when_it_ends(string screen)
+    {
+        using var game = screen switch
+        {
+            "result screen" => TestGame.Online().ToMap("7A").EnterKitchen(1, "7A").RunUntilPlayStarts(),
+            "level shop" => TestGame.InKitchen(1, "7A").WithVideos(),
+            _ => TestGame.OnMap(1, "7A").WithVideos(),
+        };
+        var (coins, gems, videos) = (Player.COIN, Player.GEM, Player.WatchedVideoCount);
+        var allowance = QuiboConstant.ResultScreenCurrentRewardedVideoCount;
+        switch (screen)
+        {
+            case "result screen":
+                Constant.CurrentLevelCoins = 80;
+                var result = game.FinishLevel(LevelDesigner.Instance.MaxLevelTarget);
+                game.Run(6);
+                (coins, gems) = (Player.COIN + result.CoinEarnedValue, Player.GEM);
+                game.Tap(result.VideoButton);
+                break;
+            case "level shop":
+                gems += Player.WatchVideoGemValue;
+                UIManager.Instance.OpenShopPanel(GameManager.GemsTab);
+                game.Run(0.5f).Tap(UIManager.Instance.Shop.WatchVideoButton);
+                break;
+            default:
+                coins += Player.WatchVideoCoinValue;
+                game.Map.OpenShopPanel(GameManager.CoinsTab);
+                game.Run(0.5f).Tap(game.Map.ShopPanel.Content.WatchVideoButton);
+                break;
+        }
+
+        game.Run(1);
+        Scenes.Load(Scenes.Map);
+        game.WatchVideo().Run(4).Start();
+
+        Assert.Equal((coins, gems), (Player.COIN, Player.GEM));
+        Assert.Equal(videos + (screen == "level shop" ? 1 : 0), Player.WatchedVideoCount);
+        if (screen == "result screen")
+            Assert.Equal(allowance - 1, QuiboConstant.ResultScreenCurrentRewardedVideoCount);
+    }
+
     [Fact]
     public void A_near_miss_plays_on_after_a_whole_video_only()
     {

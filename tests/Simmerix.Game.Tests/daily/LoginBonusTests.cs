@@ -19,6 +19,8 @@ public sealed class LoginBonusTests
             game.Start();
             Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
             Assert.Equal((start, day), (start, Bonus.rewardDay));
+            // Its chest is taken before the next start, which would otherwise offer the same day again.
+            RewardEngine.OwedDayPaid();
             game.Step();
         }
     }
@@ -28,10 +30,45 @@ public sealed class LoginBonusTests
     {
         using var game = TestGame.OnMap(1, "5A");
         Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
+        RewardEngine.OwedDayPaid();
         Stage.Settings.Set("LangSelected", true);
 
         game.Restart(TimeSpan.FromDays(1)).RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
         Assert.Equal(2, Bonus.presentDay);
+    }
+
+    [Fact]
+    public void Day_ones_coins_are_not_the_players_before_their_popup_which_a_restart_offers_again_to_pay_once()
+    {
+        using var game = TestGame.OnMap(1, "3A");
+        Stage.Settings.Set("LangSelected", true);
+        var coins = GameData.Instance.COIN;
+        var dayOne = Bonus.RewardsDaily[0];
+
+        // The first start from the splash finds day one due, and holds it back for the upgrade tutorial; then a crash.
+        game.Restart().RunUntilMapSettles().Run(1);
+        Assert.Equal((1, false), (Bonus.rewardDay, game.Map.DailyBonusPopOpen));
+        game.Start().RunUntilMapSettles().Run(1);
+        Assert.Equal((1, false, coins), (Bonus.rewardDay, game.Map.DailyBonusPopOpen, GameData.Instance.COIN));
+
+        // The tutorial ends and the popup shows; a crash before its chest. The next start offers it by itself.
+        GameData.Instance.setGameUpgradeHelpCompleted(true);
+        RewardManager.ShowFirstReward = true;
+        game.RunUntil(() => game.Map.DailyBonusPopOpen).Start();
+        Assert.Equal(coins, GameData.Instance.COIN);
+        game.RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true }).Run(0.5f);
+        Assert.Equal(1, Bonus.presentDay);
+
+        var claim = game.Map.DailyBonusPanel.Content.Claim;
+        game.RunUntil(() => TestGame.CanTap(claim)).Tap(claim).Run(0.5f);
+        if (game.Map.ExtraRewardPopOpen)
+            game.Map.OpenCongratiuationPanel(false);
+        game.Run(0.5f).Tap(game.Map.CongratulationPanel.Content.Ok).Run(4);
+        Assert.Equal(coins + dayOne, GameData.Instance.COIN);
+
+        game.Restart().RunUntilMapSettles().Run(1);
+        Assert.Equal((RewardManager.NoDay, false), (Bonus.rewardDay, game.Map.DailyBonusPopOpen));
+        Assert.Equal(coins + dayOne, GameData.Instance.COIN);
     }
 
     [Theory]

@@ -56,23 +56,27 @@ public sealed class CrashedRewardTests : EconomyTest
                 return (_, gems) => gems == 50;
         }
 
-        // The day's coins, as the popup shows them.
-        var day = Bonus.PresentCoins;
+        // The day's coins, as the popup shows them, are the player's only once its chest pays them; until then the day is
+        // owed, and offered again by its popup.
+        var (day, number) = (Bonus.PresentCoins, Bonus.presentDay);
         if (reward == "daily bonus")
-            return (coins, _) => coins == day;
+            return (coins, _) => coins == 0 && RewardEngine.OwedDay == number;
         var claim = game.Map.DailyBonusPanel.Content.Claim;
         game.RunUntil(() => TestGame.CanTap(claim)).Tap(claim).Run(0.5f);
         var doubled = reward == "doubled bonus chest";
         if (doubled || game.Map.ExtraRewardPopOpen)
             game.Map.OpenCongratiuationPanel(doubled);
         game.Run(0.5f).Tap(game.Map.CongratulationPanel.Content.Ok);
-        return (coins, _) => coins == day * (doubled ? 2 : 1);
+        return (coins, _) => RewardEngine.OwedDay == RewardManager.NoDay
+            ? coins == day * (doubled ? 2 : 1)
+            : coins == 0 && RewardEngine.OwedDay == number && RewardManager.REWARD_2X == doubled;
     }
 
     private static TestGame ComeBackTomorrow()
     {
         var game = TestGame.OnMap(1, "5A");
         Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
+        RewardEngine.OwedDayPaid();
         Stage.Settings.Set("LangSelected", true);
         return game.Restart(TimeSpan.FromDays(1)).RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
     }

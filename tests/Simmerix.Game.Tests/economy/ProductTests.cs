@@ -133,7 +133,8 @@ public class ProductTests : EconomyTest
                 return () => Data.COIN == coins + videoCoins;
             case "room's free tickets":
                 game.EnterRoom(0).Tap(TestGame.Shown<RoomNotice>().Single().startButton);
-                return () => Data.TICKET == tickets + DecorUIHandler.FreeTickets || !Data.IsRoomIntroduced(0);
+                // The tickets set off in the frame that marks the room introduced, so both are saved by the crash.
+                return () => (Data.TICKET, Data.IsRoomIntroduced(0)) == (tickets + DecorUIHandler.FreeTickets, true);
             case "map video":
                 game.Map.OpenWatchVideoPopUpPanel();
                 game.Run(0.5f);

@@ -35,6 +35,21 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_upload_is_the_save_file_as_it_was_written_with_a_reward_on_its_way()
+    {
+        using var game = Device(level: 1, lollipops: 0).SignIn(Mina);
+        var wire = new Wire(game);
+        game.Restart().AwaitWelcome().Settle();
+        Unlanded.Carry(Balance.Gems, 7);
+        game.Step().Settle();
+
+        var uploaded = wire.PostedTo("StoreData")[^1]["data"]![0]!["data"]!.GetValue<string>();
+        Assert.Equal(game.Files.ReadText(Saves.Name), uploaded);
+        var gems = Json.ParseObject(SaveCodec.Decode(uploaded)).GetDouble("GAME_GEMS");
+        Assert.Equal(GameData.Instance.GEM + 7, Constant.currecy.getOriginal(gems));
+    }
+
+    [Fact]
     public void The_login_reward_survives_quitting_before_it_is_taken_and_is_due_on_no_other_device()
     {
         using (var first = Device(level: 2, lollipops: 0).SignIn(Mina))

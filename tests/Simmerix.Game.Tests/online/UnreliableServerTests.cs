@@ -66,8 +66,11 @@ public sealed class UnreliableServerTests
         wire.Faked["StoreData.php"] = $"Cannot handle {string.Join(' ', secrets)}";
 
         CustomAnalytics.Instance.GuestLogin();
-        game.LoseFocus().Settle();
+        game.LoseFocus().Settle().Restart();
 
+        // The record goes to the log as it is saved and as it is read back.
+        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Saved Data {\"CurrentArea\":"));
+        Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Loded Data {\"CurrentArea\":"));
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Analytics not reported") && line.Contains("Guest Login"));
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Cannot handle"));
         Assert.Contains(game.Host.Log.Lines, line => line.StartsWith("Store String : "));

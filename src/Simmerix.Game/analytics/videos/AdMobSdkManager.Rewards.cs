@@ -29,8 +29,10 @@ public sealed partial class AdMobSdkManager
         earnedReward = null;
         if (rewardType == DECOR_UNLOCK)
             GameData.decorCurrencyManager?.OnWatchVideoComplete(earned);
-        else if (earned)
-            GrantOf(rewardType)?.Invoke(rewardAmount);
+        else if (earned && OwnerOf(rewardType) is { } owner)
+            owner(rewardAmount);
+        else if (earned && BalanceOf(rewardType) is { } balance)
+            GiveWherever(balance, rewardAmount);
         GameData.Instance.saveData();
     }
 
@@ -63,45 +65,65 @@ public sealed partial class AdMobSdkManager
         _ => null,
     };
 
-    private Action<int>? GrantOf(RewardType type) => type switch
+    // A screen that asked for a video pays it its own way, but only while that very screen is still there: by the time the
+    // video ends another scene may have taken its place.
+    private Action<int>? OwnerOf(RewardType type) => type switch
     {
-        COINS => GiveCoins,
-        GEMS => GiveGems,
+        COINS => coins => GiveCoins(coins, srcTramsform),
+        GEMS => gems => GiveGems(gems, srcTramsform),
         ENERGY => GiveSupplies,
-        RESULT_COINS => coins => Stage.Find<ResultScreen>()?.PlayRewardEffect(coins),
+        RESULT_COINS when srcTramsform is { IsAlive: true } && Stage.Find<ResultScreen>() is { } result => result.PlayRewardEffect,
         REWARD_SCREEN_COINS => _ => GameManager.Instance?.OpenCongratiuationPanel(true),
         REWARD_CUSTOMER => _ => Stage.Find<SoCloseMenu>()?.OnCustomerVideoWatch(),
         REWARD_DRESS => piece => Outfits?.OnDressVideoWatch(piece),
         REWARD_HAIR => piece => Outfits?.OnHairVideoWatch(piece),
         REWARD_HAT => piece => Outfits?.OnHatVideoWatch(piece),
         REWARD_GOGGLE => piece => Outfits?.OnGoggleVideoWatch(piece),
-        SHOP_GEMS or SHOP_COINS => amount => Stage.Find<ShopManager>()?.OnWatchVideoComplete(amount),
-        INGAME_SHOP_GEMS or INGAME_SHOP_COINS => amount => Stage.Find<IngameShopManager>()?.OnWatchVideoComplete(amount),
+        SHOP_GEMS or SHOP_COINS when srcTramsform is ShopManager { IsAlive: true } shop => shop.OnWatchVideoComplete,
+        INGAME_SHOP_GEMS or INGAME_SHOP_COINS when srcTramsform is IngameShopManager { IsAlive: true } shop =>
+            shop.OnWatchVideoComplete,
         _ => null,
     };
 
-    private void GiveCoins(int coins) =>
-        GiveMoney(coins, EFFECT_TYPE.COINS, GameData.Instance.AddCoins, StringConstant.XX_coins_rewarded, "Coins");
-
-    private void GiveGems(int gems) =>
-        GiveMoney(gems, EFFECT_TYPE.GEMS, GameData.Instance.AddGems, StringConstant.XX_gems_rewarded, "Gems");
-
-    private void GiveMoney(int amount, EFFECT_TYPE effect, Action<double> credit, string toast, string currency)
+    /// <summary>Pays coins or gems whose screen has gone, as its screen would have, on whatever screen shows now.</summary>
+    private static void GiveWherever(Balance balance, int amount)
     {
-        if (srcTramsform is not null)
+        if (balance == Balance.Gems)
+            GiveGems(amount, from: null);
+        else
+            GiveCoins(amount, from: null);
+    }
+
+    /// <param name="from">Where the coins fly from; without it they are credited at once.</param>
+    private static void GiveCoins(int coins, Node? from) =>
+        GiveMoney(coins, from, Balance.Coins, EFFECT_TYPE.COINS, StringConstant.XX_coins_rewarded, "Coins");
+
+    /// <inheritdoc cref="GiveCoins"/>
+    private static void GiveGems(int gems, Node? from) =>
+        GiveMoney(gems, from, Balance.Gems, EFFECT_TYPE.GEMS, StringConstant.XX_gems_rewarded, "Gems");
+
+    private static void GiveMoney(int amount, Node? from, Balance balance, EFFECT_TYPE effect, string toast, string currency)
+    {
+        if (from is not null)
         {
-            GameHudEffect.Insatnce.AddEffect(srcTramsform, null, effect, amount);
+            GameHudEffect.Insatnce.AddEffect(from, null, effect, amount);
         }
         else
         {
-            credit(amount);
-            GameHudEffect.Insatnce.PlayEffect(effect);
+            GameData.Instance.Add(balance, amount);
+            Counters?.PlayEffect(effect);
             GameData.Instance.saveData();
         }
 
         Toaster.Instance.ShowToastMessage(toast.Replace("XX", amount.ToString()));
         CustomAnalytics.Instance.logSourceEvent(currency, amount, SourceLoc);
     }
+
+    // The counters of the scene that shows, a level's or the map's; a room has neither.
+    private static CurrencyFlights? Counters =>
+        IngameGameHudEffect.Insatnce is { IsAlive: true } level ? level
+        : GameHudEffect.Insatnce is { IsAlive: true } map ? map
+        : null;
 
     private void GiveSupplies(int supplies)
     {

@@ -14,6 +14,12 @@ public sealed partial class RewardEngine
     public const string ENTRY_FOR_STORING_SERVER_TIME = "SIMMERIX_REWARD_TIME_SERVER";
     public const string ENTRY_FOR_STORING_DAY_SERVER = "SIMMERIX_ENTRY_FOR_STORING_DAY_SERVER";
 
+    /// <summary>The day that the check found due and whose chest has not yet paid it.</summary>
+    public const string ENTRY_FOR_STORING_DAY_OWED = "SIMMERIX_ENTRY_FOR_STORING_DAY_OWED";
+
+    /// <summary>A video has doubled the day that is owed.</summary>
+    public const string ENTRY_FOR_STORING_DAY_DOUBLED = "SIMMERIX_ENTRY_FOR_STORING_DAY_DOUBLED";
+
     private const int Unknown = -1;
 
     private bool isRewardShown;
@@ -23,6 +29,14 @@ public sealed partial class RewardEngine
     public void checkReward(RewardCallBack callBack, bool updateDatabase)
     {
         var settings = Stage.Settings;
+
+        // A day whose popup never paid it is offered again, and no later day is counted before it has been paid.
+        if (OwedDay is var owed and not Unknown)
+        {
+            Report(callBack, owed);
+            return;
+        }
+
         var daysCounter = settings.GetInt(ENTRY_FOR_STORING_DAY_COUNTER, Unknown);
         var serverStoredTime = settings.GetLong(ENTRY_FOR_STORING_SERVER_TIME, Unknown);
         var currentServerDate = getServerCurrentMillis();
@@ -32,23 +46,51 @@ public sealed partial class RewardEngine
         var isDue = isFirstDay || isNewDay || serverStoredTime == Unknown;
         daysCounter = isFirstDay ? 1 : daysCounter + (isNewDay ? 1 : 0);
 
-        // The callback makes the day's coins the player's before the day is stored as rewarded.
-        if (!isDue)
-        {
+        if (isDue)
+            Report(callBack, daysCounter);
+        else
             callBack.nothingRetured();
-        }
-        else if (!isRewardShown)
-        {
-            isRewardShown = true;
-            callBack.showReward(daysCounter);
-        }
 
         if (updateDatabase)
         {
             settings.Set(ENTRY_FOR_STORING_SERVER_TIME, currentServerDate);
             settings.Set(ENTRY_FOR_STORING_DAY_SERVER, getDay(currentServerDate));
             settings.Set(ENTRY_FOR_STORING_DAY_COUNTER, daysCounter);
+            // The day is stored as counted, and its coins as owed until its chest pays them: they are not the player's
+            // before the popup has shown them.
+            if (isDue)
+                settings.Set(ENTRY_FOR_STORING_DAY_OWED, daysCounter);
             settings.Save();
         }
+    }
+
+    /// <summary>The day that the check found due and whose coins have not been paid, in this run or an earlier one.</summary>
+    public static int OwedDay => Stage.Settings.GetInt(ENTRY_FOR_STORING_DAY_OWED, Unknown);
+
+    /// <summary>A video has doubled the owed day's coins.</summary>
+    public static bool IsOwedDayDoubled => OwedDay != Unknown && Stage.Settings.GetBool(ENTRY_FOR_STORING_DAY_DOUBLED);
+
+    public static void DoubleOwedDay()
+    {
+        if (OwedDay == Unknown)
+            return;
+        Stage.Settings.Set(ENTRY_FOR_STORING_DAY_DOUBLED, true);
+        Stage.Settings.Save();
+    }
+
+    /// <summary>The owed day's coins have left its chest; the next check may count a new day.</summary>
+    public static void OwedDayPaid()
+    {
+        Stage.Settings.Delete(ENTRY_FOR_STORING_DAY_OWED);
+        Stage.Settings.Delete(ENTRY_FOR_STORING_DAY_DOUBLED);
+        Stage.Settings.Save();
+    }
+
+    private void Report(RewardCallBack callBack, int day)
+    {
+        if (isRewardShown)
+            return;
+        isRewardShown = true;
+        callBack.showReward(day);
     }
 }

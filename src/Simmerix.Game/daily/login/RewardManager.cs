@@ -8,12 +8,6 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
     /// <summary>Every later day pays what this one does.</summary>
     public const int LastDay = 6;
 
-    /// <summary>
-    /// The coins of the day that the check found due. The check stores the day as rewarded at once, so they are counted as
-    /// the player's in every save until the chest credits them.
-    /// </summary>
-    private Unlanded.Parcel? owed;
-
     public static RewardEngine? rewardEngine { get; private set; }
 
     /// <summary>The server's clock minus the device's, in whole seconds.</summary>
@@ -21,8 +15,8 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
 
     public static bool SERVER_TIME_READY { get; set; }
 
-    /// <summary>A video has doubled today's coins.</summary>
-    public static bool REWARD_2X { get; set; }
+    /// <summary>A video has doubled today's coins, in this run or in one that ended before they were paid.</summary>
+    public static bool REWARD_2X { get => field || RewardEngine.IsOwedDayDoubled; set; }
 
     /// <summary>The first day's bonus waits until the upgrade tutorial sets this.</summary>
     public static bool ShowFirstReward { get; set; }
@@ -51,17 +45,13 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
     {
         rewardDay = day;
         Log.Info($"Show Day = {day}");
-        owed = Unlanded.Carry(Balance.Coins, RewardsDaily[Math.Min(day, LastDay) - 1]);
     }
 
-    /// <summary>A video doubles the coins of the day that is shown, and the doubled amount is owed from then on.</summary>
+    /// <summary>A video doubles the coins of the day that is shown, and of that day if it is offered again.</summary>
     public void Double()
     {
         REWARD_2X = true;
-        if (owed is not { } single)
-            return;
-        single.Land();
-        owed = Unlanded.Carry(Balance.Coins, CoinsToGrant);
+        RewardEngine.DoubleOwedDay();
     }
 
     public void nothingRetured()
@@ -81,9 +71,9 @@ public sealed class RewardManager : Singleton<RewardManager>, RewardCallBack, IE
             return;
         var coins = CoinsToGrant;
         presentDay = NoDay;
-        owed?.Land();
-        owed = null;
+        // The flight counts the coins as the player's from its start, and the day is no longer owed.
         GameHudEffect.Insatnce.AddEffect(src, this, EFFECT_TYPE.COINS, coins);
+        RewardEngine.OwedDayPaid();
         CustomAnalytics.Instance.logSourceEvent(CustomAnalytics.Coins_Key, coins, "DailyBonus");
     }
 

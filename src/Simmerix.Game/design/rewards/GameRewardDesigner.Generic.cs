@@ -38,7 +38,7 @@ public sealed partial class GameRewardDesigner
     public void SetGenericBoostersId(POWERUP_ID value, int genericBoosterCount) =>
         (GenericBoosterId, GenericBoosterCount) = (value, genericBoosterCount);
 
-    /// <param name="granted">Runs once the reward is the player's and saved.</param>
+    /// <param name="granted">Runs in the step that makes the reward the player's, to be saved with it.</param>
     public void CreateGenericPopUp(float wait, string text, Action? granted = null) =>
         RequestGeneric(wait, text, null, false, textWhenEmpty: popUpText, granted);
 

@@ -82,13 +82,10 @@ public sealed partial class DecorativeAndPowerUpManager : Singleton<DecorativeAn
             AddPowerUpCount(powerId, -1);
     }
 
+    /// <param name="Count">Negative to use power-ups up.</param>
     public void AddPowerUpCount(POWERUP_ID powerId, int Count)
     {
-        if (powerId == POWERUP_ID.NO_BURN)
-            Record.SetPowerDontBurnCount(Count);
-        else if (powerId == POWERUP_ID.TIP)
-            Record.SetPowerDoubleMoneyCount(Count);
-        else if (powerId == POWERUP_ID.INSTANT_COOK)
-            Record.SetPowerInstantCookCount(Count);
+        if (Goods.Of(powerId, Count) is { } goods)
+            GameData.Instance.Add(goods.Balance, Count);
     }
 }

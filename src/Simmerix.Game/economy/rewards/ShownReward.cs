@@ -1,7 +1,7 @@
 namespace Simmerix.Game.Economy;
 
 /// <summary>A reward as it stood when it was asked for. By the time of OK the scheduler may hold the next.</summary>
-/// <param name="Granted">Told once the items are the player's and saved.</param>
+/// <param name="Granted">Told in the step that makes the items the player's, so that its mark is saved with them.</param>
 /// <param name="Parcels">What the items are counted as in every save until OK credits them.</param>
 internal sealed record ShownReward(
     REWARD_POPUP_TYPE Type,
@@ -11,7 +11,7 @@ internal sealed record ShownReward(
     Action? Granted = null,
     Unlanded.Parcel[]? Parcels = null)
 {
-    /// <summary>The same, its items counted as the player's from now on and saved so at once.</summary>
+    /// <summary>The same, its items counted as the player's from now on and saved so with this step.</summary>
     public ShownReward Carried() => Items.Length == 0 ? this : this with
     {
         Parcels = Unlanded.CarryAll(Items.Select(item => (item.Goods.Balance, (double)item.Goods.Amount))),

@@ -116,7 +116,9 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
             bonus.RewardEngineInstance.checkReward(bonus, true);
             Constant.FromLogo = false;
             RoomReward.OfferUnclaimed();
-            if (bonus.rewardDay is not (RewardManager.NoDay or FirstBonusDay))
+            // The first day waits for the upgrade tutorial, unless it is offered again after that tutorial was done.
+            if (bonus.rewardDay != RewardManager.NoDay
+                && (bonus.rewardDay != FirstBonusDay || Player.IsGameUpgradeHelpCompleted()))
                 bonus.showRewardMenu(bonus.rewardDay);
             if (AdMobSdkManager.AdEnable)
                 GoogleSignIn();

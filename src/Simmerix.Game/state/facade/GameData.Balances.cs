@@ -28,13 +28,16 @@ public sealed partial class GameData
 
     public int WatchVideoCoinValue => gameData.WATCH_VIDEO_COIN_VALUE;
 
-    public void AddCoins(double coins) => gameData.AddCoins(coins);
+    /// <summary>Adds to a balance or a stock; every credit comes this way. Supplies and tickets stop at their maximum.</summary>
+    public void Add(Balance balance, double amount) => gameData.Add(balance, amount);
 
-    public void AddGems(double gems) => gameData.AddGems(gems);
+    public void AddCoins(double coins) => Add(Balance.Coins, coins);
 
-    public void AddEnergy(double energy) => gameData.AddEnergy(energy);
+    public void AddGems(double gems) => Add(Balance.Gems, gems);
 
-    public void AddTicket(double tickets) => gameData.AddTickets(tickets);
+    public void AddEnergy(double energy) => Add(Balance.Supplies, energy);
+
+    public void AddTicket(double tickets) => Add(Balance.Tickets, tickets);
 
     public void SubCoins(double coins) => gameData.SubCoins(coins);
 
@@ -44,11 +47,11 @@ public sealed partial class GameData
 
     public void SubTicket(double tickets) => gameData.SubTickets(tickets);
 
-    public void AddExtraCustomers(int count) => gameData.GAME_EXTRA_CUSTOMERS += count;
+    public void AddExtraCustomers(int count) => Add(Balance.Customers, count);
 
     public void SubExtraCustomer(int count) => gameData.GAME_EXTRA_CUSTOMERS = Math.Max(0, EXTRA_CUTOMERS - count);
 
-    public void AddExtraTime(float seconds) => gameData.GAME_EXTRA_TIME += seconds;
+    public void AddExtraTime(float seconds) => Add(Balance.Seconds, seconds);
 
     public void SubExtraTime(float seconds) => gameData.GAME_EXTRA_TIME = Math.Max(0, EXTRA_TIME - seconds);
 

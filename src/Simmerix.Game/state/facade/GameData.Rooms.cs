@@ -26,20 +26,15 @@ public sealed partial class GameData
     public bool IsRoomRewardOwed(int roomId) =>
         Stage.Settings.GetInt(RoomRewardOwedKey, NoRoom) == roomId && IsRoomDataRewarded(roomId);
 
-    /// <summary>Marks the room rewarded, having noted that its reward is owed, so that a crash loses neither.</summary>
+    /// <summary>Marks the room rewarded and its reward owed, the two saved together.</summary>
     public void SetRoomRewardOwed(int roomId)
     {
         Stage.Settings.Set(RoomRewardOwedKey, roomId);
-        Stage.Settings.Save();
         SetRoomDataRewarded(roomId, true);
     }
 
-    /// <summary>Called once the granted reward is saved.</summary>
-    public void SetRoomRewardTaken()
-    {
-        Stage.Settings.Delete(RoomRewardOwedKey);
-        Stage.Settings.Save();
-    }
+    /// <summary>Called in the step that grants the reward, so that the mark is saved with it.</summary>
+    public void SetRoomRewardTaken() => Stage.Settings.Delete(RoomRewardOwedKey);
 
     public bool IsRoomIntroduced(int roomId) => gameData.IsRoomIntroduced(roomId);
 

@@ -59,7 +59,7 @@ public sealed partial class DecorUIHandler
     /// <summary>Follows the introduction, however that was closed.</summary>
     private void Welcome()
     {
-        // The tickets reach the disk before the mark that they were given: a crash in between offers them again.
+        // The flight counts the tickets as the player's from this frame on, the frame that marks them given.
         var counter = DecorHudManager.Instance.getHudIconPos(UNLOCK_TYPE.TICKETS);
         FlyObjectController.Instance.startFlying(WorldPosition, counter, UNLOCK_TYPE.TICKETS, AddFreeTickets, FreeTickets);
         Player.SetRoomIntroduced(Room.RoomId, true);

@@ -119,8 +119,8 @@ public sealed partial class ResultScreen : Popup
         Player.MoveToNextLevel();
         tasks.SetDailyTaskCount();
 
-        // The star is what keeps this reward from being asked for again, so the request's save holds both, and the whole
-        // win with them.
+        // The star is what keeps this reward from being asked for again; the request counts the reward as the player's
+        // from this step on, the step that sets the star and pays the whole win.
         if (isFirstWin)
             GameRewardDesigner.Instance.CreateLevelPopUp(area, level, subLevel, transitKey);
     }

@@ -1,0 +1,125 @@
+namespace Simmerix.Engine.Tests;
+
+/// <summary>Several files replaced as one, broken off at every change on disk.</summary>
+public sealed class CommitTests : StageTest
+{
+    private static readonly string[] Names = ["record", "settings", "tasks"];
+
+    [Fact]
+    public void A_kill_at_any_change_leaves_every_file_old_or_every_file_new()
+    {
+        var changes = CountChanges();
+        for (var kept = 0; kept <= changes; kept++)
+        {
+            var files = Folder("old");
+            var made = 0;
+            files.Gate = _ => made++ < kept;
+            files.Commit(NewContents());
+
+            var restarted = new DataFolder(files.Root);
+            restarted.FinishCommit();
+            var found = Names.Select(restarted.ReadText).Distinct().ToList();
+            Assert.True(found is ["old"] or ["new"], $"after {kept} of {changes}: {string.Join(", ", found)}");
+            Assert.Equal(Names.Order(), Directory.GetFiles(files.Root).Select(Path.GetFileName).Order());
+            Directory.Delete(files.Root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_refused_change_leaves_the_old_files_before_the_list_and_the_new_ones_after_it()
+    {
+        var changes = CountChanges();
+        for (var refused = 1; refused <= changes; refused++)
+        {
+            var files = Folder("old");
+            var change = 0;
+            var named = "";
+            files.Gate = what =>
+            {
+                if (++change == refused)
+                {
+                    named = what;
+                    throw new IOException("refused");
+                }
+                return true;
+            };
+            Assert.Throws<IOException>(() => files.Commit(NewContents()));
+            files.Gate = null;
+
+            // Once the list is on disk the new contents are the files', read where they lie until they are in place.
+            var listed = File.Exists(files.PathOf(DataFolder.CommitList));
+            var expected = listed ? "new" : "old";
+            Assert.All(Names, name => Assert.Equal(expected, files.ReadText(name)));
+            var restarted = new DataFolder(files.Root);
+            restarted.FinishCommit();
+            Assert.All(Names, name => Assert.Equal(expected, restarted.ReadText(name)));
+            Assert.False(File.Exists(files.PathOf(DataFolder.CommitList)), named);
+            Assert.Empty(Directory.GetFiles(files.Root, "*" + DataFolder.DraftSuffix));
+            Directory.Delete(files.Root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_draft_without_a_list_is_dropped_and_an_unfinished_commit_is_finished_by_the_next()
+    {
+        var files = Folder("old");
+        File.WriteAllText(files.PathOf("record" + DataFolder.DraftSuffix), "half");
+        files.FinishCommit();
+        Assert.Equal("old", files.ReadText("record"));
+        Assert.False(File.Exists(files.PathOf("record" + DataFolder.DraftSuffix)));
+
+        // A folder standing where a file goes stops its commit after the list; the next commit finishes it first.
+        Directory.CreateDirectory(files.PathOf("extra"));
+        Assert.ThrowsAny<IOException>(() => files.Commit([("record", "new"u8.ToArray()), ("extra", "x"u8.ToArray())]));
+        Assert.Equal("new", files.ReadText("record"));
+        Assert.ThrowsAny<IOException>(() => files.Commit([("settings", "new"u8.ToArray())]));
+        Assert.Equal("old", files.ReadText("settings"));
+        Directory.Delete(files.PathOf("extra"));
+        files.Commit([("settings", "new"u8.ToArray())]);
+        Assert.Equal(["new", "new", "x"], new[] { "record", "settings", "extra" }.Select(files.ReadText));
+        Directory.Delete(files.Root, recursive: true);
+    }
+
+    [Fact]
+    public void A_refused_save_is_told_once_and_keeps_every_change_for_the_next()
+    {
+        var refusals = new List<Exception>();
+        Stage.Saves.Failed += refusals.Add;
+        Directory.CreateDirectory(Host.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix));
+        Stage.Settings.Set("first", "1");
+        Stage.Settings.Set("second", "2");
+        Host.Step();
+        Assert.Single(refusals);
+        Assert.Single(Host.Log.Lines, line => line.StartsWith("Caught Exception :", StringComparison.Ordinal));
+        Assert.False(Host.Files.Exists(StoredSettings.FileName));
+
+        Directory.Delete(Host.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix));
+        Stage.Settings.Set("third", "3");
+        Host.Step();
+        Host.Quit();
+        Host.Start();
+        Assert.Equal("123", Stage.Settings.GetString("first") + Stage.Settings.GetString("second") + Stage.Settings.GetString("third"));
+    }
+
+    private DataFolder Folder(string contents)
+    {
+        var root = Directory.CreateTempSubdirectory("simmerix-commit-").FullName;
+        var files = new DataFolder(root, durable: false);
+        foreach (var name in Names)
+            File.WriteAllText(files.PathOf(name), contents);
+        return files;
+    }
+
+    private static (string, byte[])[] NewContents() => [.. Names.Select(name => (name, "new"u8.ToArray()))];
+
+    private int CountChanges()
+    {
+        var files = Folder("old");
+        var changes = 0;
+        files.Gate = _ => ++changes > 0;
+        files.Commit(NewContents());
+        Assert.All(Names, name => Assert.Equal("new", files.ReadText(name)));
+        Directory.Delete(files.Root, recursive: true);
+        return changes;
+    }
+}
