@@ -42,7 +42,19 @@ public sealed partial class AdMobSdkManager
     {
         getReward = true;
         if (earnedReward is null && rewardAmount > 0 && BalanceOf(rewardType) is { } balance)
+        {
             earnedReward = Unlanded.Carry(balance, rewardAmount);
+            CountAsPaid(rewardType);
+        }
+    }
+
+    // What counts a video as paid changes in the step that makes its reward the player's, so that both are saved together.
+    private static void CountAsPaid(RewardType type)
+    {
+        if (BalanceOf(type) == Balance.Gems)
+            GameData.Instance.WatchedVideoCount++;
+        if (type == RESULT_COINS)
+            QuiboConstant.ResultScreenVideos.Spend();
     }
 
     private static Balance? BalanceOf(RewardType type) => type switch
@@ -74,14 +86,12 @@ public sealed partial class AdMobSdkManager
     };
 
     /// <summary>Pays coins or gems whose screen has gone, as its screen would have, on whatever screen shows now.</summary>
-    private void GiveWherever(Balance balance, int amount)
+    private static void GiveWherever(Balance balance, int amount)
     {
         if (balance == Balance.Gems)
             GiveGems(amount, from: null);
         else
             GiveCoins(amount, from: null);
-        if (rewardType == RESULT_COINS)
-            QuiboConstant.ResultScreenVideos.Spend();
     }
 
     /// <param name="from">Where the coins fly from; without it they are credited at once.</param>
@@ -89,11 +99,8 @@ public sealed partial class AdMobSdkManager
         GiveMoney(coins, from, Balance.Coins, EFFECT_TYPE.COINS, StringConstant.XX_coins_rewarded, "Coins");
 
     /// <inheritdoc cref="GiveCoins"/>
-    private static void GiveGems(int gems, Node? from)
-    {
-        GameData.Instance.WatchedVideoCount++;
+    private static void GiveGems(int gems, Node? from) =>
         GiveMoney(gems, from, Balance.Gems, EFFECT_TYPE.GEMS, StringConstant.XX_gems_rewarded, "Gems");
-    }
 
     private static void GiveMoney(int amount, Node? from, Balance balance, EFFECT_TYPE effect, string toast, string currency)
     {

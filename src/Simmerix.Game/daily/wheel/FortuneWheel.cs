@@ -53,7 +53,6 @@ public sealed partial class FortuneWheel : Popup
         {
             QuiboConstant.SPIN_PACK_PURCHASED = false;
             QuiboConstant.saveSpinPack();
-            Stage.Settings.Save();
             OpenSpinWheel();
             return;
         }

@@ -49,7 +49,7 @@ public sealed class SpinRewardScreen : Popup
             goods.Grant();
             goods.ReportSource("GiftBox");
         }
-        // The prize reaches the disk before the spin is marked used, in the settings.
+        // The spin is used up in this same step, so the prize and that mark are saved together.
         GameData.Instance.saveData();
         SpinRewardDesigner.Instance.OncloseGenricPopUp();
     }

@@ -58,9 +58,8 @@ public sealed partial class Purchaser
                 break;
         }
 
-        // What was paid for is on disk before it shows, gems and coins still in the air included.
+        // What was paid for is saved with this step, gems and coins still in the air included.
         GameData.Instance.saveData();
-        Stage.Settings.Save();
     }
 
     private static Shop? ShopHere => GameData.IsInGame() ? IngameShopManager.instance : ShopManager.instance;

@@ -90,12 +90,7 @@ public abstract partial class Shop : WidePopup, IEffectListner
         ReportButton(videoPays, "Watch Video");
     }
 
-    public void OnWatchVideoComplete(int reward)
-    {
-        if (videoPays == GoodsKind.Gems)
-            GameData.Instance.WatchedVideoCount++;
-        Deliver(new Goods(videoPays, reward), bought: false);
-    }
+    public void OnWatchVideoComplete(int reward) => Deliver(new Goods(videoPays, reward), bought: false);
 
     public virtual void EffectOver()
     {

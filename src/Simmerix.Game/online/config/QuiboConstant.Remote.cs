@@ -36,7 +36,7 @@ public static partial class QuiboConstant
     public static double SetSuppliesMaxLimit() =>
         SUPPLIES_MAX_LIMIT == KeepOwnSupplyLimit ? GameData.Instance.EnergyMaxValue : SUPPLIES_MAX_LIMIT;
 
-    /// <summary>Stores the flag and writes it at once: a bought spin must survive a crash before it is used.</summary>
+    /// <summary>Stores the flag, to be saved with this step.</summary>
     public static void saveSpinPack()
     {
         Stage.Settings.Set(nameof(SPIN_PACK_PURCHASED), SPIN_PACK_PURCHASED);

@@ -72,7 +72,7 @@ public sealed partial class ResultScreen
 
     public void PlayRewardEffect(int Value) => CustomerManager.Instance.CreateVideoCoinEffect(coinImage, Value);
 
-    /// <summary>Credits a video's coins, and saves them before the day's allowance is lowered.</summary>
+    /// <summary>Credits a video's coins; the day's allowance counted the video when it earned them.</summary>
     public void AddReward(int Value)
     {
         AddCoins(Value);
@@ -80,7 +80,6 @@ public sealed partial class ResultScreen
         Player.AddCoins(Value);
         Player.saveData();
         Analytics.logSourceEvent(CustomAnalytics.Coins_Key, Value, Source);
-        QuiboConstant.ResultScreenVideos.Spend();
     }
 
     /// <summary>Counts the coins shown up, without crediting any.</summary>
