@@ -4,12 +4,49 @@ using static Simmerix.Game.Tests.Online.OnlineSteps;
 namespace Simmerix.Game.Tests.Online;
 
 /// <summary>
-/// A friend's gift, broken off at each change on disk: after the next start each is the
+/// The first sign-in's gems and a friend's gift, broken off at each change on disk: after the next start each is the
 /// player's once and not offered again, or not the player's and offered again, then paid once.
 /// </summary>
 public sealed class BrokenOffOnlineRewardTests
 {
     private static GameData Player => GameData.Instance;
+
+    [Fact]
+    public void The_first_sign_ins_gems_are_paid_exactly_once_whatever_breaks_off_their_payment()
+    {
+        var gems = 0.0;
+
+        TestGame SignedOut()
+        {
+            var game = TestGame.Online().ToMap();
+            gems = Player.GEM;
+            return game;
+        }
+
+        // A game killed on the way hears nothing more from the server, so it stops there.
+        void SignInAndTakeTheGems(TestGame game)
+        {
+            game.SignIn(Mina).RunPastSaveNotices(() => TestGame.CanTap(game.Map.GameRewardPanel.Ok) || game.IsCutOff, seconds: 5);
+            if (game.IsCutOff)
+                return;
+            game.Tap(game.Map.GameRewardPanel.Ok).RunPastSaveNotices(() => !GameRewardDesigner.PopUpOpened).Run(1);
+            Assert.Equal(gems + 50, Player.GEM);
+        }
+
+        var changes = TestGame.AtEveryChange(SignedOut, SignInAndTakeTheGems, (game, fault) =>
+        {
+            var paid = Player.GEM - gems;
+            Assert.True(paid is 0 or 50, $"{paid} gems paid");
+            if (paid == 0)
+                SignInAndTakeTheGems(ToMap(game));
+            else
+                Assert.False(IsOffered(ToMap(game).Settle()), $"{fault}: offered again after it was paid");
+
+            Assert.False(IsOffered(ToMap(game.Restart()).Settle()), $"{fault}: offered again after it was paid");
+            Assert.Equal((gems + 50, true, false), (Player.GEM, Player.IsFacebookRewardGiven, QuiboConstant.GiveFbReward));
+        });
+        Assert.True(changes >= 3, $"{changes} changes");
+    }
 
     [Fact]
     public void A_friends_gift_is_paid_exactly_once_whatever_breaks_off_its_collection()
