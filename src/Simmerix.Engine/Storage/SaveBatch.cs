@@ -20,10 +20,10 @@ public interface ISavedFile
 /// </summary>
 public sealed class SaveBatch(DataFolder files)
 {
-    private readonly List<ISavedFile> members = [];
     // While something waits for a save that the disk refused, that save is tried again this many steps later.
     private const int RetrySteps = GameTime.StepsPerSecond;
 
+    private readonly List<ISavedFile> members = [];
     private readonly List<Action> whenSaved = [];
     private bool requested;
     private long? retryAt;
