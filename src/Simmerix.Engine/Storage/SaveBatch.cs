@@ -20,8 +20,13 @@ public interface ISavedFile
 /// </summary>
 public sealed class SaveBatch(DataFolder files)
 {
+    // While something waits for a save that the disk refused, that save is tried again this many steps later.
+    private const int RetrySteps = GameTime.StepsPerSecond;
+
     private readonly List<ISavedFile> members = [];
+    private readonly List<Action> whenSaved = [];
     private bool requested;
+    private long? retryAt;
 
     /// <summary>Told once for each save that the disk refused; the files are as they were, and the changes wait.</summary>
     public event Action<Exception>? Failed;
@@ -42,17 +47,27 @@ public sealed class SaveBatch(DataFolder files)
     /// <summary>Asks for a save at the end of this step, or at once outside one.</summary>
     public void Request() => requested = true;
 
+    /// <summary>
+    /// Asks for a save, and runs the action once it has gone through: once every change made until now is on disk. While
+    /// the disk refuses, the save is tried again every second and the action waits; a crash before then drops it.
+    /// </summary>
+    public void WhenSaved(Action action)
+    {
+        whenSaved.Add(action);
+        Request();
+    }
+
     /// <summary>Makes the save that was asked for, if one was.</summary>
     public void SaveIfRequested()
     {
-        if (requested)
+        if (requested || Stage.Time.Frame >= retryAt)
             SaveNow();
     }
 
     /// <summary>Writes every file that changed, in one commit. False, with nothing changed on disk, if it was refused.</summary>
     public bool SaveNow()
     {
-        requested = false;
+        (requested, retryAt) = (false, null);
         List<(ISavedFile File, byte[] Bytes)> drafts = [];
         try
         {
@@ -68,11 +83,16 @@ public sealed class SaveBatch(DataFolder files)
         {
             Log.Warning($"Caught Exception :{failure.Message}");
             Failed?.Invoke(failure);
+            if (whenSaved.Count > 0)
+                retryAt = Stage.Time.Frame + RetrySteps;
             return false;
         }
 
         drafts.ForEach(draft => draft.File.Written());
         Committed?.Invoke();
+        List<Action> due = [.. whenSaved];
+        whenSaved.Clear();
+        due.ForEach(action => Log.Guard(action));
         return true;
     }
 }

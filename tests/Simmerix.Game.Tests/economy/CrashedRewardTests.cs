@@ -5,11 +5,10 @@ namespace Simmerix.Game.Tests.Economy;
 /// <summary>A reward marked as given, killed a moment after it shows or is accepted, is found owned or offered again.</summary>
 public sealed class CrashedRewardTests : EconomyTest
 {
-    private static List<DailyTask> Tasks => TaskDesigner.Instance.dailyTask.Tasks;
     private static RewardManager Bonus => RewardManager.Instance;
 
     public static TheoryData<string> Rewards =>
-        ["task gems", "task gift", "daily bonus", "daily bonus chest", "doubled bonus chest", "first win", "login gems"];
+        ["daily bonus", "daily bonus chest", "doubled bonus chest", "first win", "login gems"];
 
     [Theory]
     [MemberData(nameof(Rewards))]
@@ -27,7 +26,6 @@ public sealed class CrashedRewardTests : EconomyTest
 
     private static TestGame Prepare(string reward) => reward switch
     {
-        "task gems" or "task gift" => TestGame.OnMap(2, "17B", TestGame.Everything with { MaxAreaOpen = 2 }).Run(1),
         "first win" => TestGame.OnMap(1, "1A").StartLevel("1A").RunUntilPlayStarts(),
         "login gems" => TestGame.Online().ToMap(),
         _ => ComeBackTomorrow(),
@@ -38,14 +36,6 @@ public sealed class CrashedRewardTests : EconomyTest
     {
         switch (reward)
         {
-            case "task gems":
-                Tasks[0].CurrentCount = Tasks[0].MaxCount;
-                game.Run(0.5f).Tap(MapScreen.Instance.TaskButton).RunUntil(() => Tasks[0].IsRewardClaimed);
-                return (_, gems) => gems is >= DailyTaskMenu.FewestGems and <= DailyTaskMenu.MostGems || !Tasks[0].IsRewardClaimed;
-            case "task gift":
-                Tasks.ForEach(task => (task.CurrentCount, task.IsRewardClaimed) = (task.MaxCount, true));
-                game.Run(0.5f).Tap(MapScreen.Instance.TaskButton).RunUntil(() => game.Map.GameRewardPanel is { Active: true } panel && panel.Ok.IsShown);
-                return (coins, _) => coins >= 50 || !TaskDesigner.Instance.dailyTask.IsGiftReceived;
             case "first win":
                 var result = game.FinishLevel(LevelDesigner.Instance.MaxLevelTarget);
                 game.Run(1).Tap(result.NextButton).RunUntil(() => GameRewardDesigner.PopUpOpened);

@@ -25,6 +25,9 @@ public sealed class DiskFault
 
     public bool IsKill => kill;
 
+    /// <summary>Whether this kill has struck: a change has been asked for past the last one taken.</summary>
+    public bool HasKilled => kill && Changes.Count > at;
+
     public override string ToString() => kill
         ? $"killed after {at} change(s){(at > 0 && at <= Changes.Count ? $", the last: {Changes[at - 1]}" : "")}"
         : $"change {at} refused{(at <= Changes.Count ? $": {Changes[at - 1]}" : "")}";

@@ -7,8 +7,9 @@ public sealed partial class TestGame
 {
     /// <summary>
     /// Plays a step once to count its changes on disk, then again from the same start for each of them: killed after that
-    /// many changes, for every count from none to all, and with that change refused and the disk taking the rest. After
-    /// each, the game starts again on what the disk holds and <paramref name="check"/> looks at it, told what was done.
+    /// many changes, for every count from none to all, and with that change refused and the disk taking the rest. A killed
+    /// game sends nothing more either, though the step plays on (<see cref="IsCutOff"/>). After each, the game starts again
+    /// on what the disk holds and <paramref name="check"/> looks at it, told what was done.
     /// </summary>
     /// <param name="prepare">Makes the same game each time, ready for the step.</param>
     /// <returns>How many changes the step made.</returns>
@@ -33,6 +34,16 @@ public sealed partial class TestGame
         return count;
     }
 
+    // The runs of this game, counted by its starts, and the one that a kill struck.
+    private int run;
+    private int? killedRun;
+
+    /// <summary>
+    /// Whether a kill has struck this run of the game while it plays a step broken off: its disk stays as the kill left it,
+    /// and nothing more that it sends goes out, so that a server hears only what the game said before it died.
+    /// </summary>
+    public bool IsCutOff => killedRun == run;
+
     /// <summary>Runs until the condition holds, answering the notice that a save failed as a player would, each time it shows.</summary>
     /// <exception cref="TimeoutException">The condition did not come true in that much game time.</exception>
     public TestGame RunPastSaveNotices(
@@ -54,7 +65,13 @@ public sealed partial class TestGame
     private static void BreakOff(Func<TestGame> prepare, Action<TestGame> step, Action<TestGame, DiskFault> check, DiskFault fault)
     {
         using var game = prepare();
-        game.Files.Gate = fault.Allows;
+        game.Files.Gate = change =>
+        {
+            var allowed = fault.Allows(change);
+            if (fault.HasKilled)
+                game.killedRun ??= game.run;
+            return allowed;
+        };
         try
         {
             step(game);
@@ -78,5 +95,14 @@ public sealed partial class TestGame
         {
             throw new InvalidOperationException($"{fault}: {failure.Message}", failure);
         }
+    }
+
+    // Fails every request of the run that it serves once a kill has struck that run.
+    private sealed class CutOffLine(TestGame game) : DelegatingHandler
+    {
+        private readonly int run = game.run;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            game.killedRun == run ? throw new HttpRequestException("The game was killed.") : base.SendAsync(request, cancellation);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class TestGame : IDisposable
     {
         Config = config ?? Shipped;
         Host = new HeadlessHost(SharedContent, typeof(GameStart).Assembly, StartGame, dataFolder) { ViewSize = DefaultViewSize };
+        var network = Host.Network;
+        Host.Network = () => new CutOffLine(this) { InnerHandler = network() };
 
         // A game without a server to download from finds all eight kitchens in the content folder.
         void StartGame() =>
@@ -49,6 +51,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Starts on the data folder as it is. A game that is still running is lost as in a crash.</summary>
     public TestGame Start()
     {
+        run++;
         Host.Start();
         Step();
         AfterEveryStart?.Invoke();

@@ -36,8 +36,6 @@ public sealed partial class TimerRewardsEngine
     {
         Log.Info($"Time Difference: {periods}");
         GameData.Instance.AddEnergy((double)periods * QuiboConstant.SUPPLIES_REWARD);
-
-        // The record holds the supplies before the settings forget the period that paid for them.
         GameData.Instance.saveData();
 
         // Full supplies leave the timer at rest until some are spent.

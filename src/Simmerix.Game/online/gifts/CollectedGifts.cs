@@ -23,7 +23,6 @@ public static class CollectedGifts
         if (fresh.Count == 0)
             return fresh;
 
-        // The record holds the grant before anything notes the gift as collected, and both before the server is asked.
         var parcels = Unlanded.CarryAll(fresh.Select(gift => GrantOf(gift)!.Value));
         foreach (var (gift, parcel) in fresh.Zip(parcels))
             InFlight[gift.GiftAutoId] = (gift, parcel);

@@ -12,11 +12,16 @@ public sealed record GiftsRecievedData(int GiftAutoId, int GiftId, FB_FREIND Sen
         entry.GetInt("giftAutoId"), entry.GetInt(ATTRIBUTE_giftId),
         FB_FREIND.Read(entry.GetObject(ATTRIBUTE_giftOtherInformation)));
 
-    /// <summary>Asks the server for the gifts, whose grant is the player's from now on; the popup comes with its answer.</summary>
+    /// <summary>
+    /// Counts the gifts' grant as the player's, and asks the server to strike them off once that is on disk, so that a
+    /// crash before it leaves them with the server, to be collected again. The popup comes with the server's answer.
+    /// </summary>
     public static void Consume(QUIBO_HTTP_STATE request, params IEnumerable<GiftsRecievedData> gifts)
     {
-        if (CollectedGifts.Take(gifts) is { Count: > 0 } taken)
-            AskToStrikeOff(request, taken.Select(gift => gift.GiftAutoId));
+        if (CollectedGifts.Take(gifts) is not { Count: > 0 } taken)
+            return;
+        int[] ids = [.. taken.Select(gift => gift.GiftAutoId)];
+        Stage.Saves.WhenSaved(() => AskToStrikeOff(request, ids));
     }
 
     internal static void AskToStrikeOff(QUIBO_HTTP_STATE request, IEnumerable<int> giftAutoIds)
