@@ -33,7 +33,7 @@ public sealed class RewardTimerTests
     }
 
     [Fact]
-    public void Supplies_that_refilled_are_saved_before_their_period_is_struck_off()
+    public void Supplies_that_refilled_while_the_game_was_closed_are_the_players_after_a_restart()
     {
         using var game = WithFullSupplies();
         Spend(5);
