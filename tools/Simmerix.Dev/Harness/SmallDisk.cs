@@ -39,6 +39,8 @@ public sealed class SmallDisk : IDisposable
             return new SmallDisk(root, image);
         File.Delete(image);
         Directory.Delete(root);
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+            throw new InvalidOperationException("CI runs as root and must be able to mount a disk image.");
         return null;
     }
 
