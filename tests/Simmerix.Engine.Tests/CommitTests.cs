@@ -11,10 +11,9 @@ public sealed class CommitTests : StageTest
         var changes = CountChanges();
         for (var kept = 0; kept <= changes; kept++)
         {
-            var files = Folder("old");
             var made = 0;
-            files.Gate = _ => made++ < kept;
-            files.Commit(NewContents());
+            var (files, refusal) = CommitThrough(_ => made++ < kept);
+            Assert.Null(refusal);
 
             var restarted = new DataFolder(files.Root);
             restarted.FinishCommit();
@@ -31,29 +30,17 @@ public sealed class CommitTests : StageTest
         var changes = CountChanges();
         for (var refused = 1; refused <= changes; refused++)
         {
-            var files = Folder("old");
             var change = 0;
-            var named = "";
-            files.Gate = what =>
-            {
-                if (++change == refused)
-                {
-                    named = what;
-                    throw new IOException("refused");
-                }
-                return true;
-            };
-            Assert.Throws<IOException>(() => files.Commit(NewContents()));
-            files.Gate = null;
+            var (files, refusal) = CommitThrough(what => ++change == refused ? throw new IOException($"refused: {what}") : true);
+            Assert.IsType<IOException>(refusal);
 
             // Once the list is on disk the new contents are the files', read where they lie until they are in place.
-            var listed = File.Exists(files.PathOf(DataFolder.CommitList));
-            var expected = listed ? "new" : "old";
+            var expected = File.Exists(files.PathOf(DataFolder.CommitList)) ? "new" : "old";
             Assert.All(Names, name => Assert.Equal(expected, files.ReadText(name)));
             var restarted = new DataFolder(files.Root);
             restarted.FinishCommit();
             Assert.All(Names, name => Assert.Equal(expected, restarted.ReadText(name)));
-            Assert.False(File.Exists(files.PathOf(DataFolder.CommitList)), named);
+            Assert.False(File.Exists(files.PathOf(DataFolder.CommitList)), $"change {refused}");
             Assert.Empty(Directory.GetFiles(files.Root, "*" + DataFolder.DraftSuffix));
             Directory.Delete(files.Root, recursive: true);
         }
@@ -112,12 +99,20 @@ public sealed class CommitTests : StageTest
 
     private static (string, byte[])[] NewContents() => [.. Names.Select(name => (name, "new"u8.ToArray()))];
 
-    private int CountChanges()
+    // Commits new contents over old ones through the gate; answers the folder as the gate left it, and any refusal.
+    private (DataFolder Files, Exception? Refusal) CommitThrough(Func<string, bool> gate)
     {
         var files = Folder("old");
+        files.Gate = gate;
+        var refusal = Record.Exception(() => files.Commit(NewContents()));
+        files.Gate = null;
+        return (files, refusal);
+    }
+
+    private int CountChanges()
+    {
         var changes = 0;
-        files.Gate = _ => ++changes > 0;
-        files.Commit(NewContents());
+        var (files, _) = CommitThrough(_ => ++changes > 0);
         Assert.All(Names, name => Assert.Equal("new", files.ReadText(name)));
         Directory.Delete(files.Root, recursive: true);
         return changes;

@@ -1,11 +1,10 @@
-using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Simmerix.Engine;
 
 /// <summary>The folder of the player's files. Failures are thrown as the framework's I/O exceptions.</summary>
 /// <param name="durable">Whether a write waits for the disk. Headless runs, which save often, need not.</param>
-public sealed class DataFolder(string root, bool durable = true)
+public sealed partial class DataFolder(string root, bool durable = true)
 {
     /// <summary>The most that a record or the settings may hold. A larger file is none of ours and is not read into memory.</summary>
     public const int MaxRecordBytes = 16 << 20;
@@ -17,15 +16,6 @@ public sealed class DataFolder(string root, bool durable = true)
 
     /// <summary>Whether the system would not let this user open a file: the file may be sound, and is not to be touched.</summary>
     public static bool IsRefusal(Exception exception) => exception is UnauthorizedAccessException;
-
-    /// <summary>The list that names the drafts of a commit while they are moved over their files.</summary>
-    public const string CommitList = "commit.list";
-
-    /// <summary>The suffix of a commit's drafts, each beside the file that it replaces.</summary>
-    public const string DraftSuffix = ".new";
-
-    // The files of a commit that could not be finished, by name, with the draft that holds their content meanwhile.
-    private readonly Dictionary<string, string> unfinished = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Asked before each change on disk, with a line that says what it is: false leaves the disk as it is, as though the
@@ -66,127 +56,10 @@ public sealed class DataFolder(string root, bool durable = true)
         Move(draft, path);
     }
 
-    /// <summary>
-    /// Replaces several files as one: after a crash or a refusal at any moment, either all of them hold their new content
-    /// or all their old. Each is first written beside its old one, then a list names them, and only then are they moved
-    /// over; the list goes last. A refusal before the list is written leaves every file as it was; one after it leaves the
-    /// new contents in their drafts, where they are read from until the next save or start puts them in place. Either
-    /// throws.
-    /// </summary>
-    public void Commit(IReadOnlyList<(string Name, byte[] Bytes)> files)
-    {
-        FinishCommit();
-        var drafts = files.Select(file => PathOf(file.Name) + DraftSuffix).ToList();
-        try
-        {
-            foreach (var (file, draft) in files.Zip(drafts))
-                WriteDraft(draft, file.Bytes, secret: false);
-            WriteBytes(CommitList, Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Name))));
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            foreach (var draft in drafts)
-                TryDelete(draft);
-            throw;
-        }
-
-        // From here the new contents are the files', whatever happens: what this cannot finish, the next save or start does.
-        foreach (var (file, draft) in files.Zip(drafts))
-            unfinished[file.Name] = draft;
-        FinishCommit();
-    }
-
-    /// <summary>
-    /// Completes a commit that a crash or a refusal broke off, and removes the drafts of one that never got its list.
-    /// Until it has succeeded, the files that the commit names are read from their drafts.
-    /// </summary>
-    public void FinishCommit()
-    {
-        var list = PathOf(CommitList);
-        if (File.Exists(list))
-        {
-            foreach (var name in File.ReadAllLines(list).Where(name => name != "" && SafePath.Below(Root, name) is not null))
-                unfinished.TryAdd(name, PathOf(name) + DraftSuffix);
-            foreach (var (name, draft) in unfinished.ToList())
-            {
-                if (File.Exists(draft))
-                    Move(draft, PathOf(name));
-                unfinished.Remove(name);
-            }
-            Remove(list);
-        }
-        unfinished.Clear();
-        if (Directory.Exists(Root))
-        {
-            foreach (var stray in Directory.EnumerateFiles(Root, "*" + DraftSuffix).Append(list + ".tmp").Where(File.Exists))
-                Remove(stray);
-        }
-    }
-
     public void Delete(string name)
     {
         if (Exists(name))
             Remove(PathOf(name));
-    }
-
-    /// <summary>Renames an unreadable file, never over an earlier one, and answers its new name.</summary>
-    /// <exception cref="IOException">The file could not be removed: see the other overload.</exception>
-    /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    public string SetAside(string name)
-    {
-        var aside = SetAside(name, out var refusal);
-        if (refusal is not null)
-            ExceptionDispatchInfo.Throw(refusal);
-        return aside!;
-    }
-
-    /// <summary>
-    /// Renames an unreadable file, never over an earlier one, and answers its new name. A file that may not be removed (an
-    /// immutable one) stays where it is, with <paramref name="refusal"/> saying why; the system's move has then copied it,
-    /// and that copy is kept the first time only: once the same bytes lie aside, the answer is null and no copy is left.
-    /// </summary>
-    /// <exception cref="IOException">Not even a copy could be made.</exception>
-    /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    public string? SetAside(string name, out Exception? refusal)
-    {
-        var aside = name + ".damaged";
-        List<string> earlier = [];
-        for (var number = 2; Exists(aside); number++)
-        {
-            earlier.Add(aside);
-            aside = $"{name}.damaged{number}";
-        }
-        try
-        {
-            File.Move(PathOf(name), PathOf(aside));
-            refusal = null;
-            return aside;
-        }
-        catch (Exception failure) when (IsDiskFailure(failure) && Exists(name) && Exists(aside))
-        {
-            refusal = failure;
-            var whole = SameBytes(name, aside);
-            if (whole && !earlier.Any(copy => SameBytes(name, copy)))
-                return aside;
-            File.Delete(PathOf(aside));
-            if (!whole)
-                throw;
-            return null;
-        }
-    }
-
-    private bool SameBytes(string name, string other)
-    {
-        using FileStream one = File.OpenRead(PathOf(name)), two = File.OpenRead(PathOf(other));
-        if (one.Length != two.Length)
-            return false;
-        Span<byte> left = stackalloc byte[4096], right = stackalloc byte[4096];
-        for (int read; (read = one.ReadAtLeast(left, left.Length, throwOnEndOfStream: false)) > 0;)
-        {
-            if (two.ReadAtLeast(right[..read], read, throwOnEndOfStream: false) != read || !left[..read].SequenceEqual(right[..read]))
-                return false;
-        }
-        return true;
     }
 
     // Where a file's content is now: its draft while a commit that names it is unfinished.
@@ -217,19 +90,6 @@ public sealed class DataFolder(string root, bool durable = true)
     {
         if (Allowed($"delete {Path.GetFileName(path)}"))
             File.Delete(path);
-    }
-
-    private void TryDelete(string path)
-    {
-        try
-        {
-            if (File.Exists(path))
-                Remove(path);
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            // A draft without a list is dropped by the next commit or start.
-        }
     }
 
     private bool Allowed(string change) => Gate?.Invoke(change) ?? true;

@@ -24,9 +24,7 @@ public sealed class BrokenOffVideoTests
 
         TestGame Ready()
         {
-            var game = TestGame.OnMap(1, atResult ? "7A" : "2A");
-            RewardManager.Instance.RewardEngineInstance.checkReward(RewardManager.Instance, updateDatabase: true);
-            Stage.Settings.Set("LangSelected", true);
+            var game = TestGame.OnMap(1, atResult ? "7A" : "2A").PastTodaysWelcome();
             // Full supplies do not refill while the level is played again.
             Player.AddEnergy(Player.EnergyMaxValue);
             Stage.Settings.Set("ResultScreenServerRewardedVideoCount", 3);

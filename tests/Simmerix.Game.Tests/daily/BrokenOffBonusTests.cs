@@ -16,11 +16,7 @@ public sealed class BrokenOffBonusTests
 
         TestGame ComeBackTomorrow()
         {
-            var game = TestGame.OnMap(1, "5A");
-            // The first day is paid today.
-            Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
-            RewardEngine.OwedDayPaid();
-            Stage.Settings.Set("LangSelected", true);
+            var game = TestGame.OnMap(1, "5A").PastTodaysWelcome();
             game.Step().Quit().Start().Run(1);
             coins = GameData.Instance.COIN;
             return game.Quit().SkipWallClock(TimeSpan.FromDays(1));

@@ -20,9 +20,7 @@ public sealed class BrokenOffSpinTests
 
         TestGame AtTheWheel()
         {
-            var game = TestGame.OnMap(1, "7A");
-            RewardManager.Instance.RewardEngineInstance.checkReward(RewardManager.Instance, updateDatabase: true);
-            Stage.Settings.Set("LangSelected", true);
+            var game = TestGame.OnMap(1, "7A").PastTodaysWelcome();
             // What a start adds, it adds before the step.
             game.Step().Restart().RunPastSaveNotices(() => LevelManager.Instance is { IsAlive: true }).Run(3);
             Assert.True(QuiboConstant.FREE_SPIN_AVAILABLE);

@@ -28,10 +28,7 @@ public sealed class LoginBonusTests
     [Fact]
     public void A_player_who_comes_back_the_next_day_is_met_by_the_bonus_after_the_splash()
     {
-        using var game = TestGame.OnMap(1, "5A");
-        Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
-        RewardEngine.OwedDayPaid();
-        Stage.Settings.Set("LangSelected", true);
+        using var game = TestGame.OnMap(1, "5A").PastTodaysWelcome();
 
         game.Restart(TimeSpan.FromDays(1)).RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
         Assert.Equal(2, Bonus.presentDay);

@@ -105,9 +105,7 @@ public sealed class BrokenOffRoomTests
     /// <summary>The game as a player who has taken today's bonus finds it at a start.</summary>
     private static TestGame Started(TestGame game)
     {
-        var bonus = RewardManager.Instance;
-        bonus.RewardEngineInstance.checkReward(bonus, updateDatabase: true);
-        Stage.Settings.Set("LangSelected", true);
+        game.PastTodaysWelcome();
         game.Step().Quit().Start();
         ToTheMap(game);
         return game;

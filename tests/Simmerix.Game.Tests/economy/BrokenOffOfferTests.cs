@@ -22,9 +22,7 @@ public sealed class BrokenOffOfferTests : EconomyTest
 
         TestGame WhileOffered()
         {
-            var game = TestGame.OnMap(1, "9A");
-            RewardManager.Instance.RewardEngineInstance.checkReward(RewardManager.Instance, updateDatabase: true);
-            Stage.Settings.Set("LangSelected", true);
+            var game = TestGame.OnMap(1, "9A").PastTodaysWelcome();
             if (offer == "mega")
             {
                 // A player who has bought before, and has had the limited offer, is offered the mega pack.
@@ -71,9 +69,7 @@ public sealed class BrokenOffOfferTests : EconomyTest
 
         TestGame WhileBoth()
         {
-            var game = TestGame.OnMap(1, "9A");
-            RewardManager.Instance.RewardEngineInstance.checkReward(RewardManager.Instance, updateDatabase: true);
-            Stage.Settings.Set("LangSelected", true);
+            var game = TestGame.OnMap(1, "9A").PastTodaysWelcome();
             HearFromServer(game);
             Assert.True(IsShown(game.Restart(), typeof(StarterPack)) && QuiboConstant.FREE_SPIN_AVAILABLE);
             before = Holdings.Now();

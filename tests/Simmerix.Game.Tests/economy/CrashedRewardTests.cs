@@ -64,10 +64,7 @@ public sealed class CrashedRewardTests : EconomyTest
 
     private static TestGame ComeBackTomorrow()
     {
-        var game = TestGame.OnMap(1, "5A");
-        Bonus.RewardEngineInstance.checkReward(Bonus, updateDatabase: true);
-        RewardEngine.OwedDayPaid();
-        Stage.Settings.Set("LangSelected", true);
+        var game = TestGame.OnMap(1, "5A").PastTodaysWelcome();
         return game.Restart(TimeSpan.FromDays(1)).RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
     }
 }

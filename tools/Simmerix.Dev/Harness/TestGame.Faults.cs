@@ -47,20 +47,14 @@ public sealed partial class TestGame
     /// <summary>Runs until the condition holds, answering the notice that a save failed as a player would, each time it shows.</summary>
     /// <exception cref="TimeoutException">The condition did not come true in that much game time.</exception>
     public TestGame RunPastSaveNotices(
-        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var frames = seconds * GameTime.StepsPerSecond; !condition(); frames--)
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RunUntil(condition, seconds, what, () =>
         {
-            ThrowLoggedExceptions();
-            if (frames <= 0)
-                throw new TimeoutException($"Waited {seconds} s for {what}");
             if (SaveNotice.Existing?.Alert is { } alert && CanTap(alert.Ok))
                 Tap(alert.Ok);
             else
                 Host.Step();
-        }
-        return this;
-    }
+        });
 
     private static void BreakOff(Func<TestGame> prepare, Action<TestGame> step, Action<TestGame, DiskFault> check, DiskFault fault)
     {

@@ -17,6 +17,19 @@ public sealed partial class TestGame
         return game.Reach(location, level).ReturnToMap();
     }
 
+    /// <summary>
+    /// Pays today's login bonus and chooses the language, as for a player who has been here before, so that the next start
+    /// opens neither.
+    /// </summary>
+    public TestGame PastTodaysWelcome()
+    {
+        var bonus = RewardManager.Instance;
+        bonus.RewardEngineInstance.checkReward(bonus, updateDatabase: true);
+        RewardEngine.OwedDayPaid();
+        Stage.Settings.Set("LangSelected", true);
+        return this;
+    }
+
     /// <summary>Writes a win, without its rewards, for every sub-level before this one, and makes this one current.</summary>
     public TestGame Reach(int location, string level)
     {

@@ -87,14 +87,18 @@ public sealed partial class TestGame : IDisposable
 
     /// <exception cref="TimeoutException">The condition did not come true in that much game time.</exception>
     public TestGame RunUntil(
-        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RunUntil(condition, seconds, what, () => Host.Step());
+
+    /// <param name="frame">Plays one frame, or more.</param>
+    private TestGame RunUntil(Func<bool> condition, float seconds, string what, Action frame)
     {
         for (var frames = seconds * GameTime.StepsPerSecond; !condition(); frames--)
         {
             ThrowLoggedExceptions();
             if (frames <= 0)
                 throw new TimeoutException($"Waited {seconds} s for {what}");
-            Host.Step();
+            frame();
         }
 
         return this;

@@ -41,8 +41,7 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
             Run(HttpRequest.request(AddressOf(state, servers), state, body, extraData));
     }
 
-    private bool uploadAfterSave;
-    private bool listensForSaves;
+    private bool uploadWaits;
 
     /// <summary>Sends the saved record and then its progress summary; after the save that this step asked for, if any.</summary>
     public void Upload()
@@ -50,20 +49,19 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
         // The upload is the save file's text, so a change that is still on its way to the file goes up with it.
         if (Stage.Saves.IsRequested)
         {
-            if (!listensForSaves)
-                Stage.Saves.Committed += () => Log.Guard(UploadAfterSave);
-            listensForSaves = uploadAfterSave = true;
+            if (!uploadWaits)
+            {
+                Stage.Saves.WhenSaved(() =>
+                {
+                    uploadWaits = false;
+                    Upload();
+                });
+            }
+            uploadWaits = true;
             return;
         }
-        uploadAfterSave = false;
         addHttpRequest(STORE_DATA_API);
         addHttpRequest(UPDATE_PROFILE_GAMEDATA);
-    }
-
-    private void UploadAfterSave()
-    {
-        if (uploadAfterSave)
-            Upload();
     }
 
     protected override void OnStart() => addHttpRequest(GET_COUNTRY);

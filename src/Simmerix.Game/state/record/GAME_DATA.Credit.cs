@@ -3,40 +3,19 @@ namespace Simmerix.Game.State;
 // One way to add to any balance, whether a reward is credited or a save counts what is still on its way.
 public sealed partial class GAME_DATA
 {
-    public void Add(Balance balance, double amount)
+    private static readonly Dictionary<Balance, Action<GAME_DATA, double>> Credits = new()
     {
-        switch (balance)
-        {
-            case Balance.Coins:
-                AddCoins(amount);
-                break;
-            case Balance.Gems:
-                AddGems(amount);
-                break;
-            case Balance.Supplies:
-                AddEnergy(amount);
-                break;
-            case Balance.Tickets:
-                AddTickets(amount);
-                break;
-            case Balance.NoBurn:
-                SetPowerDontBurnCount((int)amount);
-                break;
-            case Balance.Tip:
-                SetPowerDoubleMoneyCount((int)amount);
-                break;
-            case Balance.InstantCook:
-                SetPowerInstantCookCount((int)amount);
-                break;
-            case Balance.Lollipops:
-                GAME_LOLLIPOP_COUNT += (int)amount;
-                break;
-            case Balance.Customers:
-                GAME_EXTRA_CUSTOMERS += (int)amount;
-                break;
-            case Balance.Seconds:
-                GAME_EXTRA_TIME += (float)amount;
-                break;
-        }
-    }
+        [Balance.Coins] = static (record, amount) => record.AddCoins(amount),
+        [Balance.Gems] = static (record, amount) => record.AddGems(amount),
+        [Balance.Supplies] = static (record, amount) => record.AddEnergy(amount),
+        [Balance.Tickets] = static (record, amount) => record.AddTickets(amount),
+        [Balance.NoBurn] = static (record, amount) => record.SetPowerDontBurnCount((int)amount),
+        [Balance.Tip] = static (record, amount) => record.SetPowerDoubleMoneyCount((int)amount),
+        [Balance.InstantCook] = static (record, amount) => record.SetPowerInstantCookCount((int)amount),
+        [Balance.Lollipops] = static (record, amount) => record.GAME_LOLLIPOP_COUNT += (int)amount,
+        [Balance.Customers] = static (record, amount) => record.GAME_EXTRA_CUSTOMERS += (int)amount,
+        [Balance.Seconds] = static (record, amount) => record.GAME_EXTRA_TIME += (float)amount,
+    };
+
+    public void Add(Balance balance, double amount) => Credits[balance](this, amount);
 }

@@ -32,10 +32,7 @@ public sealed class BrokenOffResultTests
 
         TestGame BeforeTheEnd()
         {
-            var game = TestGame.OnMap(Location, Level, TestGame.Everything with { MaxAreaOpen = Location });
-            var bonus = RewardManager.Instance;
-            bonus.RewardEngineInstance.checkReward(bonus, updateDatabase: true);
-            Stage.Settings.Set("LangSelected", true);
+            var game = TestGame.OnMap(Location, Level, TestGame.Everything with { MaxAreaOpen = Location }).PastTodaysWelcome();
             before = Now;
             return game.StartLevel(Level).RunUntilPlayStarts();
         }

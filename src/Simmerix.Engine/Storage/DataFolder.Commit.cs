@@ -1,0 +1,86 @@
+using System.Text;
+
+namespace Simmerix.Engine;
+
+// Several files replaced as one, and a start that finishes what a crash broke off.
+public sealed partial class DataFolder
+{
+    /// <summary>The list that names the drafts of a commit while they are moved over their files.</summary>
+    public const string CommitList = "commit.list";
+
+    /// <summary>The suffix of a commit's drafts, each beside the file that it replaces.</summary>
+    public const string DraftSuffix = ".new";
+
+    // The files of a commit that could not be finished, by name, with the draft that holds their content meanwhile.
+    private readonly Dictionary<string, string> unfinished = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Replaces several files as one: after a crash or a refusal at any moment, either all of them hold their new content
+    /// or all their old. Each is first written beside its old one, then a list names them, and only then are they moved
+    /// over; the list goes last. A refusal before the list is written leaves every file as it was; one after it leaves the
+    /// new contents in their drafts, where they are read from until the next save or start puts them in place. Either
+    /// throws.
+    /// </summary>
+    public void Commit(IReadOnlyList<(string Name, byte[] Bytes)> files)
+    {
+        FinishCommit();
+        var drafts = files.Select(file => PathOf(file.Name) + DraftSuffix).ToList();
+        try
+        {
+            foreach (var (file, draft) in files.Zip(drafts))
+                WriteDraft(draft, file.Bytes, secret: false);
+            WriteBytes(CommitList, Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Name))));
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            foreach (var draft in drafts)
+                TryDelete(draft);
+            throw;
+        }
+
+        // From here the new contents are the files', whatever happens: what this cannot finish, the next save or start does.
+        foreach (var (file, draft) in files.Zip(drafts))
+            unfinished[file.Name] = draft;
+        FinishCommit();
+    }
+
+    /// <summary>
+    /// Completes a commit that a crash or a refusal broke off, and removes the drafts of one that never got its list.
+    /// Until it has succeeded, the files that the commit names are read from their drafts.
+    /// </summary>
+    public void FinishCommit()
+    {
+        var list = PathOf(CommitList);
+        if (File.Exists(list))
+        {
+            foreach (var name in File.ReadAllLines(list).Where(name => name != "" && SafePath.Below(Root, name) is not null))
+                unfinished.TryAdd(name, PathOf(name) + DraftSuffix);
+            foreach (var (name, draft) in unfinished.ToList())
+            {
+                if (File.Exists(draft))
+                    Move(draft, PathOf(name));
+                unfinished.Remove(name);
+            }
+            Remove(list);
+        }
+        unfinished.Clear();
+        if (Directory.Exists(Root))
+        {
+            foreach (var stray in Directory.EnumerateFiles(Root, "*" + DraftSuffix).Append(list + ".tmp").Where(File.Exists))
+                Remove(stray);
+        }
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                Remove(path);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // A draft without a list is dropped by the next commit or start.
+        }
+    }
+}
