@@ -65,10 +65,7 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
             Player.facebookProfileName = Stage.Settings.GetString(NameKey, login.Name);
             Player.picUrl = Stage.Settings.GetString(PictureKey, Player.picUrl);
             Player.accessToken = SecureStore.Read(TokenKey) ?? login.Token;
-
-            // A crash cut short the last login before its link decided the reward, so it is taken up again from there.
-            if (!Player.IsFacebookRewardGiven && !QuiboConstant.GiveFbReward)
-                displayReceivedName(login);
+            HttpRequest.LinkAgainIfUndecided();
         }
         else if (Account.Mode == PlayerProfile.SocialMode)
         {
