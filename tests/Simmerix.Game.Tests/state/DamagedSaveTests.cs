@@ -122,7 +122,7 @@ public class DamagedSaveTests
         List<string> told = [];
         for (var start = 0; start < 3; start++)
         {
-            told.AddRange(ReadTheNotices(game.Start().Run(8)));
+            told.AddRange(game.Start().Run(8).ReadSaveNotices());
             Stage.Settings.Set("MusicOn", false);
             game.Quit();
         }
@@ -151,7 +151,7 @@ public class DamagedSaveTests
         Economy.Holdings? before = null;
         for (var start = 0; start < 3; start++)
         {
-            told.AddRange(ReadTheNotices(game.Start().Run(1)));
+            told.AddRange(game.Start().Run(1).ReadSaveNotices());
             TestGame.SkipAutomaticPopups();
             // The settings keep no timer's start, so each run the wheel's begins anew, and gives a spin a day later.
             game.ReturnToMap().SkipWallClock(TimeSpan.FromDays(1)).Run(3);
@@ -170,7 +170,7 @@ public class DamagedSaveTests
             if (game.Map.ExtraRewardPopOpen)
                 game.Map.OpenCongratiuationPanel(false);
             game.Run(0.5f).Tap(game.Map.CongratulationPanel.Content.Ok).Run(4);
-            told.AddRange(ReadTheNotices(game));
+            told.AddRange(game.ReadSaveNotices());
             Assert.Equal(before.With([prize, new Goods(GoodsKind.Coins, bonus.RewardsDaily[0])]), Economy.Holdings.Now());
             game.Quit();
             Assert.Equal(onDisk, game.Files.ReadText(Saves.Name));
@@ -180,14 +180,6 @@ public class DamagedSaveTests
         var refused = StringConstant.Save_Failed.Replace("XX", StringConstant.Save_Not_Allowed);
         Assert.Equal([StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged"), refused, refused, refused], told);
         disk.MakeImmutable(settings, immutable: false);
-    }
-
-    private static List<string> ReadTheNotices(TestGame game)
-    {
-        List<string> read = [];
-        for (var alert = SaveNotice.Existing?.Alert; alert is { Active: true }; game.Tap(alert.Ok).Run(0.5f))
-            read.Add(alert.Message.Text);
-        return read;
     }
 
     [Fact]
