@@ -52,16 +52,9 @@ public sealed class FriendRequestTests
         using var server = new TestServer();
         MinaSendsOttoAGift(server);
 
-        using (var otto = new TestGame().WithServer(server))
+        using (var otto = OttoOpensHisGifts(server, out var wire))
         {
-            var wire = new Wire(otto);
-            otto.Start().AwaitWelcome().ToMap();
-            var player = GameData.Instance;
-            player.IsFacebookRewardGiven = true;
-            player.SubEnergy(player.ENERGY);
-            player.saveData();
-            var coins = player.COIN;
-            otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+            var coins = GameData.Instance.COIN;
             if (when == "its answer is lost")
                 wire.Unanswered[ConsumePath] = true;
             else if (when == "the server is down")
@@ -95,14 +88,8 @@ public sealed class FriendRequestTests
     {
         using var server = new TestServer();
         MinaSendsOttoAGift(server);
-        using var otto = new TestGame().WithServer(server);
-        var wire = new Wire(otto);
-        otto.Start().AwaitWelcome().ToMap();
+        using var otto = OttoOpensHisGifts(server, out var wire);
         var player = GameData.Instance;
-        player.IsFacebookRewardGiven = true;
-        player.SubEnergy(player.ENERGY);
-        player.saveData();
-        otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
         var row = otto.RowOf(Mina, collects: true);
         var owned = row.giftId == GiftsSentData.Gift_Coins ? (player.COIN + 10, 0.0) : (player.COIN, 1.0);
 
@@ -174,6 +161,19 @@ public sealed class FriendRequestTests
         {
             Assert.Same(GameData.Instance.DefaultProfileImage, frame.Picture);
         }
+    }
+
+    // Otto has come some way, has no supplies left and has had his sign-in gems; he signs in and opens his friends' gifts.
+    private static TestGame OttoOpensHisGifts(TestServer server, out Wire wire)
+    {
+        var otto = new TestGame().WithServer(server);
+        wire = new Wire(otto);
+        otto.Start().AwaitWelcome().ToMap();
+        var player = GameData.Instance;
+        player.IsFacebookRewardGiven = true;
+        player.SubEnergy(player.ENERGY);
+        player.saveData();
+        return otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
     }
 
     private static void MinaSendsOttoAGift(TestServer server)
