@@ -66,9 +66,10 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
             Player.picUrl = Stage.Settings.GetString(PictureKey, Player.picUrl);
             Player.accessToken = SecureStore.Read(TokenKey) ?? login.Token;
 
-            // A crash cut short the last login before its link decided the reward, so it is taken up again from there.
+            // A crash cut short the last login before its link decided the reward, so it is taken up again from there. The
+            // link needs the session that the welcome opens, and a welcome still to come sends it itself.
             if (!Player.IsFacebookRewardGiven && !QuiboConstant.GiveFbReward)
-                displayReceivedName(login);
+                displayReceivedName(login, link: QuiboConstant.ServerDataLoaded);
         }
         else if (Account.Mode == PlayerProfile.SocialMode)
         {
@@ -98,7 +99,7 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
         }
     }
 
-    private void displayReceivedName(SocialLogin login)
+    private void displayReceivedName(SocialLogin login, bool link = true)
     {
         Stage.Settings.Set(NameKey, Player.facebookProfileName = login.Name);
         SecureStore.Write(TokenKey, Player.accessToken = login.Token);
@@ -107,6 +108,7 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
         // The picture's address comes first, so that the link does not carry that of whoever was logged in before.
         getProfilePicture(login.UserId);
         Stage.Settings.Save();
-        HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_FBID);
+        if (link)
+            HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_FBID);
     }
 }
