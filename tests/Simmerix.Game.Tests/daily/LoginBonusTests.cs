@@ -68,6 +68,36 @@ public sealed class LoginBonusTests
         Assert.Equal(coins + dayOne, GameData.Instance.COIN);
     }
 
+    [Fact]
+    public void A_day_that_a_video_doubled_before_a_crash_is_offered_again_doubled_and_without_a_second_video()
+    {
+        using var game = TestGame.OnMap(1, "5A").PastTodaysWelcome();
+        var coins = GameData.Instance.COIN;
+        var doubled = $"{Icons.Inline(Icons.Coin)} {2 * Bonus.RewardsDaily[1]}";
+
+        game.Restart(TimeSpan.FromDays(1)).WithVideos().RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
+        var watch = game.Map.DailyBonusPanel.Content.Watch;
+        game.RunUntil(() => TestGame.CanTap(watch), seconds: 2).Tap(watch).WatchVideo().RunUntil(() => game.Map.CongratulationPopOpen).Run(0.5f);
+        Assert.Equal(doubled, game.Map.CongratulationPanel.Content.Value.Text);
+
+        // Killed before the chest was opened: the day is still owed, and a video has doubled it already.
+        game.Start().WithVideos().RunUntil(() => GameManager.Instance is { DailyBonusPopOpen: true });
+        var popup = game.Map.DailyBonusPanel.Content;
+        game.RunUntil(() => TestGame.CanTap(popup.Claim), seconds: 2);
+        Assert.Equal(doubled, popup.CoinsOf(2).Text);
+        Assert.False(popup.Watch.IsShown);
+        Assert.True(game.Video.IsLoaded);
+
+        game.Tap(popup.Claim).Run(0.5f);
+        Assert.False(game.Map.ExtraRewardPopOpen);
+        Assert.Equal(doubled, game.Map.CongratulationPanel.Content.Value.Text);
+        game.Tap(game.Map.CongratulationPanel.Content.Ok).Run(4);
+        Assert.Equal(coins + 2 * Bonus.RewardsDaily[1], GameData.Instance.COIN);
+
+        game.Restart().RunUntilMapSettles().Run(1);
+        Assert.Equal((false, coins + 2 * Bonus.RewardsDaily[1]), (game.Map.DailyBonusPopOpen, GameData.Instance.COIN));
+    }
+
     [Theory]
     [InlineData(2, false, 80)]
     [InlineData(8, true, 600)]

@@ -50,24 +50,11 @@ public sealed class FriendRequestTests
     public void A_collected_gift_is_the_players_after_a_crash_and_is_not_offered_again(string when)
     {
         using var server = new TestServer();
-        using (var mina = new TestGame().WithServer(server))
-        {
-            var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
-            mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
-            var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
-            mina.Tap(row.Action).Settle();
-        }
+        MinaSendsOttoAGift(server);
 
-        using (var otto = new TestGame().WithServer(server))
+        using (var otto = OttoOpensHisGifts(server, out var wire))
         {
-            var wire = new Wire(otto);
-            otto.Start().AwaitWelcome().ToMap();
-            var player = GameData.Instance;
-            player.IsFacebookRewardGiven = true;
-            player.SubEnergy(player.ENERGY);
-            player.saveData();
-            var coins = player.COIN;
-            otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+            var coins = GameData.Instance.COIN;
             if (when == "its answer is lost")
                 wire.Unanswered[ConsumePath] = true;
             else if (when == "the server is down")
@@ -94,6 +81,42 @@ public sealed class FriendRequestTests
         using var device = new TestGame().WithServer(server).Start().AwaitWelcome().ToMap();
         device.SignIn(Otto).Ask(RECIEVE_GIFTS);
         Assert.Equal(when == "the server refuses" ? 1 : 0, GiftPlayerProfile.giftsRecieved.Count);
+    }
+
+    [Fact]
+    public void A_gift_collected_while_the_server_is_down_is_the_players_at_once_and_struck_off_once_it_is_back()
+    {
+        using var server = new TestServer();
+        MinaSendsOttoAGift(server);
+        using var otto = OttoOpensHisGifts(server, out var wire);
+        var player = GameData.Instance;
+        var row = otto.RowOf(Mina, collects: true);
+        var owned = row.giftId == GiftsSentData.Gift_Coins ? (player.COIN + 10, 0.0) : (player.COIN, 1.0);
+
+        otto.IsServerDown = true;
+        wire.Forget();
+        var logged = otto.Host.Log.Lines.Count;
+        otto.Tap(row.Action).RunUntil(() => TestGame.CanTap(otto.Map.GameRewardPanel.Ok), seconds: 2);
+        otto.Tap(otto.Map.GameRewardPanel.Ok).RunUntil(() => !GameRewardDesigner.PopUpOpened).Run(2);
+        Assert.Equal(owned, (player.COIN, player.ENERGY));
+        Assert.Equal($"{player.COIN}", GameHud.instance!.Coins.Label.Text);
+        Assert.DoesNotContain(otto.Map.SocialPanel.Content.Descendants().OfType<GiftItem>(), row => row.IsReceiveGift);
+
+        // Each request that found the server down is told of once, by its name.
+        var failures = otto.Host.Log.Lines.Skip(logged).Where(line => line.StartsWith("Intenet error")).ToList();
+        Assert.Equal(wire.PostedTo("").Count, failures.Count);
+        Assert.Single(failures, line => line.EndsWith(" : CONSUME_GIFTS"));
+
+        // Back up, the server lists the gift once more, and is asked to let it go without a second grant.
+        otto.IsServerDown = false;
+        wire.Forget();
+        GiftManager.Close();
+        otto.Run(1).Tap(MapScreen.Instance.FriendsButton).Run(1);
+        Assert.Single(wire.PostedTo(ConsumePath));
+        Assert.DoesNotContain(otto.Map.SocialPanel.Content.Descendants().OfType<GiftItem>(), row => row.IsReceiveGift);
+        otto.Restart().Settle().ToMap().Ask(RECIEVE_GIFTS);
+        Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+        Assert.Empty(GiftPlayerProfile.giftsRecieved);
     }
 
     [Fact]
@@ -138,5 +161,27 @@ public sealed class FriendRequestTests
         {
             Assert.Same(GameData.Instance.DefaultProfileImage, frame.Picture);
         }
+    }
+
+    // Otto has come some way, has no supplies left and has had his sign-in gems; he signs in and opens his friends' gifts.
+    private static TestGame OttoOpensHisGifts(TestServer server, out Wire wire)
+    {
+        var otto = new TestGame().WithServer(server);
+        wire = new Wire(otto);
+        otto.Start().AwaitWelcome().ToMap();
+        var player = GameData.Instance;
+        player.IsFacebookRewardGiven = true;
+        player.SubEnergy(player.ENERGY);
+        player.saveData();
+        return otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+    }
+
+    private static void MinaSendsOttoAGift(TestServer server)
+    {
+        using var mina = new TestGame().WithServer(server);
+        var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
+        mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
+        var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
+        mina.Tap(row.Action).Settle();
     }
 }

@@ -28,6 +28,26 @@ public sealed class LoginTests
         Assert.Equal((gems + 50, false), (Player.GEM, game.Map.GameRewardPanel.Active));
     }
 
+    [Fact]
+    public void A_login_that_a_crash_cut_short_is_linked_once_after_the_next_welcome()
+    {
+        using var game = new TestGame().WithServer();
+        var wire = new Wire(game);
+        game.Start().AwaitWelcome().ToMap();
+        wire.Unanswered["UpdateProfile.php"] = true;
+        game.SignIn(Mina).Settle();
+        Assert.False(Player.IsFacebookRewardGiven || QuiboConstant.GiveFbReward);
+
+        wire.Unanswered.Clear();
+        wire.Forget();
+        var logged = game.Host.Log.Lines.Count;
+        game.Start().AwaitWelcome().Settle();
+
+        Assert.Single(wire.PostedTo("UpdateProfile.php"), body => body.ContainsKey("fb_id"));
+        Assert.DoesNotContain(game.Host.Log.Lines.Skip(logged), line => line.Contains("No session"));
+        Assert.True(QuiboConstant.GiveFbReward);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -105,6 +105,7 @@ public sealed class DiskFailureTests
         var save = game.Quit().Files.PathOf(Saves.Name);
         File.Delete(save);
         Directory.CreateDirectory(save);
+        var logged = game.Host.Log.Lines.Count;
 
         game.Start().Run(1);
         var alert = SaveNotice.Instance.Alert;
@@ -115,8 +116,11 @@ public sealed class DiskFailureTests
         game.LoseFocus();
         Assert.False(alert.Active);
 
+        // The log tells of the record as saved only once it is.
+        Assert.DoesNotContain(game.Host.Log.Lines.Skip(logged), line => line.StartsWith("Saved Data "));
         Directory.Delete(save);
         game.LoseFocus();
+        Assert.Single(game.Host.Log.Lines.Skip(logged), line => line.StartsWith("Saved Data "));
         var coins = GameData.Instance.COIN;
         game.Restart().Run(1);
         Assert.Equal(coins, GameData.Instance.COIN);

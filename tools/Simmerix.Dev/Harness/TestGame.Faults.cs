@@ -100,12 +100,18 @@ public sealed partial class TestGame
         }
     }
 
-    // Fails every request of the run that it serves once a kill has struck that run.
+    // Fails every request of the run that it serves once a kill has struck that run, and every one while the server is down.
     private sealed class CutOffLine(TestGame game) : DelegatingHandler
     {
         private readonly int run = game.run;
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-            game.killedRun == run ? throw new HttpRequestException("The game was killed.") : base.SendAsync(request, cancellation);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            if (game.killedRun == run)
+                throw new HttpRequestException("The game was killed.");
+            if (game.IsServerDown)
+                throw new HttpRequestException($"Connection refused ({request.RequestUri?.Authority})");
+            return base.SendAsync(request, cancellation);
+        }
     }
 }

@@ -15,5 +15,8 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>While set, the server refuses every connection, as one that has been stopped; it keeps what it holds.</summary>
+    public bool IsServerDown { get; set; }
+
     public TestGame AwaitWelcome() => RunUntil(() => QuiboConstant.ServerDataLoaded, seconds: 1);
 }

@@ -17,6 +17,9 @@ public sealed class Congratulations : Popup
     public bool OKPressed { get; private set; }
     public Button Ok { get; }
 
+    /// <summary>The coins that the chest holds.</summary>
+    public Label Value => valueText;
+
     public void OkPressed()
     {
         if (OKPressed || !MapPress.Accept())

@@ -25,11 +25,16 @@ public sealed class RewardScreen : Popup
     public Button Claim { get; }
     public Button Watch { get; }
 
+    /// <summary>The coins that a day's card shows, from day 1.</summary>
+    public Label CoinsOf(int day) => cards[day - 1].Coins;
+
     public void SetCurrentDay()
     {
+        // A day that a video doubled before a crash kept its chest from paying is offered again as it was left: doubled.
+        var doubled = RewardEngine.IsOwedDayDoubled;
         foreach (var (index, card) in cards.Index())
-            card.Mark(index + 1 == RewardManager.Instance.presentDay);
-        Watch.Active = AdMobSdkManager.Instance.IsRewardedAdAvailable();
+            card.Mark(index + 1 == RewardManager.Instance.presentDay, doubled);
+        Watch.Active = !doubled && AdMobSdkManager.Instance.IsRewardedAdAvailable();
         buttons.Respace(330);
     }
 
@@ -39,21 +44,27 @@ public sealed class RewardScreen : Popup
         private readonly Sprite marker = Kit.Icon(Icons.Lock, 44).At(62, -110);
         private readonly Sprite rays = Kit.Rays(CardWidth - 6).At(0, -6);
 
+        private int times = 1;
+
+        public Label Coins { get; }
+
         public DayCard(int day)
         {
             var number = day < RewardManager.LastDay ? $"{day}" : $"{day}+";
-            var coins = $"{Icons.Inline(Icons.Coin)} {RewardManager.Instance.RewardsDaily[day - 1]}";
+            var coins = Live.Text(
+                () => RewardManager.Instance.RewardsDaily[day - 1] * times, amount => $"{Icons.Inline(Icons.Coin)} {amount}");
             this.With(
                 card,
                 rays,
                 Kit.Text(Live.Text(() => StringConstant.DAY_XX.Replace("XX", number)), 124, 38).At(0, -82),
                 new Sprite($"daily/login/day-{day}").At(0, 36),
-                Kit.Outlined(() => coins, 136, 32).At(0, 76),
+                Coins = Kit.Outlined(coins, 136, 32).At(0, 76),
                 marker);
         }
 
-        public void Mark(bool today)
+        public void Mark(bool today, bool doubled)
         {
+            times = today && doubled ? 2 : 1;
             card.Show((today ? CardLook.Gold : CardLook.Plain).Picture());
             marker.Show(today ? Icons.Tick : Icons.Lock);
             rays.Active = today;

@@ -27,13 +27,13 @@ public sealed partial class GameManager
         DailyBonusPanel.IsOpen = false;
     }
 
-    /// <summary>Collects the bonus, by way of the offer to double it if there is a video to watch.</summary>
+    /// <summary>Collects the bonus, by way of the offer to double it if there is a video to watch and it is not doubled yet.</summary>
     public void OpenExtraRewardPanel()
     {
         MapPress.Click();
-        if (!AdMobSdkManager.Instance.IsRewardedAdAvailable())
+        if (RewardEngine.IsOwedDayDoubled || !AdMobSdkManager.Instance.IsRewardedAdAvailable())
         {
-            OpenCongratiuationPanel(false);
+            OpenCongratiuationPanel(RewardEngine.IsOwedDayDoubled);
             return;
         }
 

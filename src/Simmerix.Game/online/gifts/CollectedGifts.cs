@@ -6,7 +6,8 @@ namespace Simmerix.Game.Online;
 /// <summary>
 /// Gifts that the player has collected and that the server is asked to strike off. Their grant is counted as the player's
 /// from the press on, before the server lets them go, and their ids are stored until the server has answered, so that a
-/// gift whose answer a crash cut short is struck off again at the next run instead of being offered twice.
+/// gift whose answer a crash or a failed request cut short is struck off again when the server next lists it, instead of
+/// being offered twice.
 /// </summary>
 public static class CollectedGifts
 {
@@ -65,8 +66,8 @@ public static class CollectedGifts
     }
 
     /// <summary>
-    /// Whether a gift that the server still holds was collected in an earlier run, whose grant is in the record. It asks the
-    /// server again to strike it off.
+    /// Whether a gift that the server still holds was collected in an earlier run, or in this one without an answer, so that
+    /// its grant is in the record. It asks the server again to strike it off.
     /// </summary>
     public static bool WasCollectedBefore(GiftsRecievedData gift)
     {

@@ -58,6 +58,22 @@ public sealed class GiftPlayerProfile
     public static void consumeGifts(JsonArray ids)
     {
         var struck = ids.Select(id => id.AsInt()).ToList();
+        Grant(struck);
+        CollectedGifts.Settle(struck);
+    }
+
+    /// <summary>
+    /// The server's answer never came, so the gifts are granted as they would be on its word: their grant has been on disk
+    /// since the press, and the popup shows it. Their ids stay stored, and the server is asked again to strike them off
+    /// the next time it lists them.
+    /// </summary>
+    public static void consumeUnanswered(JsonArray ids) => Grant([.. ids.Select(id => id.AsInt())]);
+
+    /// <summary>The server kept the gifts, so nothing of theirs is granted.</summary>
+    public static void consumeRefused(JsonArray ids) => CollectedGifts.Refused(ids.Select(id => id.AsInt()));
+
+    private static void Grant(List<int> struck)
+    {
         giftsRecieved.RemoveAll(gift => struck.Contains(gift.GiftAutoId));
         foreach (var kind in CollectedGifts.Pending(struck).Select(gift => gift.GiftId).Distinct())
         {
@@ -80,12 +96,7 @@ public sealed class GiftPlayerProfile
                 GameData.Instance.saveData();
             }
         }
-
-        CollectedGifts.Settle(struck);
     }
-
-    /// <summary>The server kept the gifts, so nothing of theirs is granted.</summary>
-    public static void consumeRefused(JsonArray ids) => CollectedGifts.Refused(ids.Select(id => id.AsInt()));
 
     public static Picture? getProfileImage(long userId, AVTAR_ID avatar) =>
         avatar == AVTAR_ID.AVTAR_FB ? profileImages.GetValueOrDefault(userId) : null;

@@ -23,7 +23,9 @@ public static partial class HttpRequest
         yield return exchange;
         if (exchange.Error is { } error)
         {
-            Log.Warning($"Intenet error  :  {JsonPost.ForLog(error)}");
+            // Several requests may fail together, so each line names its own.
+            Log.Warning($"Intenet error  :  {JsonPost.ForLog(error)} : {state}");
+            Unanswered(state, extraData);
             yield break;
         }
 
@@ -48,7 +50,18 @@ public static partial class HttpRequest
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
             Log.Warning($"Caught Exception :{JsonPost.ForLog(failure.Message)}");
+            Unanswered(state, extraData);
         }
+    }
+
+    /// <summary>
+    /// No answer that can be read came, so the server may or may not have done what was asked. Only a collection of gifts
+    /// has anything to settle then: what it granted is on disk already, and stays the player's.
+    /// </summary>
+    private static void Unanswered(QUIBO_HTTP_STATE state, ExtraData? extraData)
+    {
+        if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
+            GiftPlayerProfile.consumeUnanswered((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
     }
 
     private static string? SessionCookie(string header)

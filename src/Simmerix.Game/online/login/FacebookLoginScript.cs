@@ -65,6 +65,9 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
             Player.facebookProfileName = Stage.Settings.GetString(NameKey, login.Name);
             Player.picUrl = Stage.Settings.GetString(PictureKey, Player.picUrl);
             Player.accessToken = SecureStore.Read(TokenKey) ?? login.Token;
+
+            // The account file and the sign-in are saved as one, so a sign-in found here is the account's; only its link
+            // may have been cut short, and is asked for again.
             HttpRequest.LinkAgainIfUndecided();
         }
         else if (Account.Mode == PlayerProfile.SocialMode)

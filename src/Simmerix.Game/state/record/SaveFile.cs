@@ -82,13 +82,15 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
         if (damaged && Stage.Files.Exists(name))
             DamagedCopy = Stage.Files.SetAside(name);
         damaged = false;
-        Log.Info($"Saved Data {JsonPost.ForLog(json)}");
         return Encoding.UTF8.GetBytes(text);
     }
 
+    // Only now is the record saved: a commit that the disk refuses logs its refusal instead.
     void ISavedFile.Written()
     {
         Written = draft;
         onDisk = draft?.Text;
+        if (draft is var (json, _))
+            Log.Info($"Saved Data {JsonPost.ForLog(json)}");
     }
 }
