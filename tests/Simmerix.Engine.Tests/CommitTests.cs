@@ -88,6 +88,92 @@ public sealed class CommitTests : StageTest
         Assert.Equal("123", Stage.Settings.GetString("first") + Stage.Settings.GetString("second") + Stage.Settings.GetString("third"));
     }
 
+    [Fact]
+    public void A_file_that_refuses_its_draft_refuses_the_whole_save_and_what_waits_for_it()
+    {
+        var refusals = new List<Exception>();
+        var ran = 0;
+        var tasks = new RefusingFile("tasks") { Refusing = true };
+        Stage.Saves.Failed += refusals.Add;
+        Stage.Saves.Join(tasks);
+        Stage.Settings.Set("spin", "used");
+        tasks.Content = "prize";
+        Stage.Saves.WhenSaved(() => ran++);
+        Host.Step(GameTime.StepsPerSecond * 3);
+
+        // Tried again each second while something waits for it, and refused as a write that the disk refused.
+        Assert.Equal(3, refusals.Count);
+        Assert.All(refusals, refusal => Assert.IsType<UnauthorizedAccessException>(refusal));
+        Assert.Equal(0, ran);
+        Assert.False(Host.Files.Exists(StoredSettings.FileName));
+        Assert.Empty(Directory.GetFiles(Host.Files.Root));
+
+        tasks.Refusing = false;
+        Host.Step(GameTime.StepsPerSecond);
+        Assert.Equal(1, ran);
+        Assert.Equal("prize", Host.Files.ReadText("tasks"));
+        Host.Quit();
+        Host.Start();
+        Assert.Equal("used", Stage.Settings.GetString("spin"));
+    }
+
+    [Fact]
+    public void The_folder_is_synced_once_after_a_commits_moves_and_the_lists_removal()
+    {
+        var root = Directory.CreateTempSubdirectory("simmerix-commit-").FullName;
+        List<string> calls = [];
+        var files = new DataFolder(root) { SyncFolder = folder => calls.Add($"sync {folder}") };
+        files.Gate = change =>
+        {
+            calls.Add(change);
+            return true;
+        };
+
+        files.Commit(NewContents());
+        Assert.Equal($"sync {root}", Assert.Single(calls, call => call.StartsWith("sync", StringComparison.Ordinal)));
+        Assert.Equal(["delete commit.list", $"sync {root}"], calls[^2..]);
+        Assert.Equal(Names.Length, calls.Count(call => call.StartsWith("move", StringComparison.Ordinal) && call.Contains(".new")));
+
+        // A commit killed after its list is finished by the next start, and synced then.
+        var killed = false;
+        files.Gate = change => !(killed |= change.StartsWith("move", StringComparison.Ordinal) && change.Contains(".new"));
+        files.Commit(NewContents());
+        calls.Clear();
+        var restarted = new DataFolder(root) { SyncFolder = folder => calls.Add($"sync {folder}") };
+        restarted.FinishCommit();
+        Assert.Equal($"sync {root}", Assert.Single(calls));
+        Assert.All(Names, name => Assert.Equal("new", restarted.ReadText(name)));
+
+        // The real call, on the disk at hand.
+        FolderSync.Sync(root);
+        Directory.Delete(root, recursive: true);
+    }
+
+    private sealed class RefusingFile(string name) : ISavedFile
+    {
+        private bool unsaved;
+
+        public bool Refusing { get; set; }
+
+        public string Content
+        {
+            get;
+            set
+            {
+                (field, unsaved) = (value, true);
+                Stage.Saves.Request();
+            }
+        } = "";
+
+        public string FileName => name;
+
+        public byte[]? Draft() => !unsaved ? null
+            : Refusing ? throw new UnauthorizedAccessException($"{name} may not be written")
+            : System.Text.Encoding.UTF8.GetBytes(Content);
+
+        public void Written() => unsaved = false;
+    }
+
     private DataFolder Folder(string contents)
     {
         var root = Directory.CreateTempSubdirectory("simmerix-commit-").FullName;

@@ -19,16 +19,17 @@ public sealed partial class DataFolder
     /// or all their old. Each is first written beside its old one, then a list names them, and only then are they moved
     /// over; the list goes last. A refusal before the list is written leaves every file as it was; one after it leaves the
     /// new contents in their drafts, where they are read from until the next save or start puts them in place. Either
-    /// throws.
+    /// throws. Once all are in place the folder is synced, so that a commit that has returned outlasts a power cut.
     /// </summary>
-    public void Commit(IReadOnlyList<(string Name, byte[] Bytes)> files)
+    /// <param name="secrets">The names among them of files that only this user may read.</param>
+    public void Commit(IReadOnlyList<(string Name, byte[] Bytes)> files, IReadOnlySet<string>? secrets = null)
     {
         FinishCommit();
         var drafts = files.Select(file => PathOf(file.Name) + DraftSuffix).ToList();
         try
         {
             foreach (var (file, draft) in files.Zip(drafts))
-                WriteDraft(draft, file.Bytes, secret: false);
+                WriteDraft(draft, file.Bytes, secret: secrets?.Contains(file.Name) == true);
             WriteBytes(CommitList, Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Name))));
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -46,7 +47,8 @@ public sealed partial class DataFolder
 
     /// <summary>
     /// Completes a commit that a crash or a refusal broke off, and removes the drafts of one that never got its list.
-    /// Until it has succeeded, the files that the commit names are read from their drafts.
+    /// Until it has succeeded, the files that the commit names are read from their drafts. The folder is synced once the
+    /// moves and the list's removal are made.
     /// </summary>
     public void FinishCommit()
     {
@@ -62,6 +64,8 @@ public sealed partial class DataFolder
                 unfinished.Remove(name);
             }
             Remove(list);
+            if (durable)
+                SyncFolder(Root);
         }
         unfinished.Clear();
         if (Directory.Exists(Root))

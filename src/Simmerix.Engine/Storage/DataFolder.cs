@@ -23,6 +23,9 @@ public sealed partial class DataFolder(string root, bool durable = true)
     /// </summary>
     public Func<string, bool>? Gate { get; set; }
 
+    /// <summary>Makes the renames and removals in a folder durable; a test may note the calls instead.</summary>
+    public Action<string> SyncFolder { get; init; } = FolderSync.Sync;
+
     public string PathOf(string name) => SafePath.Below(Root, name) ?? throw new IOException($"'{name}' leaves the data folder");
 
     public bool Exists(string name) => File.Exists(Current(name));

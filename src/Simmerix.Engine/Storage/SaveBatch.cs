@@ -5,8 +5,12 @@ public interface ISavedFile
 {
     string FileName { get; }
 
+    /// <summary>Whether only this user may read the file.</summary>
+    bool IsSecret => false;
+
     /// <summary>The file's whole new content, or null while it is to stay as it is on disk.</summary>
-    /// <exception cref="IOException">The file may not be replaced; nothing is saved.</exception>
+    /// <exception cref="IOException">The file may not be replaced; nothing is saved, as for a write that the disk refused.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
     byte[]? Draft();
 
     /// <summary>The content that the last draft held is now the file's.</summary>
@@ -77,7 +81,10 @@ public sealed class SaveBatch(DataFolder files)
                     drafts.Add((member, bytes));
             }
             if (drafts.Count > 0)
-                files.Commit([.. drafts.Select(draft => (draft.File.FileName, draft.Bytes))]);
+            {
+                files.Commit([.. drafts.Select(draft => (draft.File.FileName, draft.Bytes))],
+                    drafts.Where(draft => draft.File.IsSecret).Select(draft => draft.File.FileName).ToHashSet());
+            }
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {

@@ -69,10 +69,16 @@ public sealed class StoredSettings : ISavedFile
     /// <summary>Asks for a save of the player's files; one that the disk refuses keeps the changes for the next.</summary>
     public void Save() => saves.Request();
 
-    byte[]? ISavedFile.Draft() => unsaved && !mustNotOverwrite
-        ? Encoding.UTF8.GetBytes(
-            new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString())
-        : null;
+    byte[]? ISavedFile.Draft()
+    {
+        if (!unsaved)
+            return null;
+        // Changed settings that cannot be written hold marks that a reward saved without them would lose.
+        if (mustNotOverwrite)
+            throw new UnauthorizedAccessException($"{FileName} may not be written over, so nothing is saved.");
+        return Encoding.UTF8.GetBytes(
+            new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
+    }
 
     void ISavedFile.Written() => unsaved = false;
 

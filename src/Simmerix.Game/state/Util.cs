@@ -48,8 +48,11 @@ public static partial class Util
     public static void WriteToBinaryFile<T>(string filename, T objectToWrite, bool append = false)
     {
         var before = append && Stage.Files.Exists(filename) ? Stage.Files.ReadText(filename) : "";
-        Stage.Files.WriteText(filename, $"{before}{JsonSerializer.Serialize(objectToWrite, WithFields)}\n", secret: true);
+        Stage.Files.WriteText(filename, before + RecordLine(objectToWrite), secret: true);
     }
+
+    /// <summary>A record as a line of such a file.</summary>
+    public static string RecordLine<T>(T record) => $"{JsonSerializer.Serialize(record, WithFields)}\n";
 
     /// <summary>The file's first record, or null without a file. The caller names the type: a file never can.</summary>
     /// <exception cref="JsonException">The file holds no such record.</exception>

@@ -213,7 +213,7 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Equal(111, GameData.Instance.LOLLIPOP);
             Assert.DoesNotContain(wire.PostedTo("StoreData"), body => StoredLollipops(body) != 111);
             Assert.Equal([StringConstant.Save_Damaged.Replace("XX", game.Files.PathOf(Saves.Name + ".damaged")),
-                StringConstant.Save_Restored], ReadTheNotices(game));
+                StringConstant.Save_Restored], game.ReadSaveNotices());
         }
 
         Assert.Equal(111, MinasLollipopsOnTheServer());
@@ -236,15 +236,6 @@ public sealed class CloudSaveTests : IDisposable
         var kept = UserId;
         game.Restart().AwaitWelcome();
         Assert.Equal(kept, UserId);
-    }
-
-    private static List<string> ReadTheNotices(TestGame game)
-    {
-        var alert = SaveNotice.Instance.Alert;
-        var read = new List<string>();
-        for (; alert.Active; game.Tap(alert.Ok).Step())
-            read.Add(alert.Message.Text);
-        return read;
     }
 
     private static int StoredLollipops(JsonObject body) =>

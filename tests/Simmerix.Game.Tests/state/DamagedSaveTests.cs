@@ -122,20 +122,63 @@ public class DamagedSaveTests
         List<string> told = [];
         for (var start = 0; start < 3; start++)
         {
-            game.Start().Run(8);
-            if (SaveNotice.IsShowing)
-            {
-                told.Add(SaveNotice.Instance.Alert.Message.Text);
-                game.Tap(SaveNotice.Instance.Alert.Ok).Run(1);
-            }
+            told.AddRange(game.Start().Run(8).ReadSaveNotices());
             Stage.Settings.Set("MusicOn", false);
             game.Quit();
         }
 
-        Assert.Equal([StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged")], told);
+        Assert.Single(told, StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged"));
         Assert.Equal([settings + ".damaged"], Directory.GetFiles(disk.Root, "*.damaged*"));
         Assert.Equal((damaged, damaged), (File.ReadAllText(settings), File.ReadAllText(settings + ".damaged")));
-        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains("could not be saved"));
+        disk.MakeImmutable(settings, immutable: false);
+    }
+
+    [Fact]
+    public void Rewards_whose_marks_the_settings_cannot_keep_are_never_owned_without_them_and_the_refusal_is_told()
+    {
+        using var disk = SmallDisk.TryMountImage();
+        if (disk is null)
+            return;
+        using var game = new TestGame(TestGame.Shipped, disk.Root).Start();
+        Data.FTUE = false;
+        game.Reach(1, "7A").PastTodaysWelcome().Run(1);
+        var settings = game.Quit().Files.PathOf(StoredSettings.FileName);
+        File.WriteAllText(settings, "{\"LangSelected\":\"True\"");
+        disk.MakeImmutable(settings);
+        var onDisk = game.Files.ReadText(Saves.Name);
+
+        List<string> told = [];
+        Economy.Holdings? before = null;
+        for (var start = 0; start < 3; start++)
+        {
+            told.AddRange(game.Start().Run(1).ReadSaveNotices());
+            TestGame.SkipAutomaticPopups();
+            // The settings keep no timer's start, so each run the wheel's begins anew, and gives a spin a day later.
+            game.ReturnToMap().SkipWallClock(TimeSpan.FromDays(1)).Run(3);
+
+            // Neither the spin nor the day was marked as taken, so neither prize was kept.
+            before ??= Economy.Holdings.Now();
+            Assert.Equal(before, Economy.Holdings.Now());
+            Assert.True(QuiboConstant.FREE_SPIN_AVAILABLE, $"start {start}");
+
+            // The game still plays, and pays both in memory.
+            var prize = Daily.BrokenOffSpinTests.TakeASpin(game, premium: false);
+            var bonus = RewardManager.Instance;
+            bonus.RewardEngineInstance.checkReward(bonus, updateDatabase: true);
+            bonus.showRewardMenu(bonus.rewardDay);
+            game.Run(0.5f).Tap(game.Map.DailyBonusPanel.Content.Claim).Run(0.5f);
+            if (game.Map.ExtraRewardPopOpen)
+                game.Map.OpenCongratiuationPanel(false);
+            game.Run(0.5f).Tap(game.Map.CongratulationPanel.Content.Ok).Run(4);
+            told.AddRange(game.ReadSaveNotices());
+            Assert.Equal(before.With([prize, new Goods(GoodsKind.Coins, bonus.RewardsDaily[0])]), Economy.Holdings.Now());
+            game.Quit();
+            Assert.Equal(onDisk, game.Files.ReadText(Saves.Name));
+        }
+
+        // Told of the copy once, and of the refused save once in each run.
+        var refused = StringConstant.Save_Failed.Replace("XX", StringConstant.Save_Not_Allowed);
+        Assert.Equal([StringConstant.Settings_Damaged.Replace("XX", settings + ".damaged"), refused, refused, refused], told);
         disk.MakeImmutable(settings, immutable: false);
     }
 
@@ -162,6 +205,7 @@ public class DamagedSaveTests
         Data.AddGems(77);
         Data.saveData();
         PlayerProfile.getInstance().saveData();
+        game.Step();
 
         Data.Destroy();
         (GameData.loadedGameData, RewardManager.Instance.CLEAR_DATA) = (false, true);

@@ -56,6 +56,15 @@ public sealed partial class TestGame
                 Host.Step();
         });
 
+    /// <summary>Reads every notice of what became of the save, as a player would, and answers what they said.</summary>
+    public List<string> ReadSaveNotices()
+    {
+        List<string> read = [];
+        for (var alert = SaveNotice.Existing?.Alert; alert is { Active: true }; Tap(alert.Ok).Step())
+            read.Add(alert.Message.Text);
+        return read;
+    }
+
     private static void BreakOff(Func<TestGame> prepare, Action<TestGame> step, Action<TestGame, DiskFault> check, DiskFault fault)
     {
         using var game = prepare();

@@ -1,11 +1,15 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
 namespace Simmerix.Game.Online;
 
-/// <summary>This device's note of the player's account on the profile server.</summary>
-public sealed partial class PlayerProfile
+/// <summary>
+/// This device's note of the player's account on the profile server. It decides which copy of the record wins, so it is
+/// saved with the player's other files, in the same commit as the record that it speaks of.
+/// </summary>
+public sealed partial class PlayerProfile : ISavedFile
 {
     public const string fileName = "PlayerProfile.txt";
     public const string GuestMode = "Guest";
@@ -15,6 +19,12 @@ public sealed partial class PlayerProfile
 
     private static PlayerProfile? instance;
     private static bool isRefused;
+
+    private bool unsaved;
+
+    // Whether the file on disk, and the draft on its way there, hold uploads back.
+    private bool awaitsRestoreOnDisk;
+    private bool awaitsRestoreInDraft;
 
     public int DataGlobalVersion { get; set; }
     public string Fbid { get; set; } = "";
@@ -31,6 +41,13 @@ public sealed partial class PlayerProfile
     /// <summary>The save on this device was damaged: the server's copy is fetched unless this device has since got further.</summary>
     public bool RecoversDamagedSave { get; set; }
 
+    /// <summary>
+    /// Whether uploads wait: while a restore is awaited, and until the file says that it no longer is, since the record
+    /// on disk is the one that goes up and is the fresh one until the restored record has been saved.
+    /// </summary>
+    [JsonIgnore]
+    public bool HoldsUploadsBack => AwaitsRestore || awaitsRestoreOnDisk;
+
     [JsonIgnore]
     public long UserNumber => long.TryParse(UserID, out var number) ? number : -1;
 
@@ -38,7 +55,20 @@ public sealed partial class PlayerProfile
     [JsonIgnore]
     public bool IsLinked => Fbid != "" && GameData.IsLoggedIn;
 
-    public static PlayerProfile getInstance() => instance ??= Load();
+    string ISavedFile.FileName => fileName;
+
+    bool ISavedFile.IsSecret => true;
+
+    public static PlayerProfile getInstance()
+    {
+        if (instance is null)
+        {
+            instance = Load();
+            instance.awaitsRestoreOnDisk = instance.AwaitsRestore;
+            Stage.Saves.Join(instance);
+        }
+        return instance;
+    }
 
     public bool isUserPresent() => UserID is not ("" or NoUser);
 
@@ -51,20 +81,25 @@ public sealed partial class PlayerProfile
         saveData();
     }
 
+    /// <summary>Saved with the player's other files at the end of this step.</summary>
     public void saveData()
     {
-        // A file that this user may not open could be sound; it is left as it is.
-        if (isRefused)
-            return;
-        try
-        {
-            Util.WriteToBinaryFile(fileName, this);
-        }
-        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
-        {
-            Log.Warning($"Caught Exception :{failure.Message}");
-        }
+        unsaved = true;
+        Stage.Saves.Request();
     }
+
+    byte[]? ISavedFile.Draft()
+    {
+        if (!unsaved)
+            return null;
+        // A file that this user may not open could be sound; it is left as it is, and so is everything saved with it.
+        if (isRefused)
+            throw new UnauthorizedAccessException($"{fileName} may not be opened, so it is not replaced.");
+        awaitsRestoreInDraft = AwaitsRestore;
+        return Encoding.UTF8.GetBytes(Util.RecordLine(this));
+    }
+
+    void ISavedFile.Written() => (unsaved, awaitsRestoreOnDisk) = (false, awaitsRestoreInDraft);
 
     private static PlayerProfile Load()
     {

@@ -44,6 +44,19 @@ public static partial class HttpRequest
             levelPanel.Reset();
     }
 
+    /// <summary>
+    /// A sign-in that a crash cut short before the link's answer was saved has its reward still to be decided by that
+    /// answer, so the link is asked for again once the welcome has answered and the sign-in is known, whichever comes last.
+    /// </summary>
+    public static void LinkAgainIfUndecided()
+    {
+        if (QuiboConstant.ServerDataLoaded && Account.IsLinked && !GameData.Instance.IsFacebookRewardGiven
+            && !QuiboConstant.GiveFbReward)
+        {
+            Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+        }
+    }
+
     private static void OnLinkRefused(JsonObject answer)
     {
         var code = answer.Require<int>("Code");

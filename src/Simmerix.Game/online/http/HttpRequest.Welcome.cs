@@ -42,10 +42,8 @@ public static partial class HttpRequest
         var profile = data.RequireObject(Profile_ATTRIBUTE).RequireObject(Data_ATTRIBUTE);
         var userId = profile.Require<long>(ATTRIBUTE_USER_ID);
 
-        // A login that overtook the welcome had no session to link its id in, and one that a crash cut short before the
-        // link's answer was saved has its reward still to be decided by that answer.
-        var linkIsMissing = Account.IsLinked && (Account.Fbid != profile.GetString(FB_ID_ATTRIBUTE_STRING)
-            || !GameData.Instance.IsFacebookRewardGiven && !QuiboConstant.GiveFbReward);
+        // A login that overtook the welcome had no session to link its id in.
+        var linkIsMissing = Account.IsLinked && Account.Fbid != profile.GetString(FB_ID_ATTRIBUTE_STRING);
 
         GlobalVersion = answer.GetInt("GlobalVersion");
         isFirstTimeUser = !Account.isUserPresent();
@@ -62,5 +60,7 @@ public static partial class HttpRequest
             ResumeRestore();
         if (linkIsMissing)
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+        else
+            LinkAgainIfUndecided();
     }
 }

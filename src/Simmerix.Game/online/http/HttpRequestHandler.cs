@@ -75,5 +75,5 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
     }
 
     private static bool IsHeldBack(QUIBO_HTTP_STATE state) =>
-        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && PlayerProfile.getInstance().AwaitsRestore;
+        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && PlayerProfile.getInstance().HoldsUploadsBack;
 }

@@ -66,10 +66,9 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
             Player.picUrl = Stage.Settings.GetString(PictureKey, Player.picUrl);
             Player.accessToken = SecureStore.Read(TokenKey) ?? login.Token;
 
-            // A crash cut short the last login before its link decided the reward, so it is taken up again from there. The
-            // link needs the session that the welcome opens, and a welcome still to come sends it itself.
-            if (!Player.IsFacebookRewardGiven && !QuiboConstant.GiveFbReward)
-                displayReceivedName(login, link: QuiboConstant.ServerDataLoaded);
+            // The account file and the sign-in are saved as one, so a sign-in found here is the account's; only its link
+            // may have been cut short, and is asked for again.
+            HttpRequest.LinkAgainIfUndecided();
         }
         else if (Account.Mode == PlayerProfile.SocialMode)
         {
@@ -99,7 +98,7 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
         }
     }
 
-    private void displayReceivedName(SocialLogin login, bool link = true)
+    private void displayReceivedName(SocialLogin login)
     {
         Stage.Settings.Set(NameKey, Player.facebookProfileName = login.Name);
         SecureStore.Write(TokenKey, Player.accessToken = login.Token);
@@ -108,7 +107,6 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
         // The picture's address comes first, so that the link does not carry that of whoever was logged in before.
         getProfilePicture(login.UserId);
         Stage.Settings.Save();
-        if (link)
-            HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_FBID);
+        HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.UPDATE_PROFILE_FBID);
     }
 }
