@@ -49,6 +49,8 @@ public sealed class ProcessTests : ServerTest
             }
 
             answers.Add(await new Player(address).Post(Player.Profile + "WelcomeAPI.php"));
+            Accepted(await player.Post("util/GetCountry.php"));
+            answers.Add(await new Player(address).Post(Player.Profile + "WelcomeAPI.php"));
             Assert.All(answers, answer => Assert.Contains($"{answer["Result"]} {answer["Code"]}", new[] { "OK ", "Error 503" }));
             Assert.Contains(answers, answer => (int?)answer["Code"] == 503);
             Assert.Equal(kept, await player.Download());

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using SQLitePCL;
 
 namespace Simmerix.Server;
 
@@ -38,15 +39,20 @@ internal sealed class Database : IDisposable
             try
             {
                 T result;
+                var changes = raw.sqlite3_total_changes(connection.Handle);
                 using (var transaction = connection.BeginTransaction())
                 {
                     result = work();
                     transaction.Commit();
                 }
 
-                if (failing)
+                // Reading goes on while the disk is full; only a change stored says that it has room again.
+                if (failing && raw.sqlite3_total_changes(connection.Handle) != changes)
+                {
                     log.LogWarning("The database takes changes again");
-                failing = false;
+                    failing = false;
+                }
+
                 return result;
             }
             catch (SqliteException error)
