@@ -21,30 +21,30 @@ internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database 
     /// <summary>The answer's "Result" is "OK" unless the handler gives another.</summary>
     public void Post(string path, Func<Call, JsonObject> handle) => routes.MapPost(path, async http =>
     {
-        JsonObject answer;
+        string answer;
         try
         {
-            using (await bodies.TurnAsync(http.RequestAborted))
+            // Written out while the body is still there, as nothing of a tree may outlive its body.
+            answer = await bodies.HandleAsync(http.Request, appId, key, body =>
             {
-                var body = await bodies.ReadAsync(http.Request, appId, key);
-                answer = database.Atomically(() => handle(new Call(body, http)));
-            }
-
-            answer["Result"] ??= "OK";
+                var result = database.Atomically(() => handle(new Call(body, http)));
+                result["Result"] ??= "OK";
+                return result.ToJsonString();
+            });
         }
         catch (Refusal refusal)
         {
             http.Response.StatusCode = refusal.Status;
-            answer = Refusal.Answer(refusal.Status, refusal.Message);
+            answer = Refusal.Answer(refusal.Status, refusal.Message).ToJsonString();
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
             log.LogError(error, "{Path} failed", path);
             http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            answer = Refusal.Answer(StatusCodes.Status500InternalServerError, "The server failed");
+            answer = Refusal.Answer(StatusCodes.Status500InternalServerError, "The server failed").ToJsonString();
         }
 
         http.Response.ContentType = "application/json";
-        await http.Response.WriteAsync(answer.ToJsonString());
+        await http.Response.WriteAsync(answer);
     });
 }

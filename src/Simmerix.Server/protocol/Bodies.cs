@@ -6,8 +6,8 @@ using System.Text.Unicode;
 namespace Simmerix.Server;
 
 /// <summary>
-/// Reads request bodies at a cost that no caller can raise: a few at a time, into pooled buffers, and a body becomes a tree only
-/// once a first pass that keeps nothing has found it well formed, its key right and its values few.
+/// Reads request bodies at a cost that no caller can raise: a few at a time, each into a pooled buffer and within a deadline, and
+/// a body becomes a tree only once a first pass that keeps nothing has found it well formed, its key right and its values few.
 /// </summary>
 internal sealed class Bodies
 {
@@ -19,53 +19,84 @@ internal sealed class Bodies
     private const int MaxDepth = 16;
     private const int FirstBuffer = 16 << 10;
 
-    /// <summary>A tree of the largest body allowed costs a few megabytes; this many at once stay far under a hundred.</summary>
+    /// <summary>The largest body allowed and its tree cost a few megabytes; this many at once stay far under a hundred.</summary>
     private const int AtOnce = 8;
 
     /// <summary>A turn comes in milliseconds under any load the game makes; waiting longer means the server is swamped.</summary>
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The game sends a body at once, even the largest, and over loopback or through a proxy that has it whole; a caller that
+    /// trickles one would otherwise keep a turn from the others.
+    /// </summary>
+    private static readonly TimeSpan SlowestBody = TimeSpan.FromSeconds(5);
+
+    /// <summary>As many buffers as there are turns, so that no burst makes new ones.</summary>
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(MaxBytes, AtOnce);
 
     private static readonly string[] Credentials = ["appId", "secretKey"];
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = MaxDepth };
 
     private readonly SemaphoreSlim turns = new(AtOnce);
 
-    /// <summary>Waits for one of the few places in which a body is read and handled.</summary>
-    /// <returns>The place, which disposing gives back.</returns>
-    public async Task<IDisposable> TurnAsync(CancellationToken aborted)
+    /// <summary>Hands the body to the work if it is one JSON object that shows the given application number and key.</summary>
+    public async Task<T> HandleAsync<T>(HttpRequest request, int appId, string key, Func<JsonObject, T> work)
     {
-        if (!await turns.WaitAsync(LongestWait, aborted))
+        if (!await turns.WaitAsync(LongestWait, request.HttpContext.RequestAborted))
             throw Refusal.Unavailable("The server is busy; try again later");
-        return new Turn(turns);
-    }
-
-    /// <summary>The body, if it is one JSON object that shows the given application number and key.</summary>
-    public async Task<JsonObject> ReadAsync(HttpRequest request, int appId, string key)
-    {
-        var (buffer, length) = await ReadAllAsync(request);
         try
         {
-            var json = buffer.AsSpan(0, length);
-            var (shown, values) = Scan(json);
-            if (!Secrets.Match(shown, $"{appId}:{key}"))
-                throw Refusal.Forbidden("Wrong application number or key");
-            if (values > MaxValues)
-                throw Refusal.TooLarge("The body holds too many values");
-            return JsonNode.Parse(json, documentOptions: Strict) as JsonObject ?? throw NoObject();
+            var (buffer, length) = await ReadAllAsync(request);
+            try
+            {
+                var (shown, values) = Scan(buffer.AsSpan(0, length));
+                if (!Secrets.Match(shown, $"{appId}:{key}"))
+                    throw Refusal.Forbidden("Wrong application number or key");
+                if (values > MaxValues)
+                    throw Refusal.TooLarge("The body holds too many values");
+
+                // The tree reads from the buffer itself, so nothing of it may outlive the work: no copy of the body is made.
+                using var document = Document(buffer.AsMemory(0, length));
+                return work(JsonObject.Create(document.RootElement)!);
+            }
+            finally
+            {
+                Buffers.Return(buffer);
+            }
+        }
+        finally
+        {
+            turns.Release();
+        }
+    }
+
+    private static JsonDocument Document(ReadOnlyMemory<byte> json)
+    {
+        try
+        {
+            return JsonDocument.Parse(json, Strict);
         }
         catch (JsonException)
         {
             throw Malformed();
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 
     /// <summary>Checks the whole body, keeping nothing of it but the credentials.</summary>
     /// <returns>The application number and key it shows, as one text, and how many values it holds.</returns>
     private static (string Shown, int Values) Scan(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return Scanned(json);
+        }
+        catch (JsonException)
+        {
+            throw Malformed();
+        }
+    }
+
+    private static (string Shown, int Values) Scanned(ReadOnlySpan<byte> json)
     {
         var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = MaxDepth });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -127,15 +158,25 @@ internal sealed class Bodies
 
     private static async Task<(byte[] Buffer, int Length)> ReadAllAsync(HttpRequest request)
     {
-        var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Clamp(request.ContentLength ?? 0, FirstBuffer, MaxBytes));
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
+        deadline.CancelAfter(SlowestBody);
+        var buffer = Buffers.Rent((int)Math.Clamp(request.ContentLength ?? 0, FirstBuffer, MaxBytes));
         var length = 0;
         try
         {
             while (true)
             {
+                if (length == buffer.Length && length >= MaxBytes)
+                {
+                    // Full to the limit: only a body that ends here fits.
+                    return await request.Body.ReadAsync(new byte[1], deadline.Token) == 0
+                        ? (buffer, length)
+                        : throw Refusal.TooLarge("The body is too large");
+                }
+
                 if (length == buffer.Length)
                     buffer = Grown(buffer, length);
-                var read = await request.Body.ReadAsync(buffer.AsMemory(length));
+                var read = await request.Body.ReadAsync(buffer.AsMemory(length), deadline.Token);
                 if (read == 0)
                     return (buffer, length);
                 length += read;
@@ -143,38 +184,30 @@ internal sealed class Bodies
         }
         catch (BadHttpRequestException error)
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            Buffers.Return(buffer);
             throw new Refusal(error.StatusCode, error.Message);
+        }
+        catch (OperationCanceledException) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
+        {
+            Buffers.Return(buffer);
+            throw new Refusal(StatusCodes.Status408RequestTimeout, "The body came too slowly");
         }
         catch
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            Buffers.Return(buffer);
             throw;
         }
     }
 
     private static byte[] Grown(byte[] buffer, int length)
     {
-        if (length >= MaxBytes)
-            throw Refusal.TooLarge("The body is too large");
-        var grown = ArrayPool<byte>.Shared.Rent(Math.Min(2 * buffer.Length, MaxBytes + 1));
+        var grown = Buffers.Rent(Math.Min(2 * buffer.Length, MaxBytes));
         buffer.AsSpan(0, length).CopyTo(grown);
-        ArrayPool<byte>.Shared.Return(buffer);
+        Buffers.Return(buffer);
         return grown;
     }
 
     private static Refusal Malformed() => Refusal.Malformed("The body is no valid JSON");
 
     private static Refusal NoObject() => Refusal.Malformed("The body is no JSON object");
-
-    private sealed class Turn(SemaphoreSlim turns) : IDisposable
-    {
-        private int given;
-
-        public void Dispose()
-        {
-            if (Interlocked.Exchange(ref given, 1) == 0)
-                turns.Release();
-        }
-    }
 }
