@@ -109,7 +109,8 @@ public sealed class AccountTests : ServerTest
     [InlineData("")]
     [InlineData("{\"appId\":")]
     [InlineData("[1]")]
-    [InlineData("{\"a\":1,\"a\":2}")]
+    [InlineData("{\"appId\":19,\"secretKey\":\"" + Key + "\",\"a\":1,\"a\":2}")]
+    [InlineData("{\"appId\":19,\"appId\":19,\"secretKey\":\"" + Key + "\"}")]
     [InlineData("{\"secretKey\":\"\\ud800\"}")]
     [InlineData("{\"appId\":19,\"secretKey\":\"" + Key + "\",\"userId\":{}}")]
     public async Task Bad_json_gets_an_error_answer(string body) =>

@@ -26,6 +26,20 @@ public sealed class AnalyticsTests : ServerTest
     }
 
     [Fact]
+    public async Task A_profile_keeps_a_few_short_texts_about_the_device()
+    {
+        var game = new Player(Address, AnalyticsKey, appId: 6);
+        var huge = new string('d', 1_000_000);
+        Refused(await game.Post(Paths + "CreateProfileAnalytics.php", new { deviceId = huge }), 413);
+        var device = new { deviceId = "a1b2", resolution = "1280x720" };
+        var userId = (int)Accepted(await game.Post(Paths + "CreateProfileAnalytics.php", device))["userId"]!;
+        Refused(await game.Post(Paths + "UpdateOrGetAnalytics.php", new { userId, deviceId = huge }), 413);
+        Refused(await game.Post(Paths + "UpdateGeneralParamaters.php", new { userId, Language = huge }), 413);
+
+        Assert.Equal(1, Rows("analytics_profiles", "device LIKE '%a1b2%' AND general IS NULL"));
+    }
+
+    [Fact]
     public async Task Big_events_make_way_for_new_ones_before_the_database_outgrows_its_share_of_the_disk()
     {
         var game = new Player(Address, AnalyticsKey, appId: 6);

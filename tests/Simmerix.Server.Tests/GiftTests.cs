@@ -31,6 +31,64 @@ public sealed class GiftTests : ServerTest
         Refused(await Consume(otto, "1002", id), 403);
     }
 
+    [Fact]
+    public async Task A_gift_must_be_small_and_for_someone_and_a_mailbox_holds_only_so_many()
+    {
+        var (mina, otto) = (await NewPlayer(), await NewPlayer());
+        Accepted(await mina.Link("1001"));
+        Refused(await SendBySocialId(mina, "1002", name: new string('M', 3000)), 413);
+        Refused(await SendBySocialId(mina, "9999"), 404);
+        Refused(await SendByAccount(mina, [otto.Id + 1]), 404);
+        Accepted(await SendBySocialId(mina, "1002"));
+
+        var fifty = Enumerable.Repeat(otto.Id, 50).ToArray();
+        Accepted(await SendByAccount(mina, fifty));
+        Accepted(await SendByAccount(mina, fifty));
+        Refused(await SendByAccount(mina, [otto.Id]), 429);
+        Assert.Equal(100, Rows("gifts", $"receiver = '{otto.Id}'"));
+
+        var waiting = (await otto.Post(Profile + "ReceiveGifts.php", new { idType = "userId" }))["gifts"]!.AsArray();
+        var collected = new { idType = "userId", giftAutoIds = waiting.Select(gift => gift!["giftAutoId"]) };
+        Accepted(await otto.Post(Profile + "ConsumeGift.php", collected));
+        Accepted(await SendByAccount(mina, [otto.Id]));
+        Assert.InRange(DatabaseSize, 0, 1 << 20);
+    }
+
+    [Fact]
+    public async Task Only_a_friend_whose_gift_waits_may_send_its_receiver_a_notice()
+    {
+        var (mina, otto, stranger) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
+        var notice = new { userId = otto.Id, title = "Simmerix", body = "Guest has sent you gift!" };
+        Refused(await stranger.Post(Social + "SendPushNotification.php", notice), 403);
+        Accepted(await mina.Link("1001"));
+        Accepted(await otto.Link("1002"));
+        Accepted(await SendBySocialId(mina, "1002"));
+
+        Accepted(await mina.Post(Social + "SendPushNotification.php", notice));
+        var huge = new { userId = otto.Id, body = new string('x', 3000) };
+        Refused(await mina.Post(Social + "SendPushNotification.php", huge), 413);
+        Accepted(await mina.Post(Social + "SendPushNotification.php", new { userId = 1003, body = "never played" }));
+        Assert.Equal(1, Rows("notices", $"account = {otto.Id} AND message LIKE '%Guest has sent you gift!%'"));
+    }
+
+    private static Task<JsonNode> SendBySocialId(Player sender, string to, string name = "Mina") =>
+        sender.Post(Profile + "SendGift.php", new
+        {
+            idType = "fb_id",
+            fb_id = "1001",
+            toUserId = new[] { to },
+            giftId = 1,
+            giftOtherInformation = new { name },
+        });
+
+    private static Task<JsonNode> SendByAccount(Player sender, long[] to) => sender.Post(Profile + "SendGift.php", new
+    {
+        idType = "userId",
+        toUserId = to,
+        giftId = 2,
+        giftOtherInformation = new { avtar = 0 },
+    });
+
     private static Task<JsonNode> Consume(Player player, string fb_id, params long[] giftAutoIds) =>
         player.Post(Profile + "ConsumeGift.php", new { idType = "fb_id", fb_id, giftAutoIds });
 }

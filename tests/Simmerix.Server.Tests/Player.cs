@@ -9,6 +9,7 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public const string Key = "the game's key";
     public const string Profile = "com/quibo/api/client/profile/";
     public const string Storage = "com/quibo/api/client/storage/";
+    public const string Social = "com/quibo/api/client/social/";
 
     // The check value that every description of CRC-32 gives.
     public const string Save = "123456789";

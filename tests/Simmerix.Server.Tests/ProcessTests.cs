@@ -1,4 +1,9 @@
 using System.Diagnostics;
+using System.IO.Hashing;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Simmerix.Dev;
 
 namespace Simmerix.Server.Tests;
 
@@ -18,6 +23,51 @@ public sealed class ProcessTests : ServerTest
         });
 
         await RunThenKill(async address => Assert.Equal(Player.Save, await (await new Player(address).Welcomed(id)).Download()));
+    }
+
+    [Fact]
+    public async Task On_a_full_disk_every_answer_is_an_error_in_the_protocol_said_once_in_the_log_and_nothing_is_half_kept()
+    {
+        using var disk = SmallDisk.TryMount(megabytes: 4);
+        if (disk is null)
+            return;
+        var data = Path.Combine(disk.Root, "server");
+        long id = -1;
+        var log = await RunThenKill(async address =>
+        {
+            var player = await new Player(address).Welcomed();
+            id = player.Id;
+            Accepted(await player.Upload());
+            disk.Fill();
+
+            var (answers, kept) = (new List<JsonNode>(), Player.Save);
+            for (var upload = 0; upload < 40; upload++)
+            {
+                var save = Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
+                answers.Add(await player.Upload(save, Crc32.HashToUInt32(Encoding.UTF8.GetBytes(save)).ToString()));
+                kept = answers[^1]["Code"] is null ? save : kept;
+            }
+
+            answers.Add(await new Player(address).Post(Player.Profile + "WelcomeAPI.php"));
+            Accepted(await player.Post("util/GetCountry.php"));
+            answers.Add(await new Player(address).Post(Player.Profile + "WelcomeAPI.php"));
+            Assert.All(answers, answer => Assert.Contains($"{answer["Result"]} {answer["Code"]}", new[] { "OK ", "Error 503" }));
+            Assert.Contains(answers, answer => (int?)answer["Code"] == 503);
+            Assert.Equal(kept, await player.Download());
+
+            disk.Empty();
+            Accepted(await player.Upload());
+            Assert.Equal(Player.Save, await player.Download());
+            Accepted(await new Player(address).Post(Player.Profile + "WelcomeAPI.php"));
+        }, data);
+
+        Assert.Single(log.Split('\n'), line => line.Contains("cannot store"));
+        Assert.Single(log.Split('\n'), line => line.Contains("takes changes again"));
+        using var file = new SqliteConnection($"Data Source={Path.Combine(data, "server.db")};Pooling=False");
+        file.Open();
+        using var check = file.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        Assert.Equal("ok", check.ExecuteScalar());
     }
 
     [Fact]
@@ -58,9 +108,10 @@ public sealed class ProcessTests : ServerTest
         Assert.Contains(broken, (await failure.Task).Message);
     }
 
-    private async Task RunThenKill(Func<string, Task> use)
+    /// <returns>What the server wrote after it started listening.</returns>
+    private async Task<string> RunThenKill(Func<string, Task> use, string? data = null)
     {
-        using var process = Start(AnalyticsKey);
+        using var process = Start(AnalyticsKey, data);
         try
         {
             var listening = await process.StandardOutput.ReadLineAsync();
@@ -71,10 +122,12 @@ public sealed class ProcessTests : ServerTest
             process.Kill();
             await process.WaitForExitAsync();
         }
+
+        return await process.StandardOutput.ReadToEndAsync();
     }
 
-    private Process Start(string analyticsKey) => Process.Start(
-        new ProcessStartInfo("dotnet", [Program, "--urls", "http://127.0.0.1:0", "--data", Folder])
+    private Process Start(string analyticsKey, string? data = null) => Process.Start(
+        new ProcessStartInfo("dotnet", [Program, "--urls", "http://127.0.0.1:0", "--data", data ?? Folder])
         {
             Environment = { ["SIMMERIX_SERVER_KEY"] = Player.Key, ["SIMMERIX_ANALYTICS_KEY"] = analyticsKey },
             RedirectStandardOutput = true,

@@ -12,6 +12,9 @@ internal sealed class AnalyticsIntake(Database database)
 
     private const long BytesKept = 32 << 20;
 
+    /// <summary>A profile's fields are a dozen short texts about the device and where the game came from.</summary>
+    private const int MaxProfileBytes = 4 << 10;
+
     /// <summary>Cutting by size goes down to this much, so that it happens seldom.</summary>
     private const long BytesAfterCut = BytesKept * 3 / 4;
 
@@ -29,7 +32,7 @@ internal sealed class AnalyticsIntake(Database database)
     private JsonObject Open(Call call, long profile)
     {
         database.Run($"""
-            INSERT INTO analytics_profiles (id, device) VALUES ({profile}, {call.Body.Payload()})
+            INSERT INTO analytics_profiles (id, device) VALUES ({profile}, {ProfileFields(call)})
             ON CONFLICT DO UPDATE SET device = excluded.device
             """);
         CloseSessionsOf(profile);
@@ -40,7 +43,15 @@ internal sealed class AnalyticsIntake(Database database)
     private void Close(Call call) => CloseSessionsOf(Profile(call));
 
     private void UpdateGeneral(Call call) =>
-        database.Run($"UPDATE analytics_profiles SET general = {call.Body.Payload()} WHERE id = {Profile(call)}");
+        database.Run($"UPDATE analytics_profiles SET general = {ProfileFields(call)} WHERE id = {Profile(call)}");
+
+    private static string ProfileFields(Call call)
+    {
+        var fields = call.Body.Payload();
+        return Encoding.UTF8.GetByteCount(fields) <= MaxProfileBytes
+            ? fields
+            : throw Refusal.TooLarge("The profile is too large");
+    }
 
     private void Record(Call call)
     {

@@ -1,4 +1,6 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using SQLitePCL;
 
 namespace Simmerix.Server;
 
@@ -8,10 +10,13 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
+    private readonly ILogger log;
+    private bool failing;
 
-    public Database(string folder, TimeProvider clock)
+    public Database(string folder, TimeProvider clock, ILogger log)
     {
         this.clock = clock;
+        this.log = log;
         Directory.CreateDirectory(folder);
         var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
         connection = new SqliteConnection(file.ConnectionString);
@@ -26,14 +31,38 @@ internal sealed class Database : IDisposable
     public long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Runs the work alone; it is on the disk when this returns, and undone if it throws.</summary>
+    /// <exception cref="Refusal">The work refused, or the file could not take it, such as on a full disk.</exception>
     public T Atomically<T>(Func<T> work)
     {
         lock (gate)
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            try
+            {
+                T result;
+                var changes = raw.sqlite3_total_changes(connection.Handle);
+                using (var transaction = connection.BeginTransaction())
+                {
+                    result = work();
+                    transaction.Commit();
+                }
+
+                // Reading goes on while the disk is full; only a change stored says that it has room again.
+                if (failing && raw.sqlite3_total_changes(connection.Handle) != changes)
+                {
+                    log.LogWarning("The database takes changes again");
+                    failing = false;
+                }
+
+                return result;
+            }
+            catch (SqliteException error)
+            {
+                // Said once, as the log may be on the same full disk.
+                if (!failing)
+                    log.LogError(error, "The database cannot store: {Reason}", error.Message);
+                failing = true;
+                throw Refusal.Unavailable("The server cannot store now; try again later");
+            }
         }
     }
 

@@ -12,7 +12,6 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
 {
     private const int GameAppId = 19;
     private const int AnalyticsAppId = 6;
-    private const int MaxBodyBytes = 1 << 20;
 
     public string Address => app.Urls.First();
 
@@ -43,12 +42,22 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     {
         var welcome = WelcomeConfiguration.Load(options);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Bodies.MaxBytes);
         builder.Services.AddRoutingCore();
         configure(builder);
 
-        var database = new Database(options.DataFolder, options.Clock);
         var app = builder.Build();
+        Database database;
+        try
+        {
+            database = new Database(options.DataFolder, options.Clock, app.Services.GetRequiredService<ILogger<Database>>());
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+
         var server = new GameServer(app, database);
         try
         {
@@ -68,15 +77,18 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
         // Picture addresses are built from the request, which may have come through a local HTTPS proxy.
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
 
-        var game = new Api(app, database, GameAppId, options.ServerKey);
+        var bodies = new Bodies();
+        var log = app.Services.GetRequiredService<ILogger<Api>>();
+        var game = new Api(app, bodies, database, log, GameAppId, options.ServerKey);
         var sessions = new Sessions(database);
         var network = new LocalNetwork(database);
         new Profiles(database, sessions, network, welcome).Map(game);
         new Storage(database, sessions).Map(game);
-        new Gifts(database, sessions).Map(game);
-        new Friends(database, sessions, network).Map(game);
+        var gifts = new Gifts(database, sessions, network);
+        gifts.Map(game);
+        new Friends(database, sessions, network, gifts).Map(game);
         network.Map(game);
-        new AnalyticsIntake(database).Map(new Api(app, database, AnalyticsAppId, options.AnalyticsKey));
+        new AnalyticsIntake(database).Map(new Api(app, bodies, database, log, AnalyticsAppId, options.AnalyticsKey));
         Site.Map(app, options.PacksFolder);
     }
 

@@ -1,16 +1,17 @@
-using System.Text.Json;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
 
 namespace Simmerix.Server;
 
 /// <summary>A request whose application number and key have been checked.</summary>
 internal sealed record Call(JsonObject Body, HttpContext Http);
 
-/// <summary>The paths behind one application number and key. Each answers a JSON object with one, in a transaction.</summary>
-internal sealed class Api(IEndpointRouteBuilder routes, Database database, int appId, string key)
+/// <summary>
+/// The paths behind one application number and key. Each answers a JSON object with one, in a transaction, and every failure
+/// is such an answer too.
+/// </summary>
+internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database database, ILogger log, int appId, string key)
 {
-    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = 16 };
-
     public void Post(string path, Action<Call> handle) => Post(path, call =>
     {
         handle(call);
@@ -20,65 +21,30 @@ internal sealed class Api(IEndpointRouteBuilder routes, Database database, int a
     /// <summary>The answer's "Result" is "OK" unless the handler gives another.</summary>
     public void Post(string path, Func<Call, JsonObject> handle) => routes.MapPost(path, async http =>
     {
-        JsonObject answer;
+        string answer;
         try
         {
-            var body = await ReadBodyAsync(http.Request);
-            CheckCredentials(body);
-            answer = database.Atomically(() => handle(new Call(body, http)));
-            answer["Result"] ??= "OK";
+            // Written out while the body is still there, as nothing of a tree may outlive its body.
+            answer = await bodies.HandleAsync(http.Request, appId, key, body =>
+            {
+                var result = database.Atomically(() => handle(new Call(body, http)));
+                result["Result"] ??= "OK";
+                return result.ToJsonString();
+            });
         }
         catch (Refusal refusal)
         {
             http.Response.StatusCode = refusal.Status;
-            answer = Refusal.Answer(refusal.Status, refusal.Message);
+            answer = Refusal.Answer(refusal.Status, refusal.Message).ToJsonString();
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            log.LogError(error, "{Path} failed", path);
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            answer = Refusal.Answer(StatusCodes.Status500InternalServerError, "The server failed").ToJsonString();
         }
 
         http.Response.ContentType = "application/json";
-        await http.Response.WriteAsync(answer.ToJsonString());
+        await http.Response.WriteAsync(answer);
     });
-
-    private static async Task<JsonObject> ReadBodyAsync(HttpRequest request)
-    {
-        try
-        {
-            var body = await JsonNode.ParseAsync(request.Body, documentOptions: Strict) as JsonObject
-                ?? throw Refusal.Malformed("The body is no JSON object");
-            DecodeAll(body);
-            return body;
-        }
-        catch (BadHttpRequestException error)
-        {
-            throw new Refusal(error.StatusCode, error.Message);
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
-        {
-            throw Refusal.Malformed("The body is no valid JSON");
-        }
-    }
-
-    // Names and texts are decoded only when first asked for, so one that is no UTF-8 would fail deep inside a handler.
-    private static void DecodeAll(JsonNode? node)
-    {
-        switch (node)
-        {
-            case JsonObject members:
-                foreach (var (_, value) in members)
-                    DecodeAll(value);
-                break;
-            case JsonArray entries:
-                foreach (var entry in entries)
-                    DecodeAll(entry);
-                break;
-            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
-                value.GetValue<string>();
-                break;
-        }
-    }
-
-    private void CheckCredentials(JsonObject body)
-    {
-        if (!Secrets.Match($"{body["appId"]}:{body["secretKey"]}", $"{appId}:{key}"))
-            throw Refusal.Forbidden("Wrong application number or key");
-    }
 }

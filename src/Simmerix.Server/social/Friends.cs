@@ -1,9 +1,14 @@
+using System.Text;
+
 namespace Simmerix.Server;
 
 /// <summary>A linked player's friends, and the push messages that players cause for each other.</summary>
-internal sealed class Friends(Database database, Sessions sessions, LocalNetwork network)
+internal sealed class Friends(Database database, Sessions sessions, LocalNetwork network, Gifts gifts)
 {
     private const string Folder = "com/quibo/api/client/social/";
+
+    /// <summary>A notice is a title and a line of text.</summary>
+    private const int MaxNoticeBytes = 2 << 10;
 
     public void Map(Api api)
     {
@@ -27,13 +32,19 @@ internal sealed class Friends(Database database, Sessions sessions, LocalNetwork
         return friend;
     }
 
-    /// <summary>Here alone, "userId" is the receiver and not the caller.</summary>
+    /// <summary>
+    /// Here alone, "userId" is the receiver and not the caller. A notice tells of a gift, so only a sender with a gift waiting
+    /// for that account may send one; a receiver who has never played has no account, and their notice is dropped.
+    /// </summary>
     private void Notify(Call call)
     {
-        sessions.Caller(call);
-        database.Run($"""
-            REPLACE INTO notices (account, message, sent)
-            SELECT id, {call.Body.Payload()}, {database.Now} FROM accounts WHERE id = {call.Body.Number("userId")}
-            """);
+        var (sender, receiver, message) = (sessions.Caller(call), call.Body.Number("userId"), call.Body.Payload());
+        if (Encoding.UTF8.GetByteCount(message) > MaxNoticeBytes)
+            throw Refusal.TooLarge("The notice is too large");
+        if (database.Number($"SELECT id FROM accounts WHERE id = {receiver}") is null)
+            return;
+        if (!gifts.Waits(from: sender, to: receiver))
+            throw Refusal.Forbidden("No gift of this account's waits for the receiver");
+        database.Run($"REPLACE INTO notices (account, message, sent) VALUES ({receiver}, {message}, {database.Now})");
     }
 }

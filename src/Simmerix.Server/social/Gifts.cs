@@ -1,11 +1,19 @@
+using System.Text;
+
 namespace Simmerix.Server;
 
 /// <summary>Holds gifts from their sending until their receiver collects them.</summary>
-internal sealed class Gifts(Database database, Sessions sessions)
+internal sealed class Gifts(Database database, Sessions sessions, LocalNetwork network)
 {
     private const string BySocialId = "fb_id";
     private const string ByAccount = "userId";
     private const int MaxReceivers = 50;
+
+    /// <summary>A gift says only who sent it: an id, a name and a picture's address.</summary>
+    private const int MaxGiftBytes = 2 << 10;
+
+    /// <summary>Each friend sends at most two a day, so a full mailbox is one whose owner has long stopped playing.</summary>
+    private const int MaxWaiting = 100;
 
     public void Map(Api api)
     {
@@ -27,14 +35,36 @@ internal sealed class Gifts(Database database, Sessions sessions)
         information["userId"] = sender;
         information["fb_id"] = SocialIdOf(sender) ?? "";
 
+        var text = information.ToJsonString();
+        if (Encoding.UTF8.GetByteCount(text) > MaxGiftBytes)
+            throw Refusal.TooLarge("The gift is too large");
+
         var kind = call.Body.Number("giftId");
-        foreach (var receiver in receivers)
+        foreach (var receiver in receivers.Select(receiver => Address(idType, receiver)))
         {
+            if (database.Number($"SELECT count(*) FROM gifts WHERE id_type = {idType} AND receiver = {receiver}") >= MaxWaiting)
+                throw new Refusal(StatusCodes.Status429TooManyRequests, "Too many gifts wait for this receiver");
             database.Run($"""
                 INSERT INTO gifts (id_type, receiver, sender, kind, information)
-                VALUES ({idType}, {receiver.AsText("toUserId")}, {sender}, {kind}, {information.ToJsonString()})
+                VALUES ({idType}, {receiver}, {sender}, {kind}, {text})
                 """);
         }
+    }
+
+    /// <summary>Whether a gift from the one account waits for the other, under either of its addresses.</summary>
+    public bool Waits(long from, long to) => database.Number($"""
+        SELECT count(*) FROM gifts WHERE sender = {from} AND (id_type = {ByAccount} AND receiver = {to.ToString()}
+          OR id_type = {BySocialId} AND receiver = (SELECT social_id FROM accounts WHERE id = {to}))
+        """) > 0;
+
+    /// <summary>A receiver's mailbox, written as the receiver's own request will name it.</summary>
+    private string Address(string idType, JsonNode? receiver)
+    {
+        var address = idType == ByAccount ? receiver.AsNumber("toUserId").ToString() : receiver.AsText("toUserId");
+        var exists = idType == ByAccount
+            ? database.Number($"SELECT id FROM accounts WHERE id = {address}") is not null
+            : network.People.Any(person => person.Id == address);
+        return exists ? address : throw new Refusal(StatusCodes.Status404NotFound, "No such receiver");
     }
 
     private JsonObject Receive(Call call)
