@@ -24,6 +24,9 @@ public sealed class FriendRequestTests
             var notice = Assert.Single(wire.PostedTo("SendPushNotification"));
             Assert.Equal(row.friend.userID, notice.GetLong("userId"));
             Assert.Equal("Mina Basil has sent you gift!", notice.GetString("body"));
+            // The server takes a notice only from the sender of a gift that waits for its receiver.
+            Assert.Single(mina.Host.Log.Lines,
+                line => line.EndsWith(" : SEND_NOTIFICATION_FOR_FRIEND_GIFT") && line.Contains("\"Result\":\"OK\""));
 
             mina.Restart().Settle().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
             Assert.Contains("23h:59m", TestGame.ShownTexts());
