@@ -1,7 +1,7 @@
 namespace Simmerix.Game.State;
 
 // What the player is told when their files fail them: once for a damaged save or damaged settings, and once each time
-// saving starts to fail after it had gone through.
+// saving starts to fail after it had gone through. A notice that a save has since made untrue is taken back unread.
 public sealed partial class GameData
 {
     private const int NoSpace = 28;
@@ -12,6 +12,10 @@ public sealed partial class GameData
 
     // Whether a save has gone through since the player was last told that one failed.
     private static bool savedSinceTold = true;
+
+    // The notices of a refused save and of a kept one, while they hold.
+    private static Func<string>? toldOfRefusal;
+    private static Func<string>? toldOfKeeping;
     private bool toldOfDamagedSave;
 
     /// <summary>The player's words for why the disk refused a save.</summary>
@@ -32,10 +36,34 @@ public sealed partial class GameData
         if (!savedSinceTold)
             return;
         savedSinceTold = false;
-        SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
+        SaveNotice.Instance.Tell(toldOfRefusal = Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
     }
 
-    private static void NoteSaved() => savedSinceTold = true;
+    /// <summary>
+    /// Tells the player of a save that reached the disk but could not be put in place: nothing is lost, and the game puts
+    /// it in place once the disk allows, or the next start does. Told once until that is done.
+    /// </summary>
+    private static void TellOfKeptSave(Exception cause)
+    {
+        if (toldOfKeeping is not null)
+            return;
+        SaveNotice.Instance.Tell(toldOfKeeping = Live.Text(() => StringConstant.Save_Kept.Replace("XX", ReasonOf(cause))));
+    }
+
+    private static void NoteSaved()
+    {
+        savedSinceTold = true;
+        Withdraw(ref toldOfRefusal);
+        if (!Stage.Files.IsUnfinished)
+            Withdraw(ref toldOfKeeping);
+    }
+
+    private static void Withdraw(ref Func<string>? told)
+    {
+        if (told is not null)
+            SaveNotice.Existing?.Withdraw(told);
+        told = null;
+    }
 
     private void TellOfDamagedSave()
     {

@@ -8,7 +8,7 @@ namespace Simmerix.Game.State;
 /// be read is never written over.
 /// </summary>
 /// <param name="content">The record's JSON text as it is to be saved now.</param>
-public sealed class SaveFile(string name, Func<string> content) : ISavedFile
+public sealed class SaveFile(string name, Func<string> content) : SavedFile
 {
     private bool damaged;
     private bool consulted;
@@ -16,6 +16,8 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
     // The file's text as last read or written, and the text of the draft that a save is writing.
     private string? onDisk;
     private (string Json, string Text)? draft;
+
+    public override string Name => name;
 
     public string FileName => name;
 
@@ -54,6 +56,7 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
         {
             Log.Warning($"Caught Exception :{error.Message}");
             IsRefused = true;
+            MayNotReplace();
             return false;
         }
         catch (Exception error) when (DataFolder.IsDiskFailure(error) || error is InvalidDataException or JsonException)
@@ -67,27 +70,29 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
     /// <summary>Asks for a save of the player's files, this one among them once it has been read.</summary>
     public void Save() => Stage.Saves.Request();
 
-    byte[]? ISavedFile.Draft()
+    // The whole record is the file's content, so it is compared with the file rather than marked as changed.
+    protected override bool HasChanged()
     {
         // Until the file has been read, the record holds defaults that must not replace a real save.
         if (!consulted)
-            return null;
-        if (IsRefused)
-            throw new UnauthorizedAccessException($"{name} may not be opened, so it is not replaced.");
+            return false;
         var json = content();
-        var text = SaveCodec.Encode(json);
-        draft = (json, text);
-        if (text == onDisk && !damaged)
-            return null;
+        draft = (json, SaveCodec.Encode(json));
+        return draft.Value.Text != onDisk || damaged;
+    }
+
+    protected override byte[] Content()
+    {
         if (damaged && Stage.Files.Exists(name))
             DamagedCopy = Stage.Files.SetAside(name);
         damaged = false;
-        return Encoding.UTF8.GetBytes(text);
+        return Encoding.UTF8.GetBytes(draft!.Value.Text);
     }
 
     // Only now is the record saved: a commit that the disk refuses logs its refusal instead.
-    void ISavedFile.Written()
+    public override void Saved()
     {
+        base.Saved();
         Written = draft;
         onDisk = draft?.Text;
         if (draft is var (json, _))
