@@ -83,8 +83,9 @@ public sealed class SaveBatch(DataFolder files)
                 files.Commit([.. drafts.Select(draft => (draft.File.Name, draft.Bytes))],
                     drafts.Where(draft => draft.File.IsSecret).Select(draft => draft.File.Name).ToHashSet());
             }
-            else if (onlyFinishing = files.IsUnfinished)
+            else if (files.IsUnfinished)
             {
+                onlyFinishing = true;
                 files.FinishCommit();
             }
         }

@@ -69,7 +69,6 @@ public sealed class StoredSettings : SavedFile
 
     protected override SaveBatch Saves => saves;
 
-    // Changed settings that cannot be written hold marks that a reward saved without them would lose, so they refuse it.
     protected override byte[] Content() => Encoding.UTF8.GetBytes(
         new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
 
@@ -83,7 +82,8 @@ public sealed class StoredSettings : SavedFile
         }
         catch (Exception failure) when (DataFolder.IsRefusal(failure))
         {
-            // The file may be sound: it is neither read nor replaced.
+            // The file may be sound: it is neither read nor replaced. It holds marks that a reward saved without them would
+            // lose, so every save that changes the settings is refused.
             Log.Warning($"The settings could not be opened: {failure.Message}");
             MayNotReplace();
         }

@@ -89,6 +89,26 @@ public sealed class DiskFailureTests
         }
     }
 
+    [Fact]
+    public void A_refusal_that_a_later_save_made_good_is_not_shown_once_the_notice_before_it_is_read()
+    {
+        using var game = TestGame.Fresh();
+        var settings = game.Quit().Files.PathOf(StoredSettings.FileName);
+        File.WriteAllText(settings, "{\"MusicOn\":");
+        game.Start().Run(1);
+        var damaged = StringConstant.Settings_Damaged.Replace("XX", game.Files.PathOf(StoredSettings.FileName + ".damaged"));
+        Assert.Equal(damaged, SaveNotice.Instance.Alert.Message.Text);
+
+        // The refusal waits behind that notice, and a save goes through before the player has read it.
+        var draft = settings + DataFolder.DraftSuffix;
+        Directory.CreateDirectory(draft);
+        SaveBoth(game);
+        Directory.Delete(draft);
+        SaveBoth(game);
+
+        Assert.Equal([damaged], game.ReadSaveNotices());
+    }
+
     private static void SaveBoth(TestGame game)
     {
         GameData.Instance.AddCoins(1);

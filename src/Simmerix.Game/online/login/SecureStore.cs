@@ -21,15 +21,15 @@ public static class SecureStore
     }
 
     /// <summary>Saved with the player's other files at the end of this step.</summary>
-    public static void Write(string name, string secret) => Kept(name).Change(secret);
+    public static void Write(string name, string secret) => Member(name).Change(secret);
 
     /// <summary>
     /// Removed with the player's other files at the end of this step: the account file that says who is signed in changes
     /// in the same save.
     /// </summary>
-    public static void Delete(string name) => Kept(name).Change(null);
+    public static void Delete(string name) => Member(name).Change(null);
 
-    private static Secret Kept(string name)
+    private static Secret Member(string name)
     {
         if (!written.TryGetValue(name, out var kept))
         {
