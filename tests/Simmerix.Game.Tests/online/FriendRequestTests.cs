@@ -150,33 +150,54 @@ public sealed class FriendRequestTests
     [Fact]
     public void A_gift_paid_without_an_answer_is_asked_to_be_struck_off_until_the_server_says_OK_and_is_paid_once()
     {
-        using var server = new TestServer();
-        MinaSendsOttoAGift(server);
-        using var otto = OttoOpensHisGifts(server, out var wire);
-        var player = GameData.Instance;
-        var row = otto.RowOf(Mina, collects: true);
-        var owned = row.giftId == GiftsSentData.Gift_Coins ? (player.COIN + 10, 0.0) : (player.COIN, 1.0);
-        wire.Faked[ConsumePath] = null;
-        otto.Tap(row.Action).RunUntil(() => TestGame.CanTap(otto.Map.GameRewardPanel.Ok), seconds: 2);
-        otto.Tap(otto.Map.GameRewardPanel.Ok).RunUntil(() => !GameRewardDesigner.PopUpOpened).Run(1);
+        List<TestServer> servers = [];
+        var owned = (0.0, 0.0);
+        Wire wire = null!;
 
-        // The server lists it again and answers each striking off with its error of a full disk, before and after a restart.
-        wire.Faked[ConsumePath] = """{"Result":"Error","Code":503,"Error":"The server cannot store now; try again later"}""";
-        wire.Forget();
-        ReopenFriends(otto);
-        ReopenFriends(otto.Restart().Settle().ToMap());
-        Assert.Equal(2, wire.PostedTo(ConsumePath).Count);
-        Assert.DoesNotContain(otto.Map.SocialPanel.Content.Descendants().OfType<GiftItem>(), row => row.IsReceiveGift);
-        Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+        TestGame PaidAndRefusedTwice()
+        {
+            var server = new TestServer();
+            servers.Add(server);
+            MinaSendsOttoAGift(server);
+            var otto = OttoOpensHisGifts(server, out wire);
+            var player = GameData.Instance;
+            var row = otto.RowOf(Mina, collects: true);
+            owned = row.giftId == GiftsSentData.Gift_Coins ? (player.COIN + 10, 0.0) : (player.COIN, 1.0);
+            wire.Faked[ConsumePath] = null;
+            otto.Tap(row.Action).RunUntil(() => TestGame.CanTap(otto.Map.GameRewardPanel.Ok), seconds: 2);
+            otto.Tap(otto.Map.GameRewardPanel.Ok).RunUntil(() => !GameRewardDesigner.PopUpOpened).Run(1);
 
-        // Once it has said OK, the gift is neither offered nor asked for again.
-        wire.Faked.Clear();
-        ReopenFriends(otto);
-        wire.Forget();
-        otto.Restart().Settle().ToMap().Ask(RECIEVE_GIFTS);
-        Assert.Empty(GiftPlayerProfile.giftsRecieved);
-        Assert.Empty(wire.PostedTo(ConsumePath));
-        Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+            // The server lists it again and answers each striking off with its error of a full disk, before and after a
+            // restart.
+            wire.Faked[ConsumePath] = """{"Result":"Error","Code":503,"Error":"The server cannot store now; try again later"}""";
+            wire.Forget();
+            ReopenFriends(otto);
+            ReopenFriends(otto.Restart().Settle().ToMap());
+            Assert.Equal(2, wire.PostedTo(ConsumePath).Count);
+            Assert.DoesNotContain(otto.Map.SocialPanel.Content.Descendants().OfType<GiftItem>(), row => row.IsReceiveGift);
+            Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+            wire.Faked.Clear();
+            return otto;
+        }
+
+        // Once it has said OK, whatever breaks off the step, the gift is neither offered nor asked for again.
+        try
+        {
+            TestGame.AtEveryChange(PaidAndRefusedTwice, ReopenFriends, (otto, fault) =>
+            {
+                ReopenFriends(otto.Settle().ToMap());
+                wire.Forget();
+                otto.Restart().Settle().ToMap().Ask(RECIEVE_GIFTS);
+                Assert.Empty(GiftPlayerProfile.giftsRecieved);
+                Assert.Empty(wire.PostedTo(ConsumePath));
+                Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+                Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
+            });
+        }
+        finally
+        {
+            servers.ForEach(server => server.Dispose());
+        }
     }
 
     [Fact]
