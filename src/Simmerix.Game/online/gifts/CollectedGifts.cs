@@ -114,9 +114,10 @@ public static class CollectedGifts
     /// The account's mailbox that a listing or a striking off names: friends' gifts go to the social id, the gifts of
     /// invitations to the account's id.
     /// </summary>
-    private static string MailboxOf(QUIBO_HTTP_STATE request) => request is CONSUME_GIFTS or RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND
-        ? $"fb_id={PlayerProfile.getInstance().Fbid}"
-        : $"userId={PlayerProfile.getInstance().UserID}";
+    private static string MailboxOf(QUIBO_HTTP_STATE request) =>
+        request is CONSUME_GIFTS or RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND
+            ? $"fb_id={PlayerProfile.getInstance().Fbid}"
+            : $"userId={PlayerProfile.getInstance().UserID}";
 
     /// <summary>A stored id, and its mailbox; ids stored before mailboxes were noted have none and wait for an OK.</summary>
     private readonly record struct Entry(int Id, string Mailbox)
