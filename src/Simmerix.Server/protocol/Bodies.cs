@@ -37,8 +37,11 @@ internal sealed class Bodies
     /// <summary>A turn comes in milliseconds under any load the game makes; waiting longer means the server is swamped.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
-    /// <summary>Kept for the next bodies, as many of each size as there are turns; a burst past that makes buffers and drops them.</summary>
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(MaxBytes, AtOnce);
+    /// <summary>
+    /// As many bodies may be in memory as there are connections, more than any pool of our own should keep; the shared pool keeps
+    /// buffers for the next bodies and lets them go once they are no longer used.
+    /// </summary>
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Shared;
 
     private static readonly string[] Credentials = ["appId", "secretKey"];
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = MaxDepth };
@@ -191,7 +194,7 @@ internal sealed class Bodies
                 }
 
                 if (length == buffer.Length)
-                    buffer = Grown(buffer, length);
+                    buffer = Grown(buffer, length, request.ContentLength);
                 var read = await request.Body.ReadAsync(buffer.AsMemory(length), aborted);
                 if (read == 0)
                     return (buffer, length);
@@ -212,9 +215,10 @@ internal sealed class Bodies
         }
     }
 
-    private static byte[] Grown(byte[] buffer, int length)
+    /// <summary>A larger buffer: at once as large as a measured body, which has begun to come, or else twice as large.</summary>
+    private static byte[] Grown(byte[] buffer, int length, long? measured)
     {
-        var grown = Buffers.Rent(Math.Min(2 * buffer.Length, MaxBytes));
+        var grown = Buffers.Rent((int)Math.Min(Math.Max(2L * buffer.Length, measured ?? 0), MaxBytes));
         buffer.AsSpan(0, length).CopyTo(grown);
         Buffers.Return(buffer);
         return grown;
