@@ -20,7 +20,7 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     public static Task<GameServer> StartAsync(string urls, ServerOptions options) => StartAsync(options, builder =>
     {
         builder.WebHost.UseUrls(urls.Split(';'));
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
     });
 
     /// <summary>Starts inside another program, on a socket which that program has opened; signals stay the program's.</summary>

@@ -190,7 +190,7 @@ internal sealed class Bodies
                     // Full to the limit: only a body that ends here fits.
                     return await request.Body.ReadAsync(new byte[1], aborted) == 0
                         ? (buffer, length)
-                        : throw Refusal.TooLarge("The body is too large");
+                        : throw TooLarge();
                 }
 
                 if (length == buffer.Length)
@@ -204,9 +204,12 @@ internal sealed class Bodies
         catch (BadHttpRequestException error)
         {
             Buffers.Return(buffer);
-            throw error.StatusCode == StatusCodes.Status408RequestTimeout
-                ? new Refusal(error.StatusCode, "The body came too slowly")
-                : new Refusal(error.StatusCode, error.Message);
+            throw error.StatusCode switch
+            {
+                StatusCodes.Status408RequestTimeout => new Refusal(error.StatusCode, "The body came too slowly"),
+                StatusCodes.Status413PayloadTooLarge => TooLarge(),
+                _ => new Refusal(error.StatusCode, error.Message),
+            };
         }
         catch
         {
@@ -223,6 +226,8 @@ internal sealed class Bodies
         Buffers.Return(buffer);
         return grown;
     }
+
+    private static Refusal TooLarge() => Refusal.TooLarge("The body is too large");
 
     private static Refusal Malformed() => Refusal.Malformed("The body is no valid JSON");
 
