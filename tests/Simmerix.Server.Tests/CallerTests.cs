@@ -11,9 +11,16 @@ public sealed class CallerTests : ServerTest
     private const string Welcome = Profile + "WelcomeAPI.php";
 
     [Fact]
-    public async Task Callers_that_send_slowly_keep_no_honest_caller_waiting_and_are_cut_off_with_an_answer_in_JSON()
+    public async Task Callers_that_send_slowly_or_nothing_keep_no_honest_caller_waiting_and_are_cut_off_with_an_answer_in_JSON()
     {
         var honest = await NewPlayer();
+        var address = new Uri(Address);
+        var idle = await Task.WhenAll(Enumerable.Range(0, 300).Select(async _ =>
+        {
+            var client = new TcpClient();
+            await client.ConnectAsync(address.Host, address.Port);
+            return client;
+        }));
         using var stop = new CancellationTokenSource();
         var slow = Enumerable.Range(0, 100).Select(index => SendSlowly(trickle: index % 2 == 0, stop.Token)).ToArray();
         await Task.Delay(500);
@@ -34,12 +41,34 @@ public sealed class CallerTests : ServerTest
         Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
         Assert.All(cutOff, answer => Assert.Contains("\"Code\":408", answer));
         Assert.All(cutOff, answer => Assert.StartsWith("HTTP/1.1 408", answer));
+        Assert.All(idle, client => client.Dispose());
+    }
+
+    [Fact]
+    public async Task Callers_that_send_most_of_a_large_body_and_stall_make_others_wait_no_longer_than_the_deadline()
+    {
+        // More than the bodies' budget holds, each a megabyte but for its last few bytes.
+        var stalled = Enumerable.Range(0, 140).Select(_ => Send(Content(1 << 20), (1 << 20) - 10)).ToArray();
+        var watch = Stopwatch.StartNew();
+        var first = await Task.WhenAny(stalled);
+        Assert.StartsWith("HTTP/1.1 503", await first);
+        Assert.Contains("The server is busy; try again later", await first);
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+
+        var answers = await Task.WhenAll(stalled);
+        Assert.Contains(answers, answer => answer.StartsWith("HTTP/1.1 408", StringComparison.Ordinal));
+        Assert.All(answers, answer => Assert.Matches("^HTTP/1.1 (408|503)", answer));
+        Assert.All(answers, answer => Assert.Contains("\"Result\":\"Error\"", answer));
+
+        // Everything they held has been given back.
+        Accepted(await new Player(Address).Post(Welcome));
+        Accepted(await (await NewPlayer()).Upload());
     }
 
     [Fact]
     public async Task A_hundred_callers_sending_the_largest_body_at_once_are_all_answered_within_the_memory_that_the_docs_state()
     {
-        // As the docs state: a megabyte for each of 128 connections and little else, with room for the test's own clients.
+        // As the docs state: the bodies' 128 MB and the trees of the turns, with room for the test's own clients.
         const long Bound = (128 + 64L) << 20;
         var body = Encoding.UTF8.GetBytes($$"""{"appId":19,"secretKey":"{{Key}}","x":"{{new string('x', (1 << 20) - 60)}}"}""");
         Assert.InRange(body.Length, (1 << 20) - 100, 1 << 20);
@@ -105,6 +134,26 @@ public sealed class CallerTests : ServerTest
         }
     }
 
+    /// <summary>A welcome's head that promises a body of the given length.</summary>
+    private string Content(int length)
+    {
+        var address = new Uri(Address);
+        return $"POST /{Welcome} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Type: application/json\r\nContent-Length: {length}\r\n\r\n";
+    }
+
+    /// <summary>Sends a head and that many bytes of its body at once, then nothing, and reads what comes back.</summary>
+    private async Task<string> Send(string head, int bytes)
+    {
+        var address = new Uri(Address);
+        using var client = new TcpClient();
+        await client.ConnectAsync(address.Host, address.Port);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head + new string(' ', bytes)));
+        var answer = new byte[4096];
+        var read = await stream.ReadAsync(answer).AsTask().WaitAsync(TimeSpan.FromSeconds(20));
+        return Encoding.UTF8.GetString(answer, 0, read);
+    }
+
     /// <summary>Sends a head that promises a body, then nothing or a trickle of it, and reads what comes back.</summary>
     private async Task<string> SendSlowly(bool trickle, CancellationToken stop)
     {
@@ -112,8 +161,7 @@ public sealed class CallerTests : ServerTest
         using var client = new TcpClient();
         await client.ConnectAsync(address.Host, address.Port);
         var stream = client.GetStream();
-        var head = $"POST /{Welcome} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Type: application/json\r\nContent-Length: 1000\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(Content(1000)));
         var answer = new byte[4096];
         var reading = stream.ReadAsync(answer);
         try

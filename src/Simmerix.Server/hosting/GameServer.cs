@@ -75,8 +75,8 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
 
     /// <summary>
     /// What one caller may hold. A head must come within 5 seconds and a body at 240 bytes a second after its first 5, or the
-    /// connection is cut. Bodies are read whole before they wait for a turn, so the connections bound the memory that they take;
-    /// Kestrel keeps a little of each connection's bytes ahead of what the server has read.
+    /// connection is cut. The memory of bodies is bounded by the bytes that have come (<see cref="Bodies.MaxBuffered"/>), not
+    /// by the connections; Kestrel keeps a little of each connection's bytes ahead of what the server has read.
     /// </summary>
     private static void Limit(KestrelServerLimits limits)
     {

@@ -20,13 +20,18 @@ internal sealed class Bodies
     public const int MaxValues = 4096;
 
     /// <summary>
-    /// Every body in memory is on a connection of its own, so this many connections bound them, at a megabyte each at most,
-    /// whether they wait for a turn or are still coming. It is far more than the games that share a server keep open.
+    /// What all bodies in memory may hold at once, counted by the buffers that hold them. Each buffer grows only as its bytes
+    /// come, so a caller that has sent little holds little, and one that has sent nothing holds nothing.
     /// </summary>
-    public const int MaxConnections = 128;
+    public const long MaxBuffered = 128L << 20;
+
+    /// <summary>
+    /// Not a bound on callers, who are bounded by the bytes they send, but on open sockets, so that a flood of idle connections
+    /// cannot take every file descriptor of the process. Kestrel closes any more at once.
+    /// </summary>
+    public const int MaxConnections = 10_000;
 
     private const int MaxDepth = 16;
-    private const int FirstBuffer = 16 << 10;
 
     /// <summary>What Kestrel lets through of a chunked body, framing included; the body itself is held to <see cref="MaxBytes"/>.</summary>
     private const long ChunkedLimit = 2L * MaxBytes;
@@ -36,6 +41,12 @@ internal sealed class Bodies
 
     /// <summary>A turn comes in milliseconds under any load the game makes; waiting longer means the server is swamped.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long a whole body may take to come. Kestrel's minimum rate is an average over the body, so a caller that sends most
+    /// of a megabyte at once could then hold its share of <see cref="MaxBuffered"/> for an hour while sending nothing more.
+    /// </summary>
+    private static readonly TimeSpan LongestBody = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// As many bodies may be in memory as there are connections, more than any pool of our own should keep; the shared pool keeps
@@ -48,13 +59,16 @@ internal sealed class Bodies
 
     private readonly SemaphoreSlim turns = new(AtOnce);
 
+    /// <summary>The bytes of the buffers that bodies hold now, never more than <see cref="MaxBuffered"/>.</summary>
+    private long buffered;
+
     /// <summary>
     /// Hands the body to the work if it is one JSON object that shows the given application number and key. The tree reads from
     /// the pooled buffer itself, so the work gives back the answer's text, and nothing of the tree outlives it.
     /// </summary>
     public async Task<string> HandleAsync(HttpRequest request, int appId, string key, Func<JsonObject, string> work)
     {
-        // A caller that is slow to send holds its own connection only, never a turn.
+        // A caller that is slow to send holds its own connection and the bytes it has sent, never a turn.
         var (buffer, length) = await ReadAllAsync(request);
         try
         {
@@ -80,7 +94,7 @@ internal sealed class Bodies
         }
         finally
         {
-            Buffers.Return(buffer);
+            Release(buffer);
         }
     }
 
@@ -171,61 +185,93 @@ internal sealed class Bodies
     }
 
     /// <summary>
-    /// Reads the body as fast as it comes. Kestrel cuts a caller that sends it too slowly, and refuses a measured body past the
-    /// limit before it is read; a chunked one is counted here, since Kestrel counts its framing too.
+    /// Reads the body as fast as it comes, into a buffer that grows with what has come and is reserved from the shared budget.
+    /// Kestrel cuts a caller that sends too slowly, and refuses a measured body past the limit before it is read; a chunked one
+    /// is counted here, since Kestrel counts its framing too.
     /// </summary>
-    private static async Task<(byte[] Buffer, int Length)> ReadAllAsync(HttpRequest request)
+    private async Task<(byte[] Buffer, int Length)> ReadAllAsync(HttpRequest request)
     {
         if (request.ContentLength is null && request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ChunkedLimit;
         var aborted = request.HttpContext.RequestAborted;
-        var buffer = Buffers.Rent((int)Math.Clamp(request.ContentLength ?? FirstBuffer, 1, FirstBuffer));
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(aborted);
+        deadline.CancelAfter(LongestBody);
+        var reader = request.BodyReader;
+        var buffer = Array.Empty<byte>();
         var length = 0;
         try
         {
             while (true)
             {
-                if (length == buffer.Length && length >= MaxBytes)
-                {
-                    // Full to the limit: only a body that ends here fits.
-                    return await request.Body.ReadAsync(new byte[1], aborted) == 0
-                        ? (buffer, length)
-                        : throw TooLarge();
-                }
-
-                if (length == buffer.Length)
-                    buffer = Grown(buffer, length, request.ContentLength);
-                var read = await request.Body.ReadAsync(buffer.AsMemory(length), aborted);
-                if (read == 0)
+                var read = await reader.ReadAsync(deadline.Token);
+                var arrived = read.Buffer;
+                if (length + arrived.Length > MaxBytes)
+                    throw TooLarge();
+                var needed = length + (int)arrived.Length;
+                if (needed > buffer.Length)
+                    buffer = Grown(buffer, length, needed, request.ContentLength);
+                arrived.CopyTo(buffer.AsSpan(length));
+                length = needed;
+                reader.AdvanceTo(arrived.End);
+                if (read.IsCompleted)
                     return (buffer, length);
-                length += read;
             }
         }
         catch (BadHttpRequestException error)
         {
-            Buffers.Return(buffer);
+            Release(buffer);
             throw error.StatusCode switch
             {
-                StatusCodes.Status408RequestTimeout => new Refusal(error.StatusCode, "The body came too slowly"),
+                StatusCodes.Status408RequestTimeout => TooSlow(),
                 StatusCodes.Status413PayloadTooLarge => TooLarge(),
                 _ => new Refusal(error.StatusCode, error.Message),
             };
         }
+        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        {
+            Release(buffer);
+
+            // The rest of the body is not waited for: the connection ends with the answer.
+            request.HttpContext.Response.Headers.Connection = "close";
+            throw TooSlow();
+        }
         catch
         {
-            Buffers.Return(buffer);
+            Release(buffer);
             throw;
         }
     }
 
-    /// <summary>A larger buffer: at once as large as a measured body, which has begun to come, or else twice as large.</summary>
-    private static byte[] Grown(byte[] buffer, int length, long? measured)
+    /// <summary>
+    /// A buffer for at least the bytes that have come, twice as large as the last but no larger than the body can be. Its
+    /// length is reserved before the old one is given back, since both are held while the bytes are copied.
+    /// </summary>
+    private byte[] Grown(byte[] buffer, int length, int needed, long? measured)
     {
-        var grown = Buffers.Rent((int)Math.Min(Math.Max(2L * buffer.Length, measured ?? 0), MaxBytes));
+        var size = (int)Math.Max(needed, Math.Min(2L * buffer.Length, Math.Min(measured ?? MaxBytes, MaxBytes)));
+        var grown = Buffers.Rent(size);
+        if (Interlocked.Add(ref buffered, grown.Length) > MaxBuffered)
+        {
+            Interlocked.Add(ref buffered, -grown.Length);
+            Buffers.Return(grown);
+            throw Refusal.Unavailable("The server is busy; try again later");
+        }
+
         buffer.AsSpan(0, length).CopyTo(grown);
-        Buffers.Return(buffer);
+        Release(buffer);
         return grown;
     }
+
+    /// <summary>Gives a buffer back to the pool and its length back to the budget.</summary>
+    private void Release(byte[] buffer)
+    {
+        if (buffer.Length == 0)
+            return;
+        Interlocked.Add(ref buffered, -buffer.Length);
+        Buffers.Return(buffer);
+    }
+
+    private static Refusal TooSlow() => new(StatusCodes.Status408RequestTimeout, "The body came too slowly");
 
     private static Refusal TooLarge() => Refusal.TooLarge("The body is too large");
 
