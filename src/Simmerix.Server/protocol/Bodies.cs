@@ -194,25 +194,36 @@ internal sealed class Bodies
         if (request.ContentLength is null && request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = ChunkedLimit;
         var aborted = request.HttpContext.RequestAborted;
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(aborted);
-        deadline.CancelAfter(LongestBody);
         var reader = request.BodyReader;
+        using var deadline = new CancellationTokenSource(LongestBody);
+        using var cut = deadline.Token.Register(reader.CancelPendingRead);
         var buffer = Array.Empty<byte>();
         var length = 0;
         try
         {
             while (true)
             {
-                var read = await reader.ReadAsync(deadline.Token);
+                var read = await reader.ReadAsync(aborted);
                 var arrived = read.Buffer;
-                if (length + arrived.Length > MaxBytes)
-                    throw TooLarge();
-                var needed = length + (int)arrived.Length;
-                if (needed > buffer.Length)
-                    buffer = Grown(buffer, length, needed, request.ContentLength);
-                arrived.CopyTo(buffer.AsSpan(length));
-                length = needed;
-                reader.AdvanceTo(arrived.End);
+                try
+                {
+                    if (read.IsCanceled)
+                        throw TooSlow();
+                    if (length + arrived.Length > MaxBytes)
+                        throw TooLarge();
+                    var needed = length + (int)arrived.Length;
+                    if (needed > buffer.Length)
+                        buffer = Grown(buffer, length, needed, request.ContentLength);
+                    arrived.CopyTo(buffer.AsSpan(length));
+                    length = needed;
+                }
+                finally
+                {
+                    // A read ends only when what it gave is handed back, whether it was taken, refused or cut; Kestrel could
+                    // not drain the rest of the body otherwise.
+                    reader.AdvanceTo(arrived.End);
+                }
+
                 if (read.IsCompleted)
                     return (buffer, length);
             }
@@ -227,13 +238,13 @@ internal sealed class Bodies
                 _ => new Refusal(error.StatusCode, error.Message),
             };
         }
-        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        catch (Refusal refusal) when (refusal.Status == StatusCodes.Status408RequestTimeout)
         {
             Release(buffer);
 
             // The rest of the body is not waited for: the connection ends with the answer.
             request.HttpContext.Response.Headers.Connection = "close";
-            throw TooSlow();
+            throw;
         }
         catch
         {
