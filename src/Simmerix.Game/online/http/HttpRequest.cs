@@ -29,7 +29,8 @@ public static partial class HttpRequest
             yield break;
         }
 
-        if (sessionID is null && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
+        // A welcome that opens a new account opens its session too.
+        if ((sessionID is null || state == WELCOME_API) && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
             sessionID = SessionCookie(header);
         responce(exchange.Text, state, extraData);
     }
@@ -44,6 +45,8 @@ public static partial class HttpRequest
                 Apply(state, answer, extraData?.Gift ?? []);
             else if (state is UPDATE_PROFILE_FBID or UPDATE_PROFILE_APPLEID)
                 OnLinkRefused(answer);
+            else if (state is STORE_DATA_API)
+                OnStoreRefused(answer);
             else if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
                 GiftPlayerProfile.consumeRefused((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
         }
