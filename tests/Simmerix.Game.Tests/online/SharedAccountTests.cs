@@ -118,10 +118,14 @@ public sealed class SharedAccountTests : IDisposable
             var packed = game.Quit().Files.ReadText(Saves.Name);
             if (damagedThenRefused)
             {
-                game.Files.WriteText(Saves.Name, packed[..(packed.Length / 2)]);
+                var damaged = packed[..(packed.Length / 2)];
+                game.Files.WriteText(Saves.Name, damaged);
                 var draft = Directory.CreateDirectory(game.Files.PathOf(Saves.Name + DataFolder.DraftSuffix));
                 game.Start().AwaitWelcome().Settle();
                 draft.Delete();
+                // Killed: the refused save set nothing aside, so the next start finds the damaged file again.
+                Assert.Equal(damaged, game.Files.ReadText(Saves.Name));
+                Assert.False(game.Files.Exists(Saves.Name + ".damaged"));
             }
             else
             {
