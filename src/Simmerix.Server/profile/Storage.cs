@@ -33,11 +33,13 @@ internal sealed class Storage(Database database, Sessions sessions)
             """);
         // The welcome tells other devices how far the account got, even if the progress that follows this is lost.
         if (call.Body.ContainsKey("area"))
+        {
             database.Run($"""
                 UPDATE accounts SET area = {progress.Area}, keys = {progress.Key}, level = {progress.Level},
                   sublevel = {progress.Sublevel}
                 WHERE id = {account}
                 """);
+        }
     }
 
     private JsonObject Fetch(Call call)

@@ -33,7 +33,7 @@ public sealed class SharedAccountTests : IDisposable
         x.LoseFocus().Settle().Quit();
         var wire = new Wire(y);
         y.Start().AwaitWelcome().SignIn(Mina).Settle();
-        Assert.Contains(StringConstant.Progress_From_Other_Device, Toaster.Instance.Message.Text);
+        Assert.Equal([StringConstant.Progress_From_Other_Device], y.ReadSaveNotices());
         y.LoseFocus().Settle();
 
         Assert.Equal((3, 111, gems), (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP, GameData.Instance.GEM));
@@ -63,7 +63,7 @@ public sealed class SharedAccountTests : IDisposable
         y.LoseFocus().Settle();
 
         Assert.Equal((4, 333), (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP));
-        Assert.Contains(StringConstant.Progress_From_Other_Device, Toaster.Instance.Message.Text);
+        Assert.Equal([StringConstant.Progress_From_Other_Device], y.ReadSaveNotices());
         y.Quit();
         Assert.Equal(333, MinasLollipopsOnTheServer());
     }

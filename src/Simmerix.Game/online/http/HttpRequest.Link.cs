@@ -171,7 +171,7 @@ public static partial class HttpRequest
             if (Account.RecoversDamagedSave)
                 SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
             else if (fetchesOtherDevicesCopy)
-                Toaster.Instance.ShowToastMessage(StringConstant.Progress_From_Other_Device);
+                SaveNotice.Instance.Tell(() => StringConstant.Progress_From_Other_Device);
             fetchesOtherDevicesCopy = false;
             ReleaseUploads();
         }
