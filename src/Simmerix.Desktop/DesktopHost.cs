@@ -41,6 +41,7 @@ public static class DesktopHost
         {
             // Not before the first frame, with which it would compete for the processor.
             server?.Start();
+            server?.TellIfFailed();
             notifications.ShowDue();
             if (loudspeaker.Paused != window.IsMinimised)
                 loudspeaker.Paused = window.IsMinimised;

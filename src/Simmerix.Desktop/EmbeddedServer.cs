@@ -1,5 +1,6 @@
 using Simmerix.Game;
 using Simmerix.Game.Online;
+using Simmerix.Game.Presentation;
 using Simmerix.Server;
 
 namespace Simmerix.Desktop;
@@ -9,6 +10,10 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly LoopbackServer server;
 
+    // Set on the server's thread, told on the game's.
+    private volatile bool failed;
+    private bool told;
+
     /// <param name="adjust">Changes the server's options before it starts.</param>
     public EmbeddedServer(GameConfig config, string dataFolder, Func<ServerOptions, ServerOptions>? adjust = null)
     {
@@ -17,7 +22,11 @@ public sealed class EmbeddedServer : IDisposable
             ForceAnalytics = config.Features.Analytics,
         };
         options = adjust?.Invoke(options) ?? options;
-        server = new LoopbackServer(options, failure => Log.Warning($"The embedded server did not start: {failure.Message}"));
+        server = new LoopbackServer(options, failure =>
+        {
+            Log.Warning($"The embedded server did not start: {failure.Message}");
+            failed = true;
+        });
         Addresses = ServerAddresses.AllAt(server.Address, options.ServerKey, options.AnalyticsKey);
     }
 
@@ -28,6 +37,18 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <inheritdoc cref="LoopbackServer.Start"/>
     public void Start() => server.Start();
+
+    /// <summary>
+    /// Tells the player, once, that the game plays without its server, as on a full disk where the database cannot open. Call it
+    /// on the game's thread.
+    /// </summary>
+    public void TellIfFailed()
+    {
+        if (!failed || told)
+            return;
+        told = true;
+        SaveNotice.Instance.Tell(() => StringConstant.Server_Not_Started);
+    }
 
     public void Dispose() => server.Dispose();
 }

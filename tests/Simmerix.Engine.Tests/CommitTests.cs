@@ -5,6 +5,9 @@ public sealed class CommitTests : StageTest
 {
     private static readonly string[] Names = ["record", "settings", "tasks"];
 
+    // A file that the commit removes, as a sign-out removes the sign-in's.
+    private const string Removed = "session";
+
     [Fact]
     public void A_kill_at_any_change_leaves_every_file_old_or_every_file_new()
     {
@@ -17,9 +20,10 @@ public sealed class CommitTests : StageTest
 
             var restarted = new DataFolder(files.Root);
             restarted.FinishCommit();
-            var found = Names.Select(restarted.ReadText).Distinct().ToList();
+            var found = StateOf(restarted);
             Assert.True(found is ["old"] or ["new"], $"after {kept} of {changes}: {string.Join(", ", found)}");
-            Assert.Equal(Names.Order(), Directory.GetFiles(files.Root).Select(Path.GetFileName).Order());
+            var left = found is ["old"] ? Names.Append(Removed) : Names;
+            Assert.Equal(left.Order(), Directory.GetFiles(files.Root).Select(Path.GetFileName).Order());
             Directory.Delete(files.Root, recursive: true);
         }
     }
@@ -32,14 +36,16 @@ public sealed class CommitTests : StageTest
         {
             var change = 0;
             var (files, refusal) = CommitThrough(what => ++change == refused ? throw new IOException($"refused: {what}") : true);
-            Assert.IsType<IOException>(refusal);
+            Assert.IsAssignableFrom<IOException>(refusal);
 
             // Once the list is on disk the new contents are the files', read where they lie until they are in place.
-            var expected = File.Exists(files.PathOf(DataFolder.CommitList)) ? "new" : "old";
-            Assert.All(Names, name => Assert.Equal(expected, files.ReadText(name)));
+            var listed = File.Exists(files.PathOf(DataFolder.CommitList));
+            var expected = listed ? "new" : "old";
+            Assert.Equal(listed, refusal is CommitKeptException);
+            Assert.Equal([expected], StateOf(files));
             var restarted = new DataFolder(files.Root);
             restarted.FinishCommit();
-            Assert.All(Names, name => Assert.Equal(expected, restarted.ReadText(name)));
+            Assert.Equal([expected], StateOf(restarted));
             Assert.False(File.Exists(files.PathOf(DataFolder.CommitList)), $"change {refused}");
             Assert.Empty(Directory.GetFiles(files.Root, "*" + DataFolder.DraftSuffix));
             Directory.Delete(files.Root, recursive: true);
@@ -89,32 +95,97 @@ public sealed class CommitTests : StageTest
     }
 
     [Fact]
-    public void A_file_that_refuses_its_draft_refuses_the_whole_save_and_what_waits_for_it()
+    public void Settings_that_may_not_be_replaced_refuse_the_whole_save_and_what_waits_for_it()
     {
-        var refusals = new List<Exception>();
-        var ran = 0;
-        var tasks = new RefusingFile("tasks") { Refusing = true };
-        Stage.Saves.Failed += refusals.Add;
+        // Damaged settings that cannot be moved aside hold marks that a save without them would lose.
+        Host.Quit();
+        var settings = Host.Files.PathOf(StoredSettings.FileName);
+        File.WriteAllText(settings, "{\"spin\":");
+        Immutable(settings, true);
+        try
+        {
+            Host.Start();
+            var refusals = new List<Exception>();
+            var ran = 0;
+            var tasks = new PlainFile("tasks");
+            Stage.Saves.Failed += refusals.Add;
+            Stage.Saves.Join(tasks);
+            Stage.Settings.Set("spin", "used");
+            tasks.Text = "prize";
+            Stage.Saves.WhenSaved(() => ran++);
+            Host.Step(GameTime.StepsPerSecond * 3);
+
+            // Tried again each second while something waits for it, and refused as a write that the disk refused.
+            Assert.Equal(3, refusals.Count);
+            Assert.All(refusals, refusal => Assert.IsType<UnauthorizedAccessException>(refusal));
+            Assert.Equal(0, ran);
+            Assert.False(Host.Files.Exists("tasks"));
+            Assert.Equal([StoredSettings.FileName, StoredSettings.FileName + ".damaged"],
+                Directory.GetFiles(Host.Files.Root).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Immutable(settings, false);
+        }
+
+        // Once they can be moved aside, neither the prize nor its mark was kept: it is offered again.
+        Host.Quit();
+        Host.Start();
+        Assert.False(Stage.Settings.Has("spin"));
+        Assert.False(Host.Files.Exists("tasks"));
+    }
+
+    [Fact]
+    public void A_save_refused_after_its_list_is_kept_told_so_and_finished_once_the_disk_takes_it()
+    {
+        var (kept, committed, ran) = (new List<Exception>(), 0, 0);
+        Stage.Saves.Kept += kept.Add;
+        Stage.Saves.Committed += () => committed++;
+        var refuseMoves = true;
+        Host.Files.Gate = change => refuseMoves && change.StartsWith("move settings.json.new", StringComparison.Ordinal)
+            ? throw new IOException($"refused: {change}")
+            : true;
+        var tasks = new PlainFile("tasks") { Text = "prize" };
         Stage.Saves.Join(tasks);
         Stage.Settings.Set("spin", "used");
-        tasks.Content = "prize";
         Stage.Saves.WhenSaved(() => ran++);
         Host.Step(GameTime.StepsPerSecond * 3);
 
-        // Tried again each second while something waits for it, and refused as a write that the disk refused.
-        Assert.Equal(3, refusals.Count);
-        Assert.All(refusals, refusal => Assert.IsType<UnauthorizedAccessException>(refusal));
-        Assert.Equal(0, ran);
-        Assert.False(Host.Files.Exists(StoredSettings.FileName));
-        Assert.Empty(Directory.GetFiles(Host.Files.Root));
-
-        tasks.Refusing = false;
-        Host.Step(GameTime.StepsPerSecond);
-        Assert.Equal(1, ran);
+        // Kept as the player's from the first try on: read where it lies, and what waited for it ran.
+        Assert.Single(kept);
+        Assert.Equal((1, 1), (committed, ran));
+        Assert.True(Host.Files.IsUnfinished);
         Assert.Equal("prize", Host.Files.ReadText("tasks"));
+        Assert.Contains("used", Host.Files.ReadText(StoredSettings.FileName));
+
+        refuseMoves = false;
+        Host.Step(GameTime.StepsPerSecond);
+        Assert.False(Host.Files.IsUnfinished);
+        Assert.False(File.Exists(Host.Files.PathOf(DataFolder.CommitList)));
+        Assert.Equal((2, 1), (committed, ran));
+        Assert.Equal(["Caught Exception :refused: move settings.json.new to settings.json", "The player's files are saved again"],
+            Host.Log.Lines.Where(line => line.Contains("Caught Exception") || line.Contains("saved again")));
         Host.Quit();
         Host.Start();
         Assert.Equal("used", Stage.Settings.GetString("spin"));
+    }
+
+    [Fact]
+    public void Saves_refused_for_a_minute_while_something_waits_are_logged_once_and_once_more_when_one_goes_through()
+    {
+        var draft = Host.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix);
+        Directory.CreateDirectory(draft);
+        var ran = 0;
+        Stage.Settings.Set("gift", "collected");
+        Stage.Saves.WhenSaved(() => ran++);
+        Host.Step(GameTime.StepsPerSecond * 60);
+        Assert.Equal(0, ran);
+
+        Directory.Delete(draft);
+        Host.Step(GameTime.StepsPerSecond);
+        Assert.Equal(1, ran);
+        Assert.Equal(2, Host.Log.Lines.Count(line => line.Contains("Caught Exception :") || line.Contains("saved again")));
+        Assert.EndsWith("The player's files are saved again", Host.Log.Lines[^1]);
     }
 
     [Fact]
@@ -149,41 +220,45 @@ public sealed class CommitTests : StageTest
         Directory.Delete(root, recursive: true);
     }
 
-    private sealed class RefusingFile(string name) : ISavedFile
+    private sealed class PlainFile(string name) : SavedFile
     {
-        private bool unsaved;
-
-        public bool Refusing { get; set; }
-
-        public string Content
+        public string Text
         {
             get;
             set
             {
-                (field, unsaved) = (value, true);
-                Stage.Saves.Request();
+                field = value;
+                Changed();
             }
         } = "";
 
-        public string FileName => name;
+        public override string Name => name;
 
-        public byte[]? Draft() => !unsaved ? null
-            : Refusing ? throw new UnauthorizedAccessException($"{name} may not be written")
-            : System.Text.Encoding.UTF8.GetBytes(Content);
-
-        public void Written() => unsaved = false;
+        protected override byte[] Content() => System.Text.Encoding.UTF8.GetBytes(Text);
     }
+
+    private static void Immutable(string path, bool immutable)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
+    }
+
+    // What the files say: "old" for each file as it was, "new" for each replaced or removed.
+    private static List<string> StateOf(DataFolder files) =>
+        [.. Names.Select(files.ReadText).Append(files.Exists(Removed) ? "old" : "new").Distinct()];
 
     private DataFolder Folder(string contents)
     {
         var root = Directory.CreateTempSubdirectory("simmerix-commit-").FullName;
         var files = new DataFolder(root, durable: false);
-        foreach (var name in Names)
+        foreach (var name in Names.Append(Removed))
             File.WriteAllText(files.PathOf(name), contents);
         return files;
     }
 
-    private static (string, byte[])[] NewContents() => [.. Names.Select(name => (name, "new"u8.ToArray()))];
+    private static (string, byte[]?)[] NewContents() =>
+        [.. Names.Select(name => (name, (byte[]?)"new"u8.ToArray())), (Removed, null)];
 
     // Commits new contents over old ones through the gate; answers the folder as the gate left it, and any refusal.
     private (DataFolder Files, Exception? Refusal) CommitThrough(Func<string, bool> gate)
@@ -199,7 +274,7 @@ public sealed class CommitTests : StageTest
     {
         var changes = 0;
         var (files, _) = CommitThrough(_ => ++changes > 0);
-        Assert.All(Names, name => Assert.Equal("new", files.ReadText(name)));
+        Assert.Equal(["new"], StateOf(files));
         Directory.Delete(files.Root, recursive: true);
         return changes;
     }

@@ -19,6 +19,9 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public long Id { get; private set; } = -1;
     public string ShownKey { get; set; } = key;
 
+    /// <summary>The cookie that the last answer set, if it set one.</summary>
+    public string? CookieSet { get; private set; }
+
     /// <summary>Posts the members of an anonymous object, adding the credentials and the player's id where it has none.</summary>
     public async Task<JsonNode> Post(string path, object? members = null)
     {
@@ -40,6 +43,7 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
         // Lets the server refuse a huge body before it is sent, where it would otherwise cut the connection.
         request.Headers.ExpectContinue = true;
         using var response = await Http.SendAsync(request);
+        CookieSet = response.Headers.TryGetValues("Set-Cookie", out var cookies) ? string.Join("; ", cookies) : null;
         return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
     }
 

@@ -63,11 +63,80 @@ public sealed class ProcessTests : ServerTest
 
         Assert.Single(log.Split('\n'), line => line.Contains("cannot store"));
         Assert.Single(log.Split('\n'), line => line.Contains("takes changes again"));
-        using var file = new SqliteConnection($"Data Source={Path.Combine(data, "server.db")};Pooling=False");
-        file.Open();
-        using var check = file.CreateCommand();
-        check.CommandText = "PRAGMA integrity_check";
-        Assert.Equal("ok", check.ExecuteScalar());
+        Assert.Equal("ok", IntegrityOf(data));
+    }
+
+    [Fact]
+    public async Task On_a_full_disk_of_small_blocks_a_killed_server_starts_again_refuses_in_JSON_and_stores_once_there_is_room()
+    {
+        // With blocks smaller than a memory page, a page of a shared mapping of a file may have no block behind it.
+        using var disk = SmallDisk.TryMountImage(megabytes: 8, blockSize: 1024);
+        if (disk is null)
+            return;
+        var data = Path.Combine(disk.Root, "server");
+        var spare = Path.Combine(disk.Root, "spare");
+        File.WriteAllBytes(spare, new byte[1 << 20]);
+        long id = -1;
+        await RunThenKill(async address =>
+        {
+            var player = await new Player(address).Welcomed();
+            id = player.Id;
+            Accepted(await player.Upload());
+            var stored = 0;
+            while (stored < 1000 && (await NewAccountWithSave(address)).Answers.All(IsOk))
+                stored++;
+            Assert.InRange(stored, 1, 999);
+            disk.Fill();
+        }, data);
+
+        await RunThenKill(async address =>
+        {
+            var answers = new List<JsonNode>();
+            Player? refused = null;
+            for (var tries = 0; tries < 300 && refused is null; tries++)
+            {
+                var (player, tried) = await NewAccountWithSave(address);
+                answers.AddRange(tried);
+                refused = IsOk(tried[0]) ? null : player;
+            }
+
+            Assert.All(answers, answer => Assert.True(IsOk(answer) || (int?)answer["Code"] == 503, answer.ToJsonString()));
+            Assert.Null(refused?.CookieSet);
+            Refused(await refused!.Upload(), 403);
+
+            File.Delete(spare);
+            disk.Empty();
+            var owner = new Player(address);
+            Accepted(await owner.Post(Player.Profile + "WelcomeAPI.php", new { userId = id }));
+            Assert.NotNull(owner.CookieSet);
+            Assert.Equal(Player.Save, await owner.Download(id));
+            var save = Random();
+            Accepted(await owner.Upload(save, Checksum(save), to: id));
+            Assert.Equal(save, await owner.Download(id));
+        }, data);
+
+        Assert.Equal("ok", IntegrityOf(data));
+    }
+
+    [Fact]
+    public async Task A_body_cut_off_for_coming_too_slowly_is_one_plain_line_in_the_log()
+    {
+        var log = await RunThenKill(async address =>
+        {
+            var uri = new Uri(address);
+            using var slow = new System.Net.Sockets.TcpClient();
+            await slow.ConnectAsync(uri.Host, uri.Port);
+            await slow.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+                $"POST /util/GetCountry.php HTTP/1.1\r\nHost: {uri.Authority}\r\nContent-Length: 100\r\n\r\n"));
+            var answer = new byte[4096];
+            var read = await slow.GetStream().ReadAsync(answer).AsTask().WaitAsync(TimeSpan.FromSeconds(15));
+            Assert.Contains("\"Code\":408", Encoding.UTF8.GetString(answer, 0, read));
+            Accepted(await new Player(address).Post("util/GetCountry.php"));
+        });
+
+        var lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, line => line.Contains("too slowly"));
+        Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -106,6 +175,32 @@ public sealed class ProcessTests : ServerTest
 
         await Assert.ThrowsAsync<HttpRequestException>(() => new Player(server.Address).Http.GetAsync("online"));
         Assert.Contains(broken, (await failure.Task).Message);
+    }
+
+    private static string Random() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
+
+    private static string Checksum(string save) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(save)).ToString();
+
+    private static bool IsOk(JsonNode answer) => answer["Code"] is null;
+
+    /// <returns>The welcome's answer, and the upload's if the welcome was accepted.</returns>
+    private static async Task<(Player Player, JsonNode[] Answers)> NewAccountWithSave(string address)
+    {
+        var player = new Player(address);
+        var welcome = await player.Post(Player.Profile + "WelcomeAPI.php");
+        if (!IsOk(welcome))
+            return (player, [welcome]);
+        var (save, id) = (Random(), (long)welcome["Data"]!["Profile"]!["Data"]!["userId"]!);
+        return (player, [welcome, await player.Upload(save, Checksum(save), to: id)]);
+    }
+
+    private static string? IntegrityOf(string data)
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(data, "server.db")};Pooling=False");
+        file.Open();
+        using var check = file.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        return check.ExecuteScalar() as string;
     }
 
     /// <returns>What the server wrote after it started listening.</returns>

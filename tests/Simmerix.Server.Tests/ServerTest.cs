@@ -30,11 +30,28 @@ public abstract class ServerTest : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    /// <summary>Counts rows in the server's file, as a look from outside would.</summary>
+    /// <summary>
+    /// Counts rows in the server's file, as a look from outside would. The server holds the file alone while it runs, so the
+    /// look is at a copy, which has everything that the server has answered for.
+    /// </summary>
     protected long Rows(string table, string where = "1")
     {
-        var path = Path.Combine(Folder, "hosted", "server.db");
-        using var file = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        var copy = Directory.CreateTempSubdirectory("simmerix-copy-").FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(Folder, "hosted"), "server.db*"))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        try
+        {
+            return Count(Path.Combine(copy, "server.db"), table, where);
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    private static long Count(string path, string table, string where)
+    {
+        using var file = new SqliteConnection($"Data Source={path};Pooling=False");
         file.Open();
         using var count = file.CreateCommand();
         count.CommandText = $"SELECT count(*) FROM {table} WHERE {where}";

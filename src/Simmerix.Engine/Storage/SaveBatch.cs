@@ -1,22 +1,5 @@
 namespace Simmerix.Engine;
 
-/// <summary>One of the player's files that is only ever written together with the others that changed.</summary>
-public interface ISavedFile
-{
-    string FileName { get; }
-
-    /// <summary>Whether only this user may read the file.</summary>
-    bool IsSecret => false;
-
-    /// <summary>The file's whole new content, or null while it is to stay as it is on disk.</summary>
-    /// <exception cref="IOException">The file may not be replaced; nothing is saved, as for a write that the disk refused.</exception>
-    /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    byte[]? Draft();
-
-    /// <summary>The content that the last draft held is now the file's.</summary>
-    void Written();
-}
-
 /// <summary>
 /// Saves the player's files as one. Code that changes what is kept asks for a save; at the end of that step, and on focus
 /// loss, pause and quit, every file that changed is written in one commit, so that a reward and the mark that says it was
@@ -24,16 +7,27 @@ public interface ISavedFile
 /// </summary>
 public sealed class SaveBatch(DataFolder files)
 {
-    // While something waits for a save that the disk refused, that save is tried again this many steps later.
+    // While something waits for a save that the disk refused, or a save's files wait to be put in place, the save is
+    // tried again this many steps later.
     private const int RetrySteps = GameTime.StepsPerSecond;
 
-    private readonly List<ISavedFile> members = [];
+    private readonly List<SavedFile> members = [];
     private readonly List<Action> whenSaved = [];
     private bool requested;
     private long? retryAt;
 
+    // Whether the last save was refused or left its files unfinished: logged once as it starts, and once as it ends.
+    private bool troubled;
+
     /// <summary>Told once for each save that the disk refused; the files are as they were, and the changes wait.</summary>
     public event Action<Exception>? Failed;
+
+    /// <summary>
+    /// Told of a save that reached the disk, but whose files could not all be put in place: they are the player's, kept
+    /// beside their files, and put in place once the disk takes them, at the latest by the next start. It also counts as
+    /// a save that went through.
+    /// </summary>
+    public event Action<Exception>? Kept;
 
     /// <summary>Told of each save that went through, even one that had nothing new to write.</summary>
     public event Action? Committed;
@@ -42,9 +36,9 @@ public sealed class SaveBatch(DataFolder files)
     public bool IsRequested => requested;
 
     /// <summary>Has the file written with the others from the next save on.</summary>
-    public void Join(ISavedFile file)
+    public void Join(SavedFile file)
     {
-        members.RemoveAll(member => member.FileName == file.FileName);
+        members.RemoveAll(member => member.Name == file.Name);
         members.Add(file);
     }
 
@@ -68,38 +62,74 @@ public sealed class SaveBatch(DataFolder files)
             SaveNow();
     }
 
-    /// <summary>Writes every file that changed, in one commit. False, with nothing changed on disk, if it was refused.</summary>
+    /// <summary>
+    /// Writes every file that changed, in one commit. False, with nothing changed on disk, if it was refused. A save whose
+    /// files reached the disk but could not all be put in place is true: it is kept, and finished by a later one.
+    /// </summary>
     public bool SaveNow()
     {
         (requested, retryAt) = (false, null);
-        List<(ISavedFile File, byte[] Bytes)> drafts = [];
+        List<(SavedFile File, byte[]? Bytes)> drafts = [];
+        var onlyFinishing = false;
         try
         {
             foreach (var member in members)
             {
-                if (member.Draft() is { } bytes)
-                    drafts.Add((member, bytes));
+                if (member.Draft() is { } draft)
+                    drafts.Add((member, draft.Bytes));
             }
             if (drafts.Count > 0)
             {
-                files.Commit([.. drafts.Select(draft => (draft.File.FileName, draft.Bytes))],
-                    drafts.Where(draft => draft.File.IsSecret).Select(draft => draft.File.FileName).ToHashSet());
+                files.Commit([.. drafts.Select(draft => (draft.File.Name, draft.Bytes))],
+                    drafts.Where(draft => draft.File.IsSecret).Select(draft => draft.File.Name).ToHashSet());
             }
+            else if (files.IsUnfinished)
+            {
+                onlyFinishing = true;
+                files.FinishCommit();
+            }
+        }
+        catch (CommitKeptException kept)
+        {
+            Troubled(kept.Cause);
+            Kept?.Invoke(kept.Cause);
+            Done(drafts);
+            return true;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            Log.Warning($"Caught Exception :{failure.Message}");
-            Failed?.Invoke(failure);
-            if (whenSaved.Count > 0)
+            Troubled(failure);
+            // A save that had only an earlier one to finish loses nothing: that one is kept, and is tried again.
+            if (!onlyFinishing)
+                Failed?.Invoke(failure);
+            if (whenSaved.Count > 0 || files.IsUnfinished)
                 retryAt = Stage.Time.Frame + RetrySteps;
             return false;
         }
 
-        drafts.ForEach(draft => draft.File.Written());
+        if (troubled)
+            Log.Info("The player's files are saved again");
+        troubled = false;
+        Done(drafts);
+        return true;
+    }
+
+    // The refusal is logged as saving starts to fail, not at each retry while the disk goes on refusing.
+    private void Troubled(Exception failure)
+    {
+        if (!troubled)
+            Log.Warning($"Caught Exception :{failure.Message}");
+        troubled = true;
+    }
+
+    private void Done(List<(SavedFile File, byte[]? Bytes)> drafts)
+    {
+        if (files.IsUnfinished)
+            retryAt = Stage.Time.Frame + RetrySteps;
+        drafts.ForEach(draft => draft.File.Saved());
         Committed?.Invoke();
         List<Action> due = [.. whenSaved];
         whenSaved.Clear();
         due.ForEach(action => Log.Guard(action));
-        return true;
     }
 }

@@ -5,15 +5,13 @@ using System.Text.Json.Nodes;
 namespace Simmerix.Engine;
 
 /// <summary>Small values kept as text between runs. One that does not parse as the type asked for counts as absent.</summary>
-public sealed class StoredSettings : ISavedFile
+public sealed class StoredSettings : SavedFile
 {
     public const string FileName = "settings.json";
 
     private readonly DataFolder files;
     private readonly SaveBatch saves;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
-    private bool unsaved;
-    private bool mustNotOverwrite;
 
     /// <param name="saves">Writes the settings with the player's other files.</param>
     public StoredSettings(DataFolder files, SaveBatch saves)
@@ -24,7 +22,7 @@ public sealed class StoredSettings : ISavedFile
         saves.Join(this);
     }
 
-    string ISavedFile.FileName => FileName;
+    public override string Name => FileName;
 
     /// <summary>The name that an unreadable settings file was moved or copied to as this run began, if it was.</summary>
     public string? SetAsideAs { get; private set; }
@@ -69,24 +67,10 @@ public sealed class StoredSettings : ISavedFile
     /// <summary>Asks for a save of the player's files; one that the disk refuses keeps the changes for the next.</summary>
     public void Save() => saves.Request();
 
-    byte[]? ISavedFile.Draft()
-    {
-        if (!unsaved)
-            return null;
-        // Changed settings that cannot be written hold marks that a reward saved without them would lose.
-        if (mustNotOverwrite)
-            throw new UnauthorizedAccessException($"{FileName} may not be written over, so nothing is saved.");
-        return Encoding.UTF8.GetBytes(
-            new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
-    }
+    protected override SaveBatch Saves => saves;
 
-    void ISavedFile.Written() => unsaved = false;
-
-    private void Changed()
-    {
-        unsaved = true;
-        saves.Request();
-    }
+    protected override byte[] Content() => Encoding.UTF8.GetBytes(
+        new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))).ToJsonString());
 
     private void Load()
     {
@@ -98,9 +82,10 @@ public sealed class StoredSettings : ISavedFile
         }
         catch (Exception failure) when (DataFolder.IsRefusal(failure))
         {
-            // The file may be sound: it is neither read nor replaced.
+            // The file may be sound: it is neither read nor replaced. It holds marks that a reward saved without them would
+            // lose, so every save that changes the settings is refused.
             Log.Warning($"The settings could not be opened: {failure.Message}");
-            mustNotOverwrite = true;
+            MayNotReplace();
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException || DataFolder.IsDiskFailure(failure))
         {
@@ -115,13 +100,15 @@ public sealed class StoredSettings : ISavedFile
         {
             // A file that may not be removed is copied aside at the first start only, and told of then.
             SetAsideAs = files.SetAside(FileName, out var refusal);
-            mustNotOverwrite = refusal is not null;
             if (refusal is not null)
+            {
+                MayNotReplace();
                 Log.Warning($"The settings could not be moved aside, and are left as they are: {refusal.Message}");
+            }
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            mustNotOverwrite = true;
+            MayNotReplace();
         }
     }
 }

@@ -1,3 +1,7 @@
+-- One process holds the database, so the log's index may live in that process's memory: a shared mapping of a file could
+-- have a page with no block behind it on a full disk, and touching that page would kill the process. This must come before
+-- the log is first used.
+PRAGMA locking_mode = EXCLUSIVE;
 -- A commit returns only once it is on the disk, so an answer of "OK" outlives a crash.
 PRAGMA journal_mode = WAL;
 PRAGMA synchronous = FULL;

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -19,7 +20,7 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     public static Task<GameServer> StartAsync(string urls, ServerOptions options) => StartAsync(options, builder =>
     {
         builder.WebHost.UseUrls(urls.Split(';'));
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
     });
 
     /// <summary>Starts inside another program, on a socket which that program has opened; signals stay the program's.</summary>
@@ -42,7 +43,7 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     {
         var welcome = WelcomeConfiguration.Load(options);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Bodies.MaxBytes);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Limit(kestrel.Limits));
         builder.Services.AddRoutingCore();
         configure(builder);
 
@@ -70,6 +71,20 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
             await server.DisposeAsync();
             throw;
         }
+    }
+
+    /// <summary>
+    /// What one caller may hold. A head must come within 5 seconds and a body at 240 bytes a second after its first 5, or the
+    /// connection is cut. Bodies are read whole before they wait for a turn, so the connections bound the memory that they take;
+    /// Kestrel keeps a little of each connection's bytes ahead of what the server has read.
+    /// </summary>
+    private static void Limit(KestrelServerLimits limits)
+    {
+        limits.MaxConcurrentConnections = Bodies.MaxConnections;
+        limits.MaxRequestBodySize = Bodies.MaxBytes;
+        limits.MaxRequestBufferSize = 64 << 10;
+        limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+        limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
     }
 
     private static void MapPaths(WebApplication app, Database database, ServerOptions options, JsonObject welcome)

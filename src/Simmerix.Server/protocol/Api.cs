@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.Logging;
+using Microsoft.Net.Http.Headers;
 
 namespace Simmerix.Server;
 
@@ -18,33 +19,52 @@ internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database 
         return [];
     });
 
-    /// <summary>The answer's "Result" is "OK" unless the handler gives another.</summary>
-    public void Post(string path, Func<Call, JsonObject> handle) => routes.MapPost(path, async http =>
+    /// <summary>The answer's "Result" is "OK" unless the handler gives another. Any other method gets a refusal in JSON.</summary>
+    public void Post(string path, Func<Call, JsonObject> handle)
     {
-        string answer;
-        try
+        routes.MapPost(path, async http =>
         {
-            // Written out while the body is still there, as nothing of a tree may outlive its body.
-            answer = await bodies.HandleAsync(http.Request, appId, key, body =>
+            string answer;
+            try
             {
-                var result = database.Atomically(() => handle(new Call(body, http)));
-                result["Result"] ??= "OK";
-                return result.ToJsonString();
-            });
-        }
-        catch (Refusal refusal)
-        {
-            http.Response.StatusCode = refusal.Status;
-            answer = Refusal.Answer(refusal.Status, refusal.Message).ToJsonString();
-        }
-        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
-        {
-            log.LogError(error, "{Path} failed", path);
-            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            answer = Refusal.Answer(StatusCodes.Status500InternalServerError, "The server failed").ToJsonString();
-        }
+                answer = await bodies.HandleAsync(http.Request, appId, key, body =>
+                {
+                    var result = database.Atomically(() => handle(new Call(body, http)));
+                    result["Result"] ??= "OK";
+                    return result.ToJsonString();
+                });
+            }
+            catch (Refusal refusal)
+            {
+                if (refusal.Status == StatusCodes.Status408RequestTimeout)
+                    log.LogWarning("{Path}: the body came too slowly and was cut off", path);
+                answer = Refused(http, refusal.Status, refusal.Message);
+            }
+            catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+            {
+                log.LogError(error, "{Path} failed", path);
+                answer = Refused(http, StatusCodes.Status500InternalServerError, "The server failed");
+            }
 
+            await Answer(http, answer);
+        });
+
+        // After the POST, so that it serves only the methods that have no endpoint of their own.
+        routes.Map(path, http => Answer(http, Refused(http, StatusCodes.Status405MethodNotAllowed, "Only POST is answered here")))
+            .Add(endpoint => ((RouteEndpointBuilder)endpoint).Order = 1);
+    }
+
+    /// <summary>Nothing of a refused request is kept, so neither is the session that it may have opened.</summary>
+    private static string Refused(HttpContext http, int status, string reason)
+    {
+        http.Response.StatusCode = status;
+        http.Response.Headers.Remove(HeaderNames.SetCookie);
+        return Refusal.Answer(status, reason).ToJsonString();
+    }
+
+    private static Task Answer(HttpContext http, string answer)
+    {
         http.Response.ContentType = "application/json";
-        await http.Response.WriteAsync(answer);
-    });
+        return http.Response.WriteAsync(answer);
+    }
 }

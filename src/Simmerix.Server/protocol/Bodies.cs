@@ -1,13 +1,16 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Unicode;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Simmerix.Server;
 
 /// <summary>
-/// Reads request bodies at a cost that no caller can raise: a few at a time, each into a pooled buffer and within a deadline, and
-/// a body becomes a tree only once a first pass that keeps nothing has found it well formed, its key right and its values few.
+/// Reads request bodies at a cost that no caller can raise: each into a pooled buffer as fast as it comes, and only a whole body
+/// takes one of a few turns, in which a first pass that keeps nothing checks it is well formed, its key right and its values
+/// few before it becomes a tree.
 /// </summary>
 internal sealed class Bodies
 {
@@ -16,57 +19,68 @@ internal sealed class Bodies
     /// <summary>Values, names included. The game's largest body, collecting a full mailbox of gifts, has about 110.</summary>
     public const int MaxValues = 4096;
 
+    /// <summary>
+    /// Every body in memory is on a connection of its own, so this many connections bound them, at a megabyte each at most,
+    /// whether they wait for a turn or are still coming. It is far more than the games that share a server keep open.
+    /// </summary>
+    public const int MaxConnections = 128;
+
     private const int MaxDepth = 16;
     private const int FirstBuffer = 16 << 10;
 
-    /// <summary>The largest body allowed and its tree cost a few megabytes; this many at once stay far under a hundred.</summary>
+    /// <summary>What Kestrel lets through of a chunked body, framing included; the body itself is held to <see cref="MaxBytes"/>.</summary>
+    private const long ChunkedLimit = 2L * MaxBytes;
+
+    /// <summary>The largest body's tree costs a few megabytes; this many at once stay far under a hundred.</summary>
     private const int AtOnce = 8;
 
     /// <summary>A turn comes in milliseconds under any load the game makes; waiting longer means the server is swamped.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// The game sends a body at once, even the largest, and over loopback or through a proxy that has it whole; a caller that
-    /// trickles one would otherwise keep a turn from the others.
+    /// As many bodies may be in memory as there are connections, more than any pool of our own should keep; the shared pool keeps
+    /// buffers for the next bodies and lets them go once they are no longer used.
     /// </summary>
-    private static readonly TimeSpan SlowestBody = TimeSpan.FromSeconds(5);
-
-    /// <summary>As many buffers as there are turns, so that no burst makes new ones.</summary>
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(MaxBytes, AtOnce);
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Shared;
 
     private static readonly string[] Credentials = ["appId", "secretKey"];
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = MaxDepth };
 
     private readonly SemaphoreSlim turns = new(AtOnce);
 
-    /// <summary>Hands the body to the work if it is one JSON object that shows the given application number and key.</summary>
-    public async Task<T> HandleAsync<T>(HttpRequest request, int appId, string key, Func<JsonObject, T> work)
+    /// <summary>
+    /// Hands the body to the work if it is one JSON object that shows the given application number and key. The tree reads from
+    /// the pooled buffer itself, so the work gives back the answer's text, and nothing of the tree outlives it.
+    /// </summary>
+    public async Task<string> HandleAsync(HttpRequest request, int appId, string key, Func<JsonObject, string> work)
     {
-        if (!await turns.WaitAsync(LongestWait, request.HttpContext.RequestAborted))
-            throw Refusal.Unavailable("The server is busy; try again later");
+        // A caller that is slow to send holds its own connection only, never a turn.
+        var (buffer, length) = await ReadAllAsync(request);
         try
         {
-            var (buffer, length) = await ReadAllAsync(request);
+            if (!await turns.WaitAsync(LongestWait, request.HttpContext.RequestAborted))
+                throw Refusal.Unavailable("The server is busy; try again later");
             try
             {
-                var (shown, values) = Scan(buffer.AsSpan(0, length));
-                if (!Secrets.Match(shown, $"{appId}:{key}"))
+                var (shownAppId, shownKey, values) = Scan(buffer.AsSpan(0, length));
+
+                // Both are compared, whatever the first gives, so that the time taken tells nothing of which was wrong.
+                if (!(Secrets.Match(shownAppId, appId.ToString(CultureInfo.InvariantCulture)) & Secrets.Match(shownKey, key)))
                     throw Refusal.Forbidden("Wrong application number or key");
                 if (values > MaxValues)
                     throw Refusal.TooLarge("The body holds too many values");
 
-                // The tree reads from the buffer itself, so nothing of it may outlive the work: no copy of the body is made.
                 using var document = Document(buffer.AsMemory(0, length));
                 return work(JsonObject.Create(document.RootElement)!);
             }
             finally
             {
-                Buffers.Return(buffer);
+                turns.Release();
             }
         }
         finally
         {
-            turns.Release();
+            Buffers.Return(buffer);
         }
     }
 
@@ -83,8 +97,8 @@ internal sealed class Bodies
     }
 
     /// <summary>Checks the whole body, keeping nothing of it but the credentials.</summary>
-    /// <returns>The application number and key it shows, as one text, and how many values it holds.</returns>
-    private static (string Shown, int Values) Scan(ReadOnlySpan<byte> json)
+    /// <returns>The application number and key it shows, each null if missing, and how many values it holds.</returns>
+    private static (string? AppId, string? Key, int Values) Scan(ReadOnlySpan<byte> json)
     {
         try
         {
@@ -96,7 +110,7 @@ internal sealed class Bodies
         }
     }
 
-    private static (string Shown, int Values) Scanned(ReadOnlySpan<byte> json)
+    private static (string? AppId, string? Key, int Values) Scanned(ReadOnlySpan<byte> json)
     {
         var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = MaxDepth });
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -128,7 +142,7 @@ internal sealed class Bodies
             }
         }
 
-        return ($"{shown[0]}:{shown[1]}", values);
+        return (shown[0], shown[1], values);
     }
 
     /// <summary>
@@ -156,11 +170,16 @@ internal sealed class Bodies
         return keep ? Encoding.UTF8.GetString(reader.ValueSpan) : null;
     }
 
+    /// <summary>
+    /// Reads the body as fast as it comes. Kestrel cuts a caller that sends it too slowly, and refuses a measured body past the
+    /// limit before it is read; a chunked one is counted here, since Kestrel counts its framing too.
+    /// </summary>
     private static async Task<(byte[] Buffer, int Length)> ReadAllAsync(HttpRequest request)
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(request.HttpContext.RequestAborted);
-        deadline.CancelAfter(SlowestBody);
-        var buffer = Buffers.Rent((int)Math.Clamp(request.ContentLength ?? 0, FirstBuffer, MaxBytes));
+        if (request.ContentLength is null && request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+            limit.MaxRequestBodySize = ChunkedLimit;
+        var aborted = request.HttpContext.RequestAborted;
+        var buffer = Buffers.Rent((int)Math.Clamp(request.ContentLength ?? FirstBuffer, 1, FirstBuffer));
         var length = 0;
         try
         {
@@ -169,14 +188,14 @@ internal sealed class Bodies
                 if (length == buffer.Length && length >= MaxBytes)
                 {
                     // Full to the limit: only a body that ends here fits.
-                    return await request.Body.ReadAsync(new byte[1], deadline.Token) == 0
+                    return await request.Body.ReadAsync(new byte[1], aborted) == 0
                         ? (buffer, length)
-                        : throw Refusal.TooLarge("The body is too large");
+                        : throw TooLarge();
                 }
 
                 if (length == buffer.Length)
-                    buffer = Grown(buffer, length);
-                var read = await request.Body.ReadAsync(buffer.AsMemory(length), deadline.Token);
+                    buffer = Grown(buffer, length, request.ContentLength);
+                var read = await request.Body.ReadAsync(buffer.AsMemory(length), aborted);
                 if (read == 0)
                     return (buffer, length);
                 length += read;
@@ -185,12 +204,12 @@ internal sealed class Bodies
         catch (BadHttpRequestException error)
         {
             Buffers.Return(buffer);
-            throw new Refusal(error.StatusCode, error.Message);
-        }
-        catch (OperationCanceledException) when (!request.HttpContext.RequestAborted.IsCancellationRequested)
-        {
-            Buffers.Return(buffer);
-            throw new Refusal(StatusCodes.Status408RequestTimeout, "The body came too slowly");
+            throw error.StatusCode switch
+            {
+                StatusCodes.Status408RequestTimeout => new Refusal(error.StatusCode, "The body came too slowly"),
+                StatusCodes.Status413PayloadTooLarge => TooLarge(),
+                _ => new Refusal(error.StatusCode, error.Message),
+            };
         }
         catch
         {
@@ -199,13 +218,16 @@ internal sealed class Bodies
         }
     }
 
-    private static byte[] Grown(byte[] buffer, int length)
+    /// <summary>A larger buffer: at once as large as a measured body, which has begun to come, or else twice as large.</summary>
+    private static byte[] Grown(byte[] buffer, int length, long? measured)
     {
-        var grown = Buffers.Rent(Math.Min(2 * buffer.Length, MaxBytes));
+        var grown = Buffers.Rent((int)Math.Min(Math.Max(2L * buffer.Length, measured ?? 0), MaxBytes));
         buffer.AsSpan(0, length).CopyTo(grown);
         Buffers.Return(buffer);
         return grown;
     }
+
+    private static Refusal TooLarge() => Refusal.TooLarge("The body is too large");
 
     private static Refusal Malformed() => Refusal.Malformed("The body is no valid JSON");
 

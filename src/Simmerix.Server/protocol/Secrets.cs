@@ -22,9 +22,9 @@ internal static class Secrets
 
     public static string Hash(string secret) => Convert.ToHexString(Digest(secret));
 
-    /// <summary>Compares digests, so the time taken tells neither the length nor a prefix.</summary>
-    public static bool Match(string shown, string expected) =>
-        CryptographicOperations.FixedTimeEquals(Digest(shown), Digest(expected));
+    /// <summary>Compares digests, so the time taken tells neither the length nor a prefix. Nothing shown matches nothing.</summary>
+    public static bool Match(string? shown, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Digest(shown ?? ""), Digest(expected)) & shown is not null;
 
     private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

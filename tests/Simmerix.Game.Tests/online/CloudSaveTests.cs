@@ -50,18 +50,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_login_reward_survives_quitting_before_it_is_taken_and_is_due_on_no_other_device()
+    public void The_login_reward_is_in_the_record_that_goes_up_so_another_device_has_it_once()
     {
-        using (var first = Device(level: 2, lollipops: 0).SignIn(Mina))
+        double gems;
+        using (var first = Device(level: 2, lollipops: 0))
         {
-            var gems = GameData.Instance.GEM;
-            first.Restart().AwaitWelcome().ToMap().RunUntil(() => GameRewardDesigner.PopUpOpened, seconds: 5);
-            first.Restart().AwaitWelcome().SignIn(Mina);
-            Assert.Equal((gems + 50, false), (GameData.Instance.GEM, QuiboConstant.GiveFbReward));
+            gems = GameData.Instance.GEM;
+            first.SignIn(Mina);
+            Assert.Equal((gems + 50, true), (GameData.Instance.GEM, GameData.Instance.IsFacebookRewardGiven));
+
+            // Quit before the map's popup has shown them: they are the player's once, and not offered again.
+            first.Restart().AwaitWelcome().ToMap().Run(3);
+            Assert.False(GameRewardDesigner.createPopUp || GameRewardDesigner.PopUpOpened);
+            Assert.Equal(gems + 50, GameData.Instance.GEM);
         }
 
+        // A new device that fetches the account's record has them too, and pays nothing more.
         using var second = Device(level: 1, lollipops: 0).SignIn(Mina);
-        Assert.False(QuiboConstant.GiveFbReward);
+        Assert.Equal((2, gems + 50, true),
+            (GameData.Instance.UnlockedLevel, GameData.Instance.GEM, GameData.Instance.IsFacebookRewardGiven));
     }
 
     [Theory]

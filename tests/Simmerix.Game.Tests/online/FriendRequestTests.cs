@@ -123,6 +123,145 @@ public sealed class FriendRequestTests
     }
 
     [Fact]
+    public void A_friend_who_sends_a_gift_back_within_the_day_still_waits_out_the_day_for_another()
+    {
+        using var server = new TestServer();
+        using var mina = new TestGame().WithServer(server);
+        var kind = MinaSendsOttoAGift(mina);
+        mina.Quit();
+
+        // Otto's row for Mina is of the kind that she sent him, and he sends one back.
+        using (var otto = OttoOpensHisGifts(server, out _))
+        {
+            var row = otto.RowOf(Mina, collects: false);
+            Assert.Equal((kind, true), (row.giftId, row.ActiveEnabled));
+            otto.Tap(row.Action).Settle();
+        }
+
+        mina.Start().Settle().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+        var back = mina.RowOf(Otto, collects: false);
+        Assert.Equal((kind, false), (back.giftId, back.ActiveEnabled));
+        Assert.Equal(kind, mina.RowOf(Otto, collects: true).giftId);
+        Assert.Contains("23h:59m", TestGame.ShownTexts());
+        mina.Tap(back.Action).Settle();
+        Assert.Equal(1, GiftPlayerProfile.giftsSentData.getCountOfGitsSent(kind));
+    }
+
+    [Fact]
+    public void A_gift_paid_without_an_answer_is_asked_to_be_struck_off_until_the_server_says_OK_and_is_paid_once()
+    {
+        List<TestServer> servers = [];
+        var owned = (0.0, 0.0);
+        Wire wire = null!;
+
+        TestGame PaidAndRefusedTwice()
+        {
+            var server = new TestServer();
+            servers.Add(server);
+            MinaSendsOttoAGift(server);
+            var otto = OttoOpensHisGifts(server, out wire);
+            var player = GameData.Instance;
+            var row = otto.RowOf(Mina, collects: true);
+            owned = row.giftId == GiftsSentData.Gift_Coins ? (player.COIN + 10, 0.0) : (player.COIN, 1.0);
+            wire.Faked[ConsumePath] = null;
+            otto.Tap(row.Action).RunUntil(() => TestGame.CanTap(otto.Map.GameRewardPanel.Ok), seconds: 2);
+            otto.Tap(otto.Map.GameRewardPanel.Ok).RunUntil(() => !GameRewardDesigner.PopUpOpened).Run(1);
+
+            // The server lists it again and answers each striking off with its error of a full disk, before and after a
+            // restart.
+            wire.Faked[ConsumePath] = """{"Result":"Error","Code":503,"Error":"The server cannot store now; try again later"}""";
+            wire.Forget();
+            ReopenFriends(otto);
+            ReopenFriends(otto.Restart().Settle().ToMap());
+            Assert.Equal(2, wire.PostedTo(ConsumePath).Count);
+            Assert.DoesNotContain(otto.Map.SocialPanel.Content.Descendants().OfType<GiftItem>(), row => row.IsReceiveGift);
+            Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+            wire.Faked.Clear();
+            return otto;
+        }
+
+        // Once it has said OK, whatever breaks off the step, the gift is neither offered nor asked for again.
+        try
+        {
+            TestGame.AtEveryChange(PaidAndRefusedTwice, ReopenFriends, (otto, fault) =>
+            {
+                ReopenFriends(otto.Settle().ToMap());
+                wire.Forget();
+                otto.Restart().Settle().ToMap().Ask(RECIEVE_GIFTS);
+                Assert.Empty(GiftPlayerProfile.giftsRecieved);
+                Assert.Empty(wire.PostedTo(ConsumePath));
+                Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+                Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
+            });
+        }
+        finally
+        {
+            servers.ForEach(server => server.Dispose());
+        }
+    }
+
+    [Fact]
+    public void A_gift_that_the_players_other_device_took_first_is_not_paid_and_its_row_goes_with_a_line_that_says_so()
+    {
+        const string Told = "The gift could not be collected.";
+        List<TestServer> servers = [];
+        var (coins, told) = (0.0, 0);
+
+        // Both of Otto's devices list Mina's gift; the other one collects it first.
+        TestGame BothListTheGift()
+        {
+            var server = new TestServer();
+            servers.Add(server);
+            MinaSendsOttoAGift(server);
+            string listing;
+            using (var other = OttoOpensHisGifts(server, out _))
+            {
+                listing = Assert.Single(other.Host.Log.Lines, line => line.EndsWith(" : RECIEVE_GIFTS"))[..^" : RECIEVE_GIFTS".Length];
+                other.Tap(other.RowOf(Mina, collects: true).Action).Run(1.5f).Tap(other.Map.GameRewardPanel.Ok).Run(2);
+            }
+
+            var otto = OttoOpensHisGifts(server, out var wire, listed: listing);
+            coins = GameData.Instance.COIN + (GameData.Instance.ENERGY * 10);
+            wire.Faked.Clear();
+            return otto;
+        }
+
+        // A game killed on the way hears nothing more from the server, and one whose save was refused asks nothing yet.
+        void Collect(TestGame otto)
+        {
+            otto.Tap(otto.RowOf(Mina, collects: true).Action);
+            otto.RunPastSaveNotices(() => Toaster.Instance.Message.Text == Told || otto.IsCutOff, seconds: 2);
+            if (Toaster.Instance.Message.Text != Told || otto.IsCutOff)
+                return;
+            told++;
+            otto.Run(0.5f);
+            Assert.DoesNotContain(otto.Map.SocialPanel.Content.Descendants().OfType<GiftItem>(), row => row.IsReceiveGift);
+            Assert.False(GameRewardDesigner.PopUpOpened);
+            Assert.Equal(coins, GameData.Instance.COIN + (GameData.Instance.ENERGY * 10));
+        }
+
+        try
+        {
+            TestGame.AtEveryChange(BothListTheGift, Collect, (otto, fault) =>
+            {
+                // Killed before the answer came, this device cannot tell the server's no from its own lost OK, and
+                // keeps what the press paid; either way the gift is not offered again, nor its id kept.
+                var paid = GameData.Instance.COIN + (GameData.Instance.ENERGY * 10) - coins;
+                Assert.True(paid is 0 or 10, $"{fault}: {paid} paid");
+                ReopenFriends(otto.Settle().ToMap());
+                Assert.Empty(GiftPlayerProfile.giftsRecieved);
+                Assert.Equal(paid, GameData.Instance.COIN + (GameData.Instance.ENERGY * 10) - coins);
+                Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
+            });
+            Assert.True(told > 1, $"told {told} times");
+        }
+        finally
+        {
+            servers.ForEach(server => server.Dispose());
+        }
+    }
+
+    [Fact]
     public void Five_gifts_use_up_their_kind_until_the_window_ends()
     {
         using var game = TestGame.Fresh();
@@ -167,10 +306,13 @@ public sealed class FriendRequestTests
     }
 
     // Otto has come some way, has no supplies left and has had his sign-in gems; he signs in and opens his friends' gifts.
-    private static TestGame OttoOpensHisGifts(TestServer server, out Wire wire)
+    /// <param name="listed">The answer that the listing of his gifts gets in place of the server's.</param>
+    private static TestGame OttoOpensHisGifts(TestServer server, out Wire wire, string? listed = null)
     {
         var otto = new TestGame().WithServer(server);
         wire = new Wire(otto);
+        if (listed is not null)
+            wire.Faked["ReceiveGifts.php"] = listed;
         otto.Start().AwaitWelcome().ToMap();
         var player = GameData.Instance;
         player.IsFacebookRewardGiven = true;
@@ -179,12 +321,25 @@ public sealed class FriendRequestTests
         return otto.SignIn(Otto).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
     }
 
+    private static void ReopenFriends(TestGame game)
+    {
+        GiftManager.Close();
+        game.Run(1).Tap(MapScreen.Instance.FriendsButton).Run(1);
+    }
+
     private static void MinaSendsOttoAGift(TestServer server)
     {
         using var mina = new TestGame().WithServer(server);
+        MinaSendsOttoAGift(mina);
+    }
+
+    /// <returns>The kind of the gift.</returns>
+    private static int MinaSendsOttoAGift(TestGame mina)
+    {
         var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
         mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
         var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
         mina.Tap(row.Action).Settle();
+        return row.giftId;
     }
 }

@@ -35,6 +35,7 @@ public sealed class LoginTests
         var wire = new Wire(game);
         game.Start().AwaitWelcome().ToMap();
         wire.Unanswered["UpdateProfile.php"] = true;
+        var gems = Player.GEM;
         game.SignIn(Mina).Settle();
         Assert.False(Player.IsFacebookRewardGiven || QuiboConstant.GiveFbReward);
 
@@ -45,7 +46,7 @@ public sealed class LoginTests
 
         Assert.Single(wire.PostedTo("UpdateProfile.php"), body => body.ContainsKey("fb_id"));
         Assert.DoesNotContain(game.Host.Log.Lines.Skip(logged), line => line.Contains("No session"));
-        Assert.True(QuiboConstant.GiveFbReward);
+        Assert.Equal((true, gems + GameData.LoginRewardGems), (Player.IsFacebookRewardGiven, Player.GEM));
     }
 
     [Theory]

@@ -74,19 +74,21 @@ public sealed class SharedAccountTests : IDisposable
         using (Device(level: 2, lollipops: 222).SignIn(Otto))
         {
         }
-        using (var device = Device(level: 3, lollipops: 111).SignIn(Mina))
+        double minasGems;
+        using (var device = Device(level: 3, lollipops: 111).SignIn(Mina).Settle())
         {
+            minasGems = GameData.Instance.GEM;
             FacebookLoginScript.instance!.CallFBLogout();
             FacebookLoginScript.instance.OnFBLogOut();
             device.Settle().SignIn(Otto).Settle();
             Assert.Equal(222, GameData.Instance.LOLLIPOP);
         }
 
-        using (var mina = Device(level: 1, lollipops: 0))
+        // Mina's record comes back with the sign-in's gems that she had, and no more.
+        using (Device(level: 1, lollipops: 0).SignIn(Mina).Settle())
         {
-            var gems = GameData.Instance.GEM;
-            mina.SignIn(Mina).Settle();
-            Assert.Equal((111, gems, false), (GameData.Instance.LOLLIPOP, GameData.Instance.GEM, QuiboConstant.GiveFbReward));
+            Assert.Equal((111, minasGems, false),
+                (GameData.Instance.LOLLIPOP, GameData.Instance.GEM, QuiboConstant.GiveFbReward));
         }
         using var otto = Device(level: 1, lollipops: 0).SignIn(Otto).Settle();
         Assert.Equal(222, GameData.Instance.LOLLIPOP);

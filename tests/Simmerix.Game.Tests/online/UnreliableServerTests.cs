@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Simmerix.Desktop;
 using static Simmerix.Game.Tests.Online.OnlineSteps;
 
 namespace Simmerix.Game.Tests.Online;
@@ -41,12 +43,19 @@ public sealed class UnreliableServerTests
     {
         using var game = TestGame.Online().SignIn(Mina);
         var before = Snapshot();
+        var logged = game.Host.Log.Lines.Count;
 
         foreach (var kind in Enum.GetValues<QUIBO_HTTP_STATE>())
             HttpRequest.responce(garbage, kind);
         game.Settle();
 
         Assert.Equal(before, Snapshot());
+
+        // Each line of an answer that could not be read names its request.
+        var caught = game.Host.Log.Lines.Skip(logged).Where(line => line.StartsWith("Caught Exception :")).ToList();
+        var kinds = Enum.GetNames<QUIBO_HTTP_STATE>();
+        Assert.All(caught, line => Assert.Contains(kinds, kind => line.EndsWith($" : {kind}", StringComparison.Ordinal)));
+        Assert.Equal(garbage == "" ? kinds.Length : caught.Count, caught.Count);
 
         static object Snapshot() => (
             PlayerProfile.getInstance().UserID,
@@ -82,6 +91,50 @@ public sealed class UnreliableServerTests
         Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains("PHPSESSID=") && !line.Contains("PHPSESSID=***"));
     }
 
+    [Fact]
+    public void A_hosted_server_whose_database_cannot_open_is_told_of_once_and_the_game_plays_without_it()
+    {
+        var data = Directory.CreateTempSubdirectory("simmerix-data-");
+
+        // A folder in the place of the database's file, which nothing can open, as on a disk that has no room for it.
+        Directory.CreateDirectory(Path.Combine(data.FullName, "server", "server.db"));
+        using var server = new EmbeddedServer(TestGame.Shipped, data.FullName);
+        using var game = new TestGame(server.Serve(TestGame.Shipped));
+        server.Start();
+        game.Start();
+
+        Assert.True(SpinWait.SpinUntil(() => Told(server, game), TimeSpan.FromSeconds(20)));
+        Told(server, game.Settle());
+        Assert.Equal([StringConstant.Server_Not_Started], game.ReadSaveNotices());
+        Assert.True(GameData.loadedGameData);
+        Assert.False(QuiboConstant.ServerDataLoaded);
+        Assert.Single(game.Host.Log.Lines, line => line.StartsWith("The embedded server did not start"));
+        data.Delete(recursive: true);
+
+        static bool Told(EmbeddedServer server, TestGame game)
+        {
+            server.TellIfFailed();
+            game.Step();
+            return SaveNotice.IsShowing;
+        }
+    }
+
+    [Fact]
+    public void A_refused_welcome_opens_no_session_even_if_its_answer_sets_a_cookie()
+    {
+        using var game = new TestGame().WithServer();
+        var sent = new ConcurrentQueue<(string Path, string? Cookie)>();
+        var network = game.Host.Network;
+        game.Host.Network = () => new RefusingWelcome(sent) { InnerHandler = network() };
+
+        game.Start().Settle().Ask(QUIBO_HTTP_STATE.GET_FRIENDS);
+
+        Assert.False(QuiboConstant.ServerDataLoaded);
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.StartsWith("sessionId :"));
+        Assert.Contains(sent, request => request.Path.EndsWith("FetchFriendsProfile.php"));
+        Assert.All(sent, request => Assert.Null(request.Cookie));
+    }
+
     [Theory]
     [InlineData("\0\0garbage")]
     [InlineData("""{"UserID":null}""")]
@@ -94,5 +147,23 @@ public sealed class UnreliableServerTests
         game.Start().AwaitWelcome();
 
         Assert.True(HttpRequest.isFirstTimeUser);
+    }
+
+    /// <summary>Answers every welcome as a server on a full disk would, with the cookie of a session that was undone.</summary>
+    private sealed class RefusingWelcome(ConcurrentQueue<(string Path, string? Cookie)> sent) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var path = request.RequestUri!.AbsolutePath;
+            sent.Enqueue((path, request.Headers.TryGetValues("Cookie", out var cookies) ? string.Join("; ", cookies) : null));
+            var response = await base.SendAsync(request, cancellation);
+            if (!path.EndsWith("WelcomeAPI.php", StringComparison.Ordinal))
+                return response;
+            response.StatusCode = HttpStatusCode.ServiceUnavailable;
+            response.Content = new StringContent("""{"Result":"Error","Code":503,"Error":"The server cannot store now"}""");
+            response.Headers.Remove("Set-Cookie");
+            response.Headers.Add("Set-Cookie", "PHPSESSID=undone; path=/");
+            return response;
+        }
     }
 }

@@ -89,6 +89,26 @@ public sealed class DiskFailureTests
         }
     }
 
+    [Fact]
+    public void A_refusal_that_a_later_save_made_good_is_not_shown_once_the_notice_before_it_is_read()
+    {
+        using var game = TestGame.Fresh();
+        var settings = game.Quit().Files.PathOf(StoredSettings.FileName);
+        File.WriteAllText(settings, "{\"MusicOn\":");
+        game.Start().Run(1);
+        var damaged = StringConstant.Settings_Damaged.Replace("XX", game.Files.PathOf(StoredSettings.FileName + ".damaged"));
+        Assert.Equal(damaged, SaveNotice.Instance.Alert.Message.Text);
+
+        // The refusal waits behind that notice, and a save goes through before the player has read it.
+        var draft = settings + DataFolder.DraftSuffix;
+        Directory.CreateDirectory(draft);
+        SaveBoth(game);
+        Directory.Delete(draft);
+        SaveBoth(game);
+
+        Assert.Equal([damaged], game.ReadSaveNotices());
+    }
+
     private static void SaveBoth(TestGame game)
     {
         GameData.Instance.AddCoins(1);
@@ -99,32 +119,33 @@ public sealed class DiskFailureTests
     }
 
     [Fact]
-    public void A_save_that_cannot_be_written_is_told_once_and_goes_through_at_the_next_save_once_it_can()
+    public void A_save_that_cannot_be_put_in_place_is_told_as_kept_once_and_lands_once_the_folder_is_gone()
     {
         using var game = TestGame.Fresh();
         var save = game.Quit().Files.PathOf(Saves.Name);
         File.Delete(save);
         Directory.CreateDirectory(save);
-        var logged = game.Host.Log.Lines.Count;
 
+        // The start's save reaches the disk beside the folder, and is read from there.
         game.Start().Run(1);
         var alert = SaveNotice.Instance.Alert;
         Assert.True(alert.Active);
-        Assert.Equal(StringConstant.Save_Failed.Replace("XX", StringConstant.Save_Not_Allowed), alert.Message.Text);
+        Assert.Equal(StringConstant.Save_Kept.Replace("XX", StringConstant.Save_Not_Allowed), alert.Message.Text);
         game.Tap(alert.Ok).Step();
-        GameData.Instance.AddCoins(5);
-        game.LoseFocus();
-        Assert.False(alert.Active);
 
-        // The log tells of the record as saved only once it is.
-        Assert.DoesNotContain(game.Host.Log.Lines.Skip(logged), line => line.StartsWith("Saved Data "));
+        // Later saves wait for it, and are not told again while the folder stays.
+        GameData.Instance.AddCoins(5);
+        game.LoseFocus().Run(3);
+        Assert.False(SaveNotice.IsShowing);
+
         Directory.Delete(save);
-        game.LoseFocus();
-        Assert.Single(game.Host.Log.Lines.Skip(logged), line => line.StartsWith("Saved Data "));
+        game.Run(1).LoseFocus();
+        Assert.True(File.Exists(save));
         var coins = GameData.Instance.COIN;
         game.Restart().Run(1);
         Assert.Equal(coins, GameData.Instance.COIN);
         Assert.False(SaveNotice.IsShowing);
+        Assert.Empty(Directory.GetFiles(game.Files.Root, "*" + DataFolder.DraftSuffix));
     }
 
     private static void Break(SmallDisk disk, string failure)

@@ -29,13 +29,15 @@ public sealed class SmallDisk : IDisposable
     }
 
     /// <summary>A disk on which a file can be made immutable, which <see cref="TryMount"/>'s cannot; null where none can be made.</summary>
-    public static SmallDisk? TryMountImage(int megabytes = 16)
+    /// <param name="blockSize">In bytes; by default the file system's tools choose it for the size.</param>
+    public static SmallDisk? TryMountImage(int megabytes = 16, int? blockSize = null)
     {
         var root = Directory.CreateTempSubdirectory("simmerix-disk-").FullName;
         var image = root + ".img";
         using (var file = File.Create(image))
             file.SetLength(megabytes << 20);
-        if (Run("mkfs.ext4", "-q", "-F", image) && Run("mount", "-o", "loop", image, root))
+        string[] blocks = blockSize is { } size ? ["-b", size.ToString()] : [];
+        if (Run("mkfs.ext4", ["-q", "-F", .. blocks, image]) && Run("mount", "-o", "loop", image, root))
             return new SmallDisk(root, image);
         File.Delete(image);
         Directory.Delete(root);
@@ -55,16 +57,20 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Takes up every byte that is left, so that the next write of any size fails.</summary>
     public void Fill()
     {
-        using var filler = File.OpenWrite(Path.Combine(Root, Filler));
-        var block = new byte[4096];
-        try
+        // Unbuffered, and smaller pieces once large ones no longer fit, so that no block of any size is left.
+        using var filler = new FileStream(Path.Combine(Root, Filler), FileMode.Append, FileAccess.Write, FileShare.None, 0);
+        foreach (var size in new[] { 4096, 1024, 1 })
         {
-            while (true)
-                filler.Write(block);
-        }
-        catch (IOException)
-        {
-            // The disk is full, which is the point.
+            var block = new byte[size];
+            try
+            {
+                while (true)
+                    filler.Write(block);
+            }
+            catch (IOException)
+            {
+                // The disk is full for this size, which is the point.
+            }
         }
     }
 

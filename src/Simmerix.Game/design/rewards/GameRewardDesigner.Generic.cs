@@ -21,6 +21,9 @@ public sealed partial class GameRewardDesigner
     /// <summary>To be told when the generic reward asked for last has been granted.</summary>
     public Action? GenericGranted { get; private set; }
 
+    /// <summary>The generic reward asked for last is the player's already, and its popup only shows it.</summary>
+    public bool GenericOwned { get; private set; }
+
     public List<GAME_REWARD_TYPE> GenericRewardList() => GenericRewardsList;
 
     public int GenericCoins() => GenericCoinRewardValue;
@@ -39,11 +42,12 @@ public sealed partial class GameRewardDesigner
         (GenericBoosterId, GenericBoosterCount) = (value, genericBoosterCount);
 
     /// <param name="granted">Runs in the step that makes the reward the player's, to be saved with it.</param>
-    public void CreateGenericPopUp(float wait, string text, Action? granted = null) =>
-        RequestGeneric(wait, text, null, false, textWhenEmpty: popUpText, granted);
+    /// <param name="owned">The reward was credited already: the popup shows it and grants nothing.</param>
+    public void CreateGenericPopUp(float wait, string text, Action? granted = null, bool owned = false) =>
+        RequestGeneric(wait, text, null, false, textWhenEmpty: popUpText, granted, owned);
 
     public void CreateFortunePopUp(float wait, string text, FortuneWheel? listner, bool ispremium) =>
-        RequestGeneric(wait, text, listner, ispremium, textWhenEmpty: "", granted: null);
+        RequestGeneric(wait, text, listner, ispremium, textWhenEmpty: "", granted: null, owned: false);
 
     /// <summary>The popup reports that it has granted a generic reward.</summary>
     public void OncloseGenricPopUp()
@@ -51,12 +55,12 @@ public sealed partial class GameRewardDesigner
     }
 
     private void RequestGeneric(
-        float wait, string text, FortuneWheel? listener, bool premium, string textWhenEmpty, Action? granted)
+        float wait, string text, FortuneWheel? listener, bool premium, string textWhenEmpty, Action? granted, bool owned)
     {
         var worthShowing = GenericRewardsList.Count > 0;
         if (!TakeOver(REWARD_POPUP_TYPE.Generic, worthShowing))
             return;
-        (fortuneListner, Ispremium, popUpText, GenericGranted) = (listener, premium, textWhenEmpty, granted);
+        (fortuneListner, Ispremium, popUpText, GenericGranted, GenericOwned) = (listener, premium, textWhenEmpty, granted, owned);
         if (worthShowing)
             Schedule(wait, text);
     }

@@ -68,7 +68,7 @@ public sealed class GameRewardScreen : Popup
     private static void OnClosePopUp(ShownReward reward)
     {
         reward.Land();
-        foreach (var (goods, _) in reward.Items)
+        foreach (var (goods, _) in reward.Owned ? [] : reward.Items)
         {
             goods.Grant();
             goods.ReportSource("GiftBox");

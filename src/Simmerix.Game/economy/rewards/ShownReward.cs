@@ -3,16 +3,18 @@ namespace Simmerix.Game.Economy;
 /// <summary>A reward as it stood when it was asked for. By the time of OK the scheduler may hold the next.</summary>
 /// <param name="Granted">Told in the step that makes the items the player's, so that its mark is saved with them.</param>
 /// <param name="Parcels">What the items are counted as in every save until OK credits them.</param>
+/// <param name="Owned">The items were credited before the popup was asked for: it shows them and grants nothing.</param>
 internal sealed record ShownReward(
     REWARD_POPUP_TYPE Type,
     string Line,
     (Goods Goods, string Caption)[] Items,
     DecorativeId Decorative = DecorativeId.None,
     Action? Granted = null,
-    Unlanded.Parcel[]? Parcels = null)
+    Unlanded.Parcel[]? Parcels = null,
+    bool Owned = false)
 {
     /// <summary>The same, its items counted as the player's from now on and saved so with this step.</summary>
-    public ShownReward Carried() => Items.Length == 0 ? this : this with
+    public ShownReward Carried() => Items.Length == 0 || Owned ? this : this with
     {
         Parcels = Unlanded.CarryAll(Items.Select(item => (item.Goods.Balance, (double)item.Goods.Amount))),
     };
@@ -39,7 +41,8 @@ internal sealed record ShownReward(
                 type,
                 scheduler.GenericRewardsList.Any(kind => kind is GAME_REWARD_TYPE.COINS or GAME_REWARD_TYPE.GEMS) ? own : usual,
                 [.. OfBundle(scheduler).Select(Counted)],
-                Granted: scheduler.GenericGranted),
+                Granted: scheduler.GenericGranted,
+                Owned: scheduler.GenericOwned),
             _ => new(type, usual, []),
         };
     }

@@ -11,7 +11,6 @@ public sealed partial class MapHelpGenerator
     private const int CardHelpAt = 10;
 
     private const int MatchesBetweenDecorLists = 4;
-    private const int LoginGems = 50;
     private const float LoginRewardDelay = 1;
 
     private static bool IsInFirstLocationOnly => Player.GetUnlockedAreaCardCount() == 1;
@@ -81,9 +80,9 @@ public sealed partial class MapHelpGenerator
         var rewards = GameRewardDesigner.Instance;
         rewards.GenericRewardsList.Clear();
         rewards.GenericRewardsList.Add(GAME_REWARD_TYPE.GEMS);
-        rewards.GenericGemRewardValue = LoginGems;
-        rewards.CreateGenericPopUp(LoginRewardDelay, StringConstant.Reward);
-        GiveFbReward = false;
+        rewards.GenericGemRewardValue = GameData.LoginRewardGems;
+        rewards.CreateGenericPopUp(LoginRewardDelay, StringConstant.Reward, owned: !GiveFbReward);
+        (GiveFbReward, ShowFbReward) = (false, false);
     }
 
     private bool Introduce()
@@ -140,7 +139,7 @@ public sealed partial class MapHelpGenerator
             OfferDecoratives();
         else if (GameRewardDesigner.OpenObjectiveScreen)
             OfferNextSubLevel();
-        else if (GiveFbReward && FacebookLoginScript.instance?.IsFBLogin() == true)
+        else if ((GiveFbReward || ShowFbReward) && FacebookLoginScript.instance?.IsFBLogin() == true)
             RewardLogin();
         else
             return false;

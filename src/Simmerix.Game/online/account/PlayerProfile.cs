@@ -9,7 +9,7 @@ namespace Simmerix.Game.Online;
 /// This device's note of the player's account on the profile server. It decides which copy of the record wins, so it is
 /// saved with the player's other files, in the same commit as the record that it speaks of.
 /// </summary>
-public sealed partial class PlayerProfile : ISavedFile
+public sealed partial class PlayerProfile : SavedFile
 {
     public const string fileName = "PlayerProfile.txt";
     public const string GuestMode = "Guest";
@@ -19,8 +19,6 @@ public sealed partial class PlayerProfile : ISavedFile
 
     private static PlayerProfile? instance;
     private static bool isRefused;
-
-    private bool unsaved;
 
     // Whether the file on disk, and the draft on its way there, hold uploads back.
     private bool awaitsRestoreOnDisk;
@@ -62,9 +60,11 @@ public sealed partial class PlayerProfile : ISavedFile
     [JsonIgnore]
     public bool IsLinked => Fbid != "" && GameData.IsLoggedIn;
 
-    string ISavedFile.FileName => fileName;
+    [JsonIgnore]
+    public override string Name => fileName;
 
-    bool ISavedFile.IsSecret => true;
+    [JsonIgnore]
+    public override bool IsSecret => true;
 
     public static PlayerProfile getInstance()
     {
@@ -72,6 +72,9 @@ public sealed partial class PlayerProfile : ISavedFile
         {
             instance = Load();
             instance.awaitsRestoreOnDisk = instance.AwaitsRestore;
+            // A file that this user may not open could be sound; it is left as it is, and so is everything saved with it.
+            if (isRefused)
+                instance.MayNotReplace();
             Stage.Saves.Join(instance);
         }
         return instance;
@@ -108,24 +111,19 @@ public sealed partial class PlayerProfile : ISavedFile
     }
 
     /// <summary>Saved with the player's other files at the end of this step.</summary>
-    public void saveData()
+    public void saveData() => Changed();
+
+    public override void Saved()
     {
-        unsaved = true;
-        Stage.Saves.Request();
+        base.Saved();
+        awaitsRestoreOnDisk = awaitsRestoreInDraft;
     }
 
-    byte[]? ISavedFile.Draft()
+    protected override byte[] Content()
     {
-        if (!unsaved)
-            return null;
-        // A file that this user may not open could be sound; it is left as it is, and so is everything saved with it.
-        if (isRefused)
-            throw new UnauthorizedAccessException($"{fileName} may not be opened, so it is not replaced.");
         awaitsRestoreInDraft = AwaitsRestore;
         return Encoding.UTF8.GetBytes(Util.RecordLine(this));
     }
-
-    void ISavedFile.Written() => (unsaved, awaitsRestoreOnDisk) = (false, awaitsRestoreInDraft);
 
     private static PlayerProfile Load()
     {

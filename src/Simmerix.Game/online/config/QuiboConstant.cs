@@ -44,7 +44,13 @@ public static partial class QuiboConstant
     /// <summary>The next social login still has to decide on its reward.</summary>
     public static bool CheckFbReward { get; set; } = true;
 
-    /// <summary>The social login's reward is due and its popup is to be shown.</summary>
+    /// <summary>The social login's reward was given in this run, and its popup is to show it.</summary>
+    public static bool ShowFbReward { get; set; }
+
+    /// <summary>
+    /// The social login's reward is due and its popup, which pays it, is to be shown. Only files of earlier versions hold
+    /// it: the reward is now paid as it is given.
+    /// </summary>
     public static bool GiveFbReward
     {
         // Stored, because the record calls the reward given from the moment that it is due.

@@ -37,7 +37,7 @@ public sealed class GiftItem : Node
     public bool ActiveEnabled => Action.Enabled;
     public TextButton Action { get; }
 
-    private long? WaitLeft => giftsSentData[giftId].WaitFor(friend.userID);
+    private long? WaitLeft => giftsSentData[giftId].WaitFor(friend);
 
     private string Message =>
         IsReceiveGift ? StringConstant.Sent_you_a_gift : WaitLeft is null ? StringConstant.Send_gift_to_friend : waitText();

@@ -31,10 +31,18 @@ public sealed class GiftLedger
     }
 
     /// <summary>The milliseconds until this friend may be sent another; null if they may now.</summary>
+    /// <remarks>
+    /// A friend who has not played yet goes by their social id, and by their account's id once they have, so a gift sent
+    /// before that counts under either.
+    /// </remarks>
+    public long? WaitFor(FB_FREIND friend) =>
+        WaitFor(friend.userID, long.TryParse(friend.fbId, out var socialId) ? socialId : friend.userID);
+
+    /// <summary>The milliseconds until the friend of these ids may be sent another; null if they may now.</summary>
     /// <remarks>Only the first gift to the friend counts; once its wait is over it is dropped.</remarks>
-    public long? WaitFor(long userId)
+    public long? WaitFor(long userId, long formerId)
     {
-        var first = entries.FindIndex(entry => entry.userId == userId);
+        var first = entries.FindIndex(entry => entry.userId == userId || entry.userId == formerId);
         if (first < 0)
             return null;
         var remaining = entries[first].timeSent + DAILY_GIFTS_TIME_LIMIT - Util.getCurrentMillis();

@@ -117,7 +117,7 @@ public sealed class GiftManager : Popup
     protected override void OnDisable() => getInstance().friendsFetchCallback = null;
 
     private static bool CanSend(FB_FREIND friend, int kind) =>
-        HeldFrom(friend.fbId, kind).Count == 0 && giftsSentData[kind].WaitFor(friend.userID) is null
+        HeldFrom(friend.fbId, kind).Count == 0 && giftsSentData[kind].WaitFor(friend) is null
         && !giftsSentData[kind].IsUsedUp;
 
     private GiftItem AddRow(int kind, FB_FREIND friend, bool collects) =>

@@ -69,8 +69,21 @@ public sealed class GiftPlayerProfile
     /// </summary>
     public static void consumeUnanswered(JsonArray ids) => Grant([.. ids.Select(id => id.AsInt())]);
 
-    /// <summary>The server kept the gifts, so nothing of theirs is granted.</summary>
-    public static void consumeRefused(JsonArray ids) => CollectedGifts.Refused(ids.Select(id => id.AsInt()));
+    /// <summary>
+    /// The server did not let the gifts go. Those collected by this press are not the player's: what was counted for them
+    /// is taken back, and their rows go, as the gift may be gone (another device of the player's took it first); one that
+    /// the server still holds comes back with its next listing. Those paid before are asked for again at the next listing.
+    /// </summary>
+    public static void consumeRefused(JsonArray ids)
+    {
+        var takenBack = CollectedGifts.TakeBack(ids.Select(id => id.AsInt())).Select(gift => gift.GiftAutoId).ToHashSet();
+        if (takenBack.Count == 0)
+            return;
+        giftsRecieved.RemoveAll(gift => takenBack.Contains(gift.GiftAutoId));
+        Toaster.Instance.ShowToastMessage(StringConstant.The_gift_could_not_be_collected);
+        if (GiftManager.Instance is { IsShown: true } popup)
+            popup.reset();
+    }
 
     private static void Grant(List<int> struck)
     {

@@ -18,7 +18,7 @@ public sealed record GiftsRecievedData(int GiftAutoId, int GiftId, FB_FREIND Sen
     /// </summary>
     public static void Consume(QUIBO_HTTP_STATE request, params IEnumerable<GiftsRecievedData> gifts)
     {
-        if (CollectedGifts.Take(gifts) is not { Count: > 0 } taken)
+        if (CollectedGifts.Take(gifts, request) is not { Count: > 0 } taken)
             return;
         int[] ids = [.. taken.Select(gift => gift.GiftAutoId)];
         Stage.Saves.WhenSaved(() => AskToStrikeOff(request, ids));

@@ -26,9 +26,9 @@ public sealed class GiftsSentData
             this[giftId].Add(userId);
     }
 
-    public string getCoinsSentTimeString(long userId) => WaitText(coinsData.WaitFor(userId));
+    public string getCoinsSentTimeString(long userId) => WaitText(coinsData.WaitFor(userId, userId));
 
-    public string getEenergiesSentTimeString(long userId) => WaitText(EnergiesData.WaitFor(userId));
+    public string getEenergiesSentTimeString(long userId) => WaitText(EnergiesData.WaitFor(userId, userId));
 
     public int getCountOfGitsSent(int giftId) => this[giftId].EntryCount;
 

@@ -21,6 +21,7 @@ public static partial class HttpRequest
 
     private static void OnGifts(QUIBO_HTTP_STATE state, JsonArray gifts)
     {
+        CollectedGifts.Listed(state, gifts.OfType<JsonObject>().Select(gift => gift.GetInt("giftAutoId")));
         GiftPlayerProfile.setGiftsReceieved(gifts, clear: state == RECIEVE_GIFTS_WITH_USER_ID);
         if (state == RECIEVE_GIFTS)
             Handler.addHttpRequest(GET_FRIENDS);

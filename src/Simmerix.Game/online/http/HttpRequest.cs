@@ -10,7 +10,7 @@ public static partial class HttpRequest
 {
     private const string CookieName = "PHPSESSID";
 
-    /// <summary>The session cookie, taken from the run's first answer that sets one.</summary>
+    /// <summary>The session cookie, taken from the run's first welcome that was accepted.</summary>
     private static string? sessionID;
 
     private static HttpRequestHandler Handler => HttpRequestHandler.Instance;
@@ -29,8 +29,10 @@ public static partial class HttpRequest
             yield break;
         }
 
-        // A welcome that opens a new account opens its session too.
-        if ((sessionID is null || state == WELCOME_API) && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
+        // A refused welcome opened no session, whatever its answer carries, and keeping its cookie would lose the run's. One
+        // that opens a new account, for a person who signs in on another person's device, opens that account's session.
+        if (state is WELCOME_API && IsAccepted(exchange.Text)
+            && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
             sessionID = SessionCookie(header);
         responce(exchange.Text, state, extraData);
     }
@@ -52,7 +54,7 @@ public static partial class HttpRequest
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
-            Log.Warning($"Caught Exception :{JsonPost.ForLog(failure.Message)}");
+            Log.Warning($"Caught Exception :{JsonPost.ForLog(failure.Message)} : {state}");
             Unanswered(state, extraData);
         }
     }
@@ -65,6 +67,18 @@ public static partial class HttpRequest
     {
         if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
             GiftPlayerProfile.consumeUnanswered((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
+    }
+
+    private static bool IsAccepted(string json)
+    {
+        try
+        {
+            return Json.ParseObject(json).IsOk();
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static string? SessionCookie(string header)

@@ -34,7 +34,15 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
     public void CallFBLogin() =>
         network.LogIn(Permissions, GameData.FacebookAutoGameStartEnable ? null : Account.Fbid, LoginCallback);
 
-    public void CallFBLogout() => network.LogOut();
+    /// <summary>
+    /// Signs out, and marks the account as a guest's in the same step: the sign-in's file goes with the save that says so,
+    /// since a start that found the account signed in without its sign-in would sign the player in again unasked.
+    /// </summary>
+    public void CallFBLogout()
+    {
+        network.LogOut();
+        OnFBLogOut();
+    }
 
     public void OnFBLogOut()
     {

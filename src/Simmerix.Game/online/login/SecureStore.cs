@@ -8,7 +8,7 @@ namespace Simmerix.Game.Online;
 /// </summary>
 public static class SecureStore
 {
-    // The secrets written this run, by file name.
+    // The secrets written or removed this run, by file name.
     private static readonly Dictionary<string, Secret> written = [];
 
     public static string? Read(string name)
@@ -21,22 +21,22 @@ public static class SecureStore
     }
 
     /// <summary>Saved with the player's other files at the end of this step.</summary>
-    public static void Write(string name, string secret)
+    public static void Write(string name, string secret) => Member(name).Change(secret);
+
+    /// <summary>
+    /// Removed with the player's other files at the end of this step: the account file that says who is signed in changes
+    /// in the same save.
+    /// </summary>
+    public static void Delete(string name) => Member(name).Change(null);
+
+    private static Secret Member(string name)
     {
         if (!written.TryGetValue(name, out var kept))
         {
             written[name] = kept = new Secret(name);
             Stage.Saves.Join(kept);
         }
-        kept.Change(secret);
-    }
-
-    /// <summary>At once: a secret that is gone can hold nothing that another file relies on.</summary>
-    public static void Delete(string name)
-    {
-        if (written.TryGetValue(name, out var kept))
-            kept.Change(null);
-        Try(() => Stage.Files.Delete(name));
+        return kept;
     }
 
     /// <summary>A login works for the run even if the disk fails.</summary>
@@ -52,26 +52,21 @@ public static class SecureStore
         }
     }
 
-    private sealed class Secret(string name) : ISavedFile
+    // Null text is a secret that was removed.
+    private sealed class Secret(string name) : SavedFile
     {
-        private bool unsaved;
+        public override string Name => name;
 
-        public string FileName => name;
-
-        public bool IsSecret => true;
+        public override bool IsSecret => true;
 
         public string? Text { get; private set; }
 
         public void Change(string? text)
         {
-            // One that was deleted is not written again.
-            (Text, unsaved) = (text, text is not null);
-            if (unsaved)
-                Stage.Saves.Request();
+            Text = text;
+            Changed();
         }
 
-        public byte[]? Draft() => unsaved ? Encoding.UTF8.GetBytes(Text!) : null;
-
-        public void Written() => unsaved = false;
+        protected override byte[]? Content() => Text is null ? null : Encoding.UTF8.GetBytes(Text);
     }
 }

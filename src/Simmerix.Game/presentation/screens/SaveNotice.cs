@@ -20,6 +20,14 @@ public sealed class SaveNotice : Singleton<SaveNotice>
             ShowNext();
     }
 
+    /// <summary>Takes back a message that no longer holds, unless it is open already: it is not shown.</summary>
+    public void Withdraw(Func<string> message)
+    {
+        var still = waiting.Where(waiter => waiter != message).ToList();
+        waiting.Clear();
+        still.ForEach(waiting.Enqueue);
+    }
+
     private void ShowNext()
     {
         if (waiting.TryDequeue(out var message))

@@ -22,6 +22,7 @@ public sealed partial class GameData
             Stage.Files.Delete(PlayerProfile.fileName);
         }
         Stage.Saves.Failed += TellOfFailedSave;
+        Stage.Saves.Kept += TellOfKeptSave;
         Stage.Saves.Committed += OnSaved;
         gameData.Init();
         loadValues();

@@ -1,7 +1,7 @@
 namespace Simmerix.Game.State;
 
 // What the player is told when their files fail them: once for a damaged save or damaged settings, and once each time
-// saving starts to fail after it had gone through.
+// saving starts to fail after it had gone through. A notice that a save has since made untrue is taken back unread.
 public sealed partial class GameData
 {
     private const int NoSpace = 28;
@@ -10,8 +10,9 @@ public sealed partial class GameData
     private const int IsAFolder = 21;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
-    // Whether a save has gone through since the player was last told that one failed.
-    private static bool savedSinceTold = true;
+    // What the player was last told of a save, a refusal or a save kept unfinished, until one goes through whole.
+    private static Func<string>? toldOfRefusal;
+    private static Func<string>? toldOfKeeping;
     private bool toldOfDamagedSave;
 
     /// <summary>The player's words for why the disk refused a save.</summary>
@@ -24,18 +25,43 @@ public sealed partial class GameData
     };
 
     /// <summary>
-    /// Tells the player when a save fails, unless nothing has been saved since they were last told: a disk that goes on
-    /// refusing is told once, and told again if it refuses once more after a save went through.
+    /// Tells the player when a save fails, unless they were told of a failing save since the last that went through: a
+    /// disk that goes on refusing is told once, and told again if it refuses once more after a save went through.
     /// </summary>
     private static void TellOfFailedSave(Exception failure)
     {
-        if (!savedSinceTold)
+        if (toldOfRefusal is not null || toldOfKeeping is not null)
             return;
-        savedSinceTold = false;
-        SaveNotice.Instance.Tell(Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
+        SaveNotice.Instance.Tell(toldOfRefusal = Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
     }
 
-    private static void NoteSaved() => savedSinceTold = true;
+    /// <summary>
+    /// Tells the player of a save that reached the disk but could not be put in place: nothing of it is lost, and the game
+    /// puts it in place once the disk allows, or the next start does. A refusal told before is untrue now, and not shown.
+    /// </summary>
+    private static void TellOfKeptSave(Exception cause)
+    {
+        if (toldOfKeeping is not null)
+            return;
+        Withdraw(ref toldOfRefusal);
+        SaveNotice.Instance.Tell(toldOfKeeping = Live.Text(() => StringConstant.Save_Kept.Replace("XX", ReasonOf(cause))));
+    }
+
+    // A save that went through whole makes what was told of the failing ones untrue: unread, it is not shown.
+    private static void NoteSaved()
+    {
+        if (Stage.Files.IsUnfinished)
+            return;
+        Withdraw(ref toldOfRefusal);
+        Withdraw(ref toldOfKeeping);
+    }
+
+    private static void Withdraw(ref Func<string>? told)
+    {
+        if (told is not null)
+            SaveNotice.Existing?.Withdraw(told);
+        told = null;
+    }
 
     private void TellOfDamagedSave()
     {

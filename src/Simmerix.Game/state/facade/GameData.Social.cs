@@ -3,6 +3,9 @@ namespace Simmerix.Game.State;
 // The logged-in player's profile, which lives for the run only, and the one-time reward for logging in.
 public sealed partial class GameData
 {
+    /// <summary>The one-time reward for the first social login.</summary>
+    public const int LoginRewardGems = 50;
+
     public static bool FacebookEnable = true;
 
     // Set by a login that wants the map shown afresh once the profile server has answered.
@@ -27,7 +30,11 @@ public sealed partial class GameData
 
     public static bool IsLoggedIn => FacebookLoginScript.instance?.IsFBLogin() == true;
 
-    /// <summary>Makes the login reward due, for the map to grant; one who has had it is told of the sync.</summary>
+    /// <summary>
+    /// Gives the login reward, for the map to show; one who has had it is told of the sync once it is saved. The gems reach
+    /// the record in the step that marks the reward as given, so the record that goes up to the server, which any device
+    /// may fetch, never calls it given without them.
+    /// </summary>
     public void setFBReward()
     {
         if (!IsLoggedIn)
@@ -35,13 +42,16 @@ public sealed partial class GameData
 
         if (!IsFacebookRewardGiven && !QuiboConstant.GiveFbReward)
         {
-            IsFacebookRewardGiven = QuiboConstant.GiveFbReward = true;
+            var gems = new Goods(GoodsKind.Gems, LoginRewardGems);
+            gems.Grant();
+            gems.ReportSource("GiftBox");
+            IsFacebookRewardGiven = QuiboConstant.ShowFbReward = true;
             QuiboConstant.CheckFbReward = false;
             saveData();
         }
         else if (QuiboConstant.CheckFbReward)
         {
-            Toaster.Instance.ShowToastMessage(StringConstant.FB_DATA_SYNC);
+            Stage.Saves.WhenSaved(() => Toaster.Instance.ShowToastMessage(StringConstant.FB_DATA_SYNC));
             QuiboConstant.CheckFbReward = false;
         }
     }

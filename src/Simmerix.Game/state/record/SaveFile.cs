@@ -8,7 +8,7 @@ namespace Simmerix.Game.State;
 /// be read is never written over.
 /// </summary>
 /// <param name="content">The record's JSON text as it is to be saved now.</param>
-public sealed class SaveFile(string name, Func<string> content) : ISavedFile
+public sealed class SaveFile(string name, Func<string> content) : SavedFile
 {
     private bool damaged;
     private bool consulted;
@@ -19,6 +19,8 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
     // The file's text as last read or written, and the text of the draft that a save is writing.
     private string? onDisk;
     private (string Json, string Text)? draft;
+
+    public override string Name => name;
 
     public string FileName => name;
 
@@ -61,6 +63,7 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
         {
             Log.Warning($"Caught Exception :{error.Message}");
             IsRefused = true;
+            MayNotReplace();
             return false;
         }
         catch (Exception error) when (DataFolder.IsDiskFailure(error) || error is InvalidDataException or JsonException)
@@ -96,29 +99,31 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
     /// <summary>Asks for a save of the player's files, this one among them once it has been read.</summary>
     public void Save() => Stage.Saves.Request();
 
-    byte[]? ISavedFile.Draft()
+    // The whole record is the file's content, so it is compared with the file rather than marked as changed.
+    protected override bool HasChanged()
     {
         // Until the file has been read, the record holds defaults that must not replace a real save.
         if (!consulted)
-            return null;
-        if (IsRefused)
-            throw new UnauthorizedAccessException($"{name} may not be opened, so it is not replaced.");
+            return false;
         var json = content();
-        var text = SaveCodec.Encode(json);
-        draft = (json, text);
-        if (text == onDisk && !damaged)
-            return null;
+        draft = (json, SaveCodec.Encode(json));
+        return draft.Value.Text != onDisk || damaged;
+    }
+
+    protected override byte[] Content()
+    {
         if (damaged && aside is null && Stage.Files.Exists(name))
         {
             DamagedCopy = Stage.Files.SetAside(name);
             damaged = false;
         }
-        return Encoding.UTF8.GetBytes(text);
+        return Encoding.UTF8.GetBytes(draft!.Value.Text);
     }
 
     // Only now is the record saved: a commit that the disk refuses logs its refusal instead.
-    void ISavedFile.Written()
+    public override void Saved()
     {
+        base.Saved();
         damaged = false;
         Written = draft;
         onDisk = draft?.Text;
@@ -127,21 +132,24 @@ public sealed class SaveFile(string name, Func<string> content) : ISavedFile
     }
 
     /// <summary>The damaged file's bytes, written once under a name of their own, in the commit that replaces the file.</summary>
-    private sealed class DamagedCopyOf(SaveFile file, string copy, byte[] bytes) : ISavedFile
+    private sealed class DamagedCopyOf(SaveFile file, string copy, byte[] bytes) : SavedFile
     {
         private bool kept;
 
-        public string FileName => copy;
+        public override string Name => copy;
 
-        // Something that stands in the copy's place would take the damaged bytes down with the save that replaces them.
-        public byte[]? Draft() => kept ? null
-            : Directory.Exists(Stage.Files.PathOf(copy)) ? throw new IOException($"{copy} is taken, so the damaged save stays.")
-            : bytes;
-
-        public void Written()
+        public override void Saved()
         {
+            base.Saved();
             kept = true;
             file.DamagedCopy = copy;
         }
+
+        protected override bool HasChanged() => !kept;
+
+        // Something that stands in the copy's place would take the damaged bytes down with the save that replaces them.
+        protected override byte[] Content() => Directory.Exists(Stage.Files.PathOf(copy))
+            ? throw new IOException($"{copy} is taken, so the damaged save stays.")
+            : bytes;
     }
 }

@@ -12,6 +12,7 @@ public static partial class StringConstant
     public static string This_will_prevent_your_dishes_from_burning => Text();
     public static string Server_Under_maintanance => Text("Server_under_maintenance._Services_will_be_resumed_soon");
     public static string Check_NetWork => Text("Check_internet_connection_and_try_again");
+    public static string Server_Not_Started => Text("The_games_server_could_not_start");
     public static string Download_Message => Text("You_need_to_download_additional_data_to_play_new_location");
     public static string Gloves_Msg => Text("Keep_collecting_all_mittens_to_unlock_next_location");
     public static string You_are_doing_great => Text("You_are_doing_great!");

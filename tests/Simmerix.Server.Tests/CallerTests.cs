@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
+using static Simmerix.Server.Tests.Player;
+
+namespace Simmerix.Server.Tests;
+
+/// <summary>Callers that send slowly, send a lot at once, or use another method than the protocol's.</summary>
+public sealed class CallerTests : ServerTest
+{
+    private const string Welcome = Profile + "WelcomeAPI.php";
+
+    [Fact]
+    public async Task Callers_that_send_slowly_keep_no_honest_caller_waiting_and_are_cut_off_with_an_answer_in_JSON()
+    {
+        var honest = await NewPlayer();
+        using var stop = new CancellationTokenSource();
+        var slow = Enumerable.Range(0, 100).Select(index => SendSlowly(trickle: index % 2 == 0, stop.Token)).ToArray();
+        await Task.Delay(500);
+
+        var slowest = TimeSpan.Zero;
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(7))
+        {
+            var took = Stopwatch.StartNew();
+            Accepted(await new Player(Address).Post(Welcome));
+            Accepted(await honest.Upload());
+            slowest = took.Elapsed > slowest ? took.Elapsed : slowest;
+            await Task.Delay(200);
+        }
+
+        await stop.CancelAsync();
+        var cutOff = await Task.WhenAll(slow);
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.All(cutOff, answer => Assert.Contains("\"Code\":408", answer));
+        Assert.All(cutOff, answer => Assert.StartsWith("HTTP/1.1 408", answer));
+    }
+
+    [Fact]
+    public async Task A_hundred_callers_sending_the_largest_body_at_once_are_all_answered_within_the_memory_that_the_docs_state()
+    {
+        // As the docs state: a megabyte for each of 128 connections and little else, with room for the test's own clients.
+        const long Bound = (128 + 64L) << 20;
+        var body = Encoding.UTF8.GetBytes($$"""{"appId":19,"secretKey":"{{Key}}","x":"{{new string('x', (1 << 20) - 60)}}"}""");
+        Assert.InRange(body.Length, (1 << 20) - 100, 1 << 20);
+        var players = Enumerable.Range(0, 100).Select(_ => new Player(Address)).ToArray();
+        await players[0].Post("util/GetCountry.php");
+        var before = WorkingSet();
+
+        using var watching = new CancellationTokenSource();
+        var highest = Task.Run(async () =>
+        {
+            var most = 0L;
+            while (!watching.IsCancellationRequested)
+            {
+                most = Math.Max(most, WorkingSet());
+                await Task.Delay(5);
+            }
+
+            return most;
+        });
+        foreach (var round in Enumerable.Range(0, 3))
+        {
+            var answers = await Task.WhenAll(players.Select(player => player.PostBytes("util/GetCountry.php", body)));
+            Assert.All(answers, answer => Assert.NotNull(answer["Country"]));
+        }
+
+        await watching.CancelAsync();
+        Assert.InRange(await highest - before, long.MinValue, Bound);
+    }
+
+    [Theory]
+    [InlineData(1 << 20, 200)]
+    [InlineData((1 << 20) + 1, 413)]
+    public async Task A_chunked_body_is_held_to_the_same_limit_as_a_measured_one(int length, int status)
+    {
+        var head = $$"""{"appId":19,"secretKey":"{{Key}}","x":" """;
+        var body = Encoding.UTF8.GetBytes(head + new string('x', length - head.Length - 2) + "\"}");
+        Assert.Equal(length, body.Length);
+        using var request = new HttpRequestMessage(HttpMethod.Post, "util/GetCountry.php");
+
+        // A stream of no known length goes in chunks.
+        request.Content = new StreamContent(new Unmeasured(body), 64 << 10);
+        request.Headers.TransferEncodingChunked = true;
+        using var response = await new Player(Address).Http.SendAsync(request);
+
+        Assert.Equal(status, (int)response.StatusCode);
+        Assert.Equal(status == 200 ? null : status, (int?)JsonNode.Parse(await response.Content.ReadAsStringAsync())!["Code"]);
+    }
+
+    [Fact]
+    public async Task Every_other_method_on_a_path_of_the_protocol_is_refused_in_JSON()
+    {
+        string[] paths = [Welcome, Storage + "StoreData.php", "com/quibo/analyticsnew/client/profile/FireEvent.php"];
+        foreach (var path in paths)
+        {
+            foreach (var method in new[] { "GET", "PUT", "DELETE", "PATCH", "OPTIONS", "HEAD" })
+            {
+                using var response = await new Player(Address).Http.SendAsync(new HttpRequestMessage(new HttpMethod(method), path));
+                Assert.Equal(405, (int)response.StatusCode);
+                Assert.Equal("application/json", response.Content.Headers.ContentType?.MediaType);
+                if (method != "HEAD")
+                    Refused(JsonNode.Parse(await response.Content.ReadAsStringAsync())!, 405);
+            }
+        }
+    }
+
+    /// <summary>Sends a head that promises a body, then nothing or a trickle of it, and reads what comes back.</summary>
+    private async Task<string> SendSlowly(bool trickle, CancellationToken stop)
+    {
+        var address = new Uri(Address);
+        using var client = new TcpClient();
+        await client.ConnectAsync(address.Host, address.Port);
+        var stream = client.GetStream();
+        var head = $"POST /{Welcome} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Type: application/json\r\nContent-Length: 1000\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        var answer = new byte[4096];
+        var reading = stream.ReadAsync(answer);
+        try
+        {
+            while (trickle && !reading.IsCompleted && !stop.IsCancellationRequested)
+            {
+                await stream.WriteAsync("{\"a\":1,  "u8.ToArray());
+                await Task.Delay(100);
+            }
+        }
+        catch (IOException)
+        {
+            // Cut off, which the answer tells.
+        }
+
+        var read = await reading.AsTask().WaitAsync(TimeSpan.FromSeconds(15));
+        return Encoding.UTF8.GetString(answer, 0, read);
+    }
+
+    private static long WorkingSet()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
+    }
+
+    /// <summary>A stream that does not tell its length.</summary>
+    private sealed class Unmeasured(byte[] bytes) : MemoryStream(bytes)
+    {
+        public override bool CanSeek => false;
+    }
+}
