@@ -25,13 +25,8 @@ public sealed partial class DataFolder
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public string? SetAside(string name, out Exception? refusal)
     {
-        var aside = name + ".damaged";
-        List<string> earlier = [];
-        for (var number = 2; Exists(aside); number++)
-        {
-            earlier.Add(aside);
-            aside = $"{name}.damaged{number}";
-        }
+        List<string> earlier = [.. Asides(name).TakeWhile(Exists)];
+        var aside = AsideName(name);
         try
         {
             File.Move(PathOf(name), PathOf(aside));
@@ -49,6 +44,16 @@ public sealed partial class DataFolder
                 throw;
             return null;
         }
+    }
+
+    /// <summary>The name under which an unreadable file is kept: never that of an earlier one.</summary>
+    public string AsideName(string name) => Asides(name).First(aside => !Exists(aside));
+
+    private static IEnumerable<string> Asides(string name)
+    {
+        yield return name + ".damaged";
+        for (var number = 2; ; number++)
+            yield return $"{name}.damaged{number}";
     }
 
     private bool SameBytes(string name, string other)

@@ -111,6 +111,15 @@ internal sealed class Database : IDisposable
             Run($"ALTER TABLE tokens ADD COLUMN used INTEGER NOT NULL DEFAULT 0");
             Run($"UPDATE tokens SET used = {Now}");
         }
+
+        // Records of old said nothing of their progress: any store replaces them.
+        if (Number($"SELECT count(*) FROM pragma_table_info('records') WHERE name = 'area'") == 0)
+        {
+            Run($"ALTER TABLE records ADD COLUMN area INTEGER NOT NULL DEFAULT 0");
+            Run($"ALTER TABLE records ADD COLUMN keys INTEGER NOT NULL DEFAULT 0");
+            Run($"ALTER TABLE records ADD COLUMN level INTEGER NOT NULL DEFAULT 0");
+            Run($"ALTER TABLE records ADD COLUMN sublevel INTEGER NOT NULL DEFAULT 0");
+        }
     }
 
     private object? Scalar(FormattableString query)

@@ -7,6 +7,7 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
 
     private const int GlobalVersion = 1;
     private const int HeldByAnother = 208;
+    private const int BelongsToAnotherPerson = 423;
 
     /// <summary>The game counts time from one second after the Unix epoch.</summary>
     private long GameTime => database.Now - 1000;
@@ -62,6 +63,12 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
         if (database.Number($"SELECT id FROM accounts WHERE apple_id = {appleId} AND id <> {account}") is not null)
             return Conflict(holder: -1);
 
+        // A person's account stays theirs: whoever signs in on their device gets an account of their own.
+        if (database.Number($"SELECT id FROM accounts WHERE id = {account} AND social_id <> {socialId}") is not null)
+            throw new Refusal(BelongsToAnotherPerson, "The account belongs to another person");
+        if (call.Body.ContainsKey("area"))
+            Progress.Of(call.Body).RefuseIfBehind(database, account);
+
         database.Run($"""
             UPDATE accounts SET social_id = coalesce({socialId}, social_id), apple_id = coalesce({appleId}, apple_id)
             WHERE id = {account}
@@ -70,7 +77,17 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
         return [];
     }
 
-    private void Delete(Call call) => database.Run($"DELETE FROM accounts WHERE id = {sessions.OwnOrFound(call)}");
+    private void Delete(Call call)
+    {
+        var account = sessions.OwnOrFound(call);
+        // Another's account gives way only to one that no person holds yet, which its person's id then moves to.
+        if (account != sessions.Caller(call)
+            && database.Number($"SELECT id FROM accounts WHERE id = {sessions.Caller(call)} AND social_id IS NOT NULL") is not null)
+        {
+            throw new Refusal(BelongsToAnotherPerson, "The account belongs to another person");
+        }
+        database.Run($"DELETE FROM accounts WHERE id = {account}");
+    }
 
     /// <summary>Takes over the fields that are given and keeps the others.</summary>
     private void Store(long account, JsonObject fields) => database.Run($"""

@@ -25,7 +25,21 @@ internal sealed class Storage(Database database, Sessions sessions)
         var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data));
         if (entry.Number("checksum") != checksum)
             throw Refusal.Malformed("The checksum does not match");
-        database.Run($"REPLACE INTO records (account, data, checksum) VALUES ({account}, {data}, {checksum})");
+        var progress = Progress.Of(call.Body);
+        progress.RefuseIfBehind(database, account);
+        database.Run($"""
+            REPLACE INTO records (account, data, checksum, area, keys, level, sublevel)
+            VALUES ({account}, {data}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel})
+            """);
+        // The welcome tells other devices how far the account got, even if the progress that follows this is lost.
+        if (call.Body.ContainsKey("area"))
+        {
+            database.Run($"""
+                UPDATE accounts SET area = {progress.Area}, keys = {progress.Key}, level = {progress.Level},
+                  sublevel = {progress.Sublevel}
+                WHERE id = {account}
+                """);
+        }
     }
 
     private JsonObject Fetch(Call call)

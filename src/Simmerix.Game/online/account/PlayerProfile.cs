@@ -36,8 +36,15 @@ public sealed partial class PlayerProfile : SavedFile
     /// <summary>The account was adopted for its better record, which has not arrived yet and must not be overwritten.</summary>
     public bool AwaitsRestore { get; set; }
 
-    /// <summary>The save on this device was damaged: the server's copy is fetched unless this device has since got further.</summary>
+    /// <summary>The save on this device was damaged or lost: the server's copy is fetched unless this device has since got further.</summary>
     public bool RecoversDamagedSave { get; set; }
+
+    /// <summary>The social id of the person whose account this is, as the server last said; empty while no one holds it.</summary>
+    public string Holder { get; set; } = "";
+
+    /// <summary>The account is another person's than the one signed in on this device.</summary>
+    [JsonIgnore]
+    public bool BelongsToAnother => Holder != "" && Holder != Fbid;
 
     /// <summary>
     /// Whether uploads wait: while a restore is awaited, and until the file says that it no longer is, since the record
@@ -74,6 +81,25 @@ public sealed partial class PlayerProfile : SavedFile
     }
 
     public bool isUserPresent() => UserID is not ("" or NoUser);
+
+    /// <summary>
+    /// The one rule for which copy of the player's record wins, wherever this device learns how far an account's copy got:
+    /// the account's, if it got further than this device's record, or as far while this device's record only stands in for
+    /// one that was damaged or lost; otherwise this device's own.
+    /// </summary>
+    public bool AccountCopyWins(ProgressSummary account)
+    {
+        var device = ProgressSummary.OfDevice();
+        return account.IsAheadOf(device) || RecoversDamagedSave && !device.IsAheadOf(account);
+    }
+
+    /// <summary>Forgets the account, so that the next welcome opens a new one.</summary>
+    public void LeaveAccount()
+    {
+        (UserID, Progress, Holder) = (NoUser, default, "");
+        AwaitsRestore = RecoversDamagedSave = false;
+        saveData();
+    }
 
     /// <summary>Holds uploads back until the server's copy of the account's record has been weighed against the fresh one.</summary>
     public void RecoverDamagedSave()

@@ -8,6 +8,11 @@ namespace Simmerix.Game.Online;
 public static partial class HttpRequest
 {
     private const int HeldByAnother = 208;
+    private const int BelongsToAnotherPerson = 423;
+    private const int BehindHeldCopy = 409;
+
+    // The record being fetched is the account's own, which another device took further: the player is told when it comes.
+    private static bool fetchesOtherDevicesCopy;
 
     /// <summary>The account that was last found to hold the player's social id.</summary>
     public static int FoundUserid { get; private set; } = -1;
@@ -18,6 +23,7 @@ public static partial class HttpRequest
             return;
         Log.Info($"NonError Updated FbId{Account.Fbid}");
         Log.Info($"Updated UserId{Account.UserID}");
+        Account.Holder = Account.Fbid;
         GameData.Instance.setFBReward();
         if (GameData.FacebookAutoGameStartEnable)
             StartGame();
@@ -60,6 +66,11 @@ public static partial class HttpRequest
     private static void OnLinkRefused(JsonObject answer)
     {
         var code = answer.Require<int>("Code");
+        if (code == BelongsToAnotherPerson)
+        {
+            OpenAccountOfOwn();
+            return;
+        }
         FoundUserid = answer.Require<int>("User Id Found");
         Log.Info($"Error Updated FbId{Account.Fbid}");
         Log.Info($"Error FoundUserid{FoundUserid}");
@@ -68,6 +79,24 @@ public static partial class HttpRequest
             return;
         Log.Info("enter the log found Exiting user ");
         Handler.addHttpRequest(GET_PROFILE_API);
+    }
+
+    /// <summary>
+    /// The person signed in has no account, and this device's is another person's, which stays theirs: a new account is
+    /// opened for the one signed in, and the link is sent again by its welcome.
+    /// </summary>
+    private static void OpenAccountOfOwn()
+    {
+        Log.Info($"The account {Account.UserID} is another person's: opening one for {Account.Fbid}");
+        Account.LeaveAccount();
+        Handler.addHttpRequest(WELCOME_API);
+    }
+
+    /// <summary>Another device stored a record that got further; it is fetched, and nothing goes up before it has come.</summary>
+    private static void OnStoreRefused(JsonObject answer)
+    {
+        if (answer.GetInt("Code") == BehindHeldCopy)
+            FetchAccountCopy(otherDevice: true);
     }
 
     private static void SettleConflict(JsonObject answer)
@@ -83,12 +112,12 @@ public static partial class HttpRequest
         Log.Info($"Server inviteRewardGiven============================={givenOnServer}");
         Log.Info($"Local inviteRewardGiven============================={gifts.inviteRewardGiven}");
         gifts.inviteRewardGiven |= givenOnServer;
-        if (progress.IsAheadOf(ProgressSummary.OfDevice()))
+        // The record on a device whose account is another person's is that person's: the one signed in gets their own.
+        if (Account.BelongsToAnother || Account.AccountCopyWins(progress))
         {
             Account.UserID = userId.ToString();
-            Account.Progress = progress;
-            Account.AwaitsRestore = true;
-            Handler.addHttpRequest(FETCH_DATA_API);
+            (Account.Progress, Account.Holder) = (progress, Account.Fbid);
+            FetchAccountCopy(otherDevice: false);
         }
         else
         {
@@ -107,15 +136,27 @@ public static partial class HttpRequest
         Handler.Upload();
     }
 
-    /// <summary>An earlier run adopted the account and never got its record. The player may have overtaken it since.</summary>
-    private static void ResumeRestore()
+    /// <summary>
+    /// The welcome has said how far the account's copy got, which another device, or an earlier run that adopted the
+    /// account and never got its record, may have left ahead of this device's. The player may have overtaken it since.
+    /// </summary>
+    private static void WeighAccountCopy()
     {
-        var device = ProgressSummary.OfDevice();
-        // After a damaged save the fresh record may not replace a copy that is as far on, which holds more than progress.
-        if (Account.Progress.IsAheadOf(device) || Account.RecoversDamagedSave && !device.IsAheadOf(Account.Progress))
-            Handler.addHttpRequest(FETCH_DATA_API);
+        if (Account.AccountCopyWins(Account.Progress))
+            FetchAccountCopy(otherDevice: !Account.AwaitsRestore);
         else
             ReleaseUploads();
+    }
+
+    private static void FetchAccountCopy(bool otherDevice)
+    {
+        fetchesOtherDevicesCopy = otherDevice && !Account.RecoversDamagedSave;
+        if (!Account.AwaitsRestore)
+        {
+            Account.AwaitsRestore = true;
+            Account.saveData();
+        }
+        Handler.addHttpRequest(FETCH_DATA_API);
     }
 
     private static void OnRecordFetched(JsonObject stored)
@@ -129,6 +170,9 @@ public static partial class HttpRequest
         {
             if (Account.RecoversDamagedSave)
                 SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
+            else if (fetchesOtherDevicesCopy)
+                SaveNotice.Instance.Tell(() => StringConstant.Progress_From_Other_Device);
+            fetchesOtherDevicesCopy = false;
             ReleaseUploads();
         }
     }

@@ -49,6 +49,7 @@ public static partial class HttpRequest
         isFirstTimeUser = !Account.isUserPresent();
         Account.UserID = userId.ToString();
         Account.Progress = ProgressSummary.Read(profile);
+        Account.Holder = profile.GetString(FB_ID_ATTRIBUTE_STRING);
         if (!linkIsMissing)
             Account.Fbid = profile.GetString(FB_ID_ATTRIBUTE_STRING, Account.Fbid);
         if (profile.ContainsKey(ATTRIBUTE_GiftsSentData))
@@ -56,8 +57,10 @@ public static partial class HttpRequest
         GiftPlayerProfile.getInstance().inviteRewardGiven = profile.GetBool(ATTRIBUTE_InviteRewardGiven);
         QuiboConstant.ApplyWelcome(config);
 
-        if (Account.AwaitsRestore)
-            ResumeRestore();
+        // Before this device uploads anything, its record is weighed against the account's copy, which another device may
+        // have taken further.
+        if (Account.AwaitsRestore || Account.Mode == PlayerProfile.SocialMode && !Account.BelongsToAnother)
+            WeighAccountCopy();
         if (linkIsMissing)
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
         else

@@ -29,8 +29,9 @@ public static partial class HttpRequest
             yield break;
         }
 
-        // A refused welcome opened no session, whatever its answer carries, and keeping its cookie would lose the run's.
-        if (sessionID is null && state is WELCOME_API && IsAccepted(exchange.Text)
+        // A refused welcome opened no session, whatever its answer carries, and keeping its cookie would lose the run's. One
+        // that opens a new account, for a person who signs in on another person's device, opens that account's session.
+        if (state is WELCOME_API && IsAccepted(exchange.Text)
             && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
             sessionID = SessionCookie(header);
         responce(exchange.Text, state, extraData);
@@ -46,6 +47,8 @@ public static partial class HttpRequest
                 Apply(state, answer, extraData?.Gift ?? []);
             else if (state is UPDATE_PROFILE_FBID or UPDATE_PROFILE_APPLEID)
                 OnLinkRefused(answer);
+            else if (state is STORE_DATA_API)
+                OnStoreRefused(answer);
             else if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
                 GiftPlayerProfile.consumeRefused((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
         }

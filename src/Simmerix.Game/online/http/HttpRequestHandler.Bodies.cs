@@ -29,7 +29,8 @@ public sealed partial class HttpRequestHandler
         return state switch
         {
             WELCOME_API => WithNewAccount(body.With(Mode, UserId)),
-            STORE_DATA_API => body.With(UserId, (data_ATTRIBUTE, new JsonArray(StoredRecord()))),
+            // With how far the record got, so that the server never lets it replace a copy that got further.
+            STORE_DATA_API => ProgressSummary.OfDevice().AddTo(body.With(UserId, (data_ATTRIBUTE, new JsonArray(StoredRecord())))),
             FETCH_DATA_API => body.With(UserId, ("keys", new JsonArray(SAVE_STORAGE_KEY))),
             UPDATE_PROFILE_FBID => WithLink(LoggedAsLink(body.With(Mode, UserId, SocialId))),
             UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId)))),

@@ -109,7 +109,8 @@ public sealed partial class GameData : Singleton<GameData>
             gameData.BringIntoRange();
             Log.Info($"Loded Data {JsonPost.ForLog(gameData.getJsonObject().ToCompactText())}");
         }
-        else if (file.WasDamaged)
+        // A device that has an account had a record: one that is gone is the account's to give back.
+        else if (file.WasDamaged || file.WasMissing)
             PlayerProfile.getInstance().RecoverDamagedSave();
         return loaded;
     }

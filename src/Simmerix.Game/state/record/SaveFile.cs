@@ -13,6 +13,9 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
     private bool damaged;
     private bool consulted;
 
+    // A damaged file's bytes, to be written aside by the commit that writes its replacement.
+    private DamagedCopyOf? aside;
+
     // The file's text as last read or written, and the text of the draft that a save is writing.
     private string? onDisk;
     private (string Json, string Text)? draft;
@@ -24,8 +27,11 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
     /// <summary>The system would not let the file be opened. It may well be sound, so this run never replaces it.</summary>
     public bool IsRefused { get; private set; }
 
-    /// <summary>The last load found the file damaged; it is moved aside by the next save.</summary>
+    /// <summary>The last load found the file damaged; it is kept aside by the next save, which replaces it.</summary>
     public bool WasDamaged { get; private set; }
+
+    /// <summary>The last load found no file.</summary>
+    public bool WasMissing { get; private set; }
 
     /// <summary>The name that a damaged file was moved to, once it has been.</summary>
     public string? DamagedCopy { get; private set; }
@@ -41,7 +47,8 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
         consulted = true;
         try
         {
-            if (!Stage.Files.Exists(name))
+            WasMissing = !Stage.Files.Exists(name);
+            if (WasMissing)
                 return false;
             if (Stage.Files.SizeOf(name) > SaveCodec.MaxInflatedBytes)
                 throw new InvalidDataException($"{name} is too large to be a save.");
@@ -63,7 +70,29 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
         {
             Log.Warning($"Caught Exception :{error.Message}");
             damaged = WasDamaged = true;
+            KeepDamagedBytes();
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Until its replacement is on disk, the damaged file stays where it is, so that a start after a refused or broken-off
+    /// save finds it damaged again. A file that is too large to hold in memory, or cannot be read at all, is moved aside
+    /// before the save instead.
+    /// </summary>
+    private void KeepDamagedBytes()
+    {
+        try
+        {
+            if (Stage.Files.SizeOf(name) <= DataFolder.MaxRecordBytes)
+            {
+                aside = new DamagedCopyOf(this, Stage.Files.AsideName(name), Stage.Files.ReadBytes(name));
+                Stage.Saves.Join(aside);
+            }
+        }
+        catch (Exception error) when (DataFolder.IsDiskFailure(error))
+        {
+            Log.Warning($"Caught Exception :{error.Message}");
         }
     }
 
@@ -83,9 +112,11 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
 
     protected override byte[] Content()
     {
-        if (damaged && Stage.Files.Exists(name))
+        if (damaged && aside is null && Stage.Files.Exists(name))
+        {
             DamagedCopy = Stage.Files.SetAside(name);
-        damaged = false;
+            damaged = false;
+        }
         return Encoding.UTF8.GetBytes(draft!.Value.Text);
     }
 
@@ -93,9 +124,32 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
     public override void Saved()
     {
         base.Saved();
+        damaged = false;
         Written = draft;
         onDisk = draft?.Text;
         if (draft is var (json, _))
             Log.Info($"Saved Data {JsonPost.ForLog(json)}");
+    }
+
+    /// <summary>The damaged file's bytes, written once under a name of their own, in the commit that replaces the file.</summary>
+    private sealed class DamagedCopyOf(SaveFile file, string copy, byte[] bytes) : SavedFile
+    {
+        private bool kept;
+
+        public override string Name => copy;
+
+        public override void Saved()
+        {
+            base.Saved();
+            kept = true;
+            file.DamagedCopy = copy;
+        }
+
+        protected override bool HasChanged() => !kept;
+
+        // Something that stands in the copy's place would take the damaged bytes down with the save that replaces them.
+        protected override byte[] Content() => Directory.Exists(Stage.Files.PathOf(copy))
+            ? throw new IOException($"{copy} is taken, so the damaged save stays.")
+            : bytes;
     }
 }
