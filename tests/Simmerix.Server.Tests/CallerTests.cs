@@ -74,28 +74,15 @@ public sealed class CallerTests : ServerTest
         Assert.InRange(body.Length, (1 << 20) - 100, 1 << 20);
         var players = Enumerable.Range(0, 100).Select(_ => new Player(Address)).ToArray();
         await players[0].Post("util/GetCountry.php");
-        var before = WorkingSet();
-
-        using var watching = new CancellationTokenSource();
-        var highest = Task.Run(async () =>
+        var growth = await MemoryGrowth.During(async () =>
         {
-            var most = 0L;
-            while (!watching.IsCancellationRequested)
+            foreach (var round in Enumerable.Range(0, 3))
             {
-                most = Math.Max(most, WorkingSet());
-                await Task.Delay(5);
+                var answers = await Task.WhenAll(players.Select(player => player.PostBytes("util/GetCountry.php", body)));
+                Assert.All(answers, answer => Assert.NotNull(answer["Country"]));
             }
-
-            return most;
         });
-        foreach (var round in Enumerable.Range(0, 3))
-        {
-            var answers = await Task.WhenAll(players.Select(player => player.PostBytes("util/GetCountry.php", body)));
-            Assert.All(answers, answer => Assert.NotNull(answer["Country"]));
-        }
-
-        await watching.CancelAsync();
-        Assert.InRange(await highest - before, long.MinValue, Bound);
+        Assert.InRange(growth, long.MinValue, Bound);
     }
 
     [Theory]
@@ -179,12 +166,6 @@ public sealed class CallerTests : ServerTest
 
         var read = await reading.AsTask().WaitAsync(TimeSpan.FromSeconds(15));
         return Encoding.UTF8.GetString(answer, 0, read);
-    }
-
-    private static long WorkingSet()
-    {
-        using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64;
     }
 
     /// <summary>A stream that does not tell its length.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using static Simmerix.Server.Tests.Player;
 
@@ -27,35 +26,16 @@ public sealed class CostTests : ServerTest
         var body = $$"""{"appId":19,"secretKey":"{{key}}","userId":"-1","x":{{open}}{{values}}{{close}}}""";
         var players = Enumerable.Range(0, AtOnce).Select(_ => new Player(Address)).ToArray();
         await players[0].Post(Profile + "WelcomeAPI.php");
-        var before = WorkingSet();
-
-        using var watching = new CancellationTokenSource();
-        var highest = Task.Run(async () =>
+        var growth = await MemoryGrowth.During(async () =>
         {
-            var most = 0L;
-            while (!watching.IsCancellationRequested)
+            foreach (var round in Enumerable.Range(0, 3))
             {
-                most = Math.Max(most, WorkingSet());
-                await Task.Delay(5);
+                var answers = await Task.WhenAll(players.Select(player => player.PostText(Profile + "WelcomeAPI.php", body)));
+                Assert.All(answers, answer => Refused(answer, rightKey ? 413 : 403));
             }
-
-            return most;
         });
-        foreach (var round in Enumerable.Range(0, 3))
-        {
-            var answers = await Task.WhenAll(players.Select(player => player.PostText(Profile + "WelcomeAPI.php", body)));
-            Assert.All(answers, answer => Refused(answer, rightKey ? 413 : 403));
-        }
-
-        await watching.CancelAsync();
-        Assert.InRange(await highest - before, long.MinValue, MostGrowth);
+        Assert.InRange(growth, long.MinValue, MostGrowth);
         Assert.Equal(1, Rows("accounts"));
         Assert.InRange(Encoding.UTF8.GetByteCount(body), 800_000, 1 << 20);
-    }
-
-    private static long WorkingSet()
-    {
-        using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64;
     }
 }
