@@ -1,5 +1,3 @@
-using System.IO.Hashing;
-using System.Text;
 using static Simmerix.Server.Tests.Player;
 
 namespace Simmerix.Server.Tests;
@@ -12,16 +10,16 @@ public sealed class CopyTests : ServerTest
     {
         var x = await NewPlayer();
         var y = await new Player(Address).Welcomed(x.Id);
-        Accepted(await Store(x, "sixteen", level: 6));
+        Accepted(await x.UploadAt("sixteen", level: 6));
 
-        Refused(await Store(y, "fifteen", level: 5), 409);
+        Refused(await y.UploadAt("fifteen", level: 5), 409);
         Refused(await y.Upload(), 409);
         Refused(await y.Post(Profile + "UpdateProfile.php", new { area = 1, key = 0, level = 5, sublevel = 3 }), 409);
         Assert.Equal("sixteen", await y.Download());
         Assert.Equal(6, await LevelOf(x));
 
-        Accepted(await Store(y, "sixteen too", level: 6));
-        Accepted(await Store(x, "a new location", area: 2, level: 1));
+        Accepted(await y.UploadAt("sixteen too", level: 6));
+        Accepted(await x.UploadAt("a new location", area: 2, level: 1));
         Assert.Equal("a new location", await y.Download());
     }
 
@@ -31,7 +29,7 @@ public sealed class CopyTests : ServerTest
         var (p, q) = (await NewPlayer(), await NewPlayer());
         Accepted(await p.Link("1001"));
         Accepted(await q.Link("1002"));
-        Accepted(await Store(q, "Q's record", level: 2));
+        Accepted(await q.UploadAt("Q's record", level: 2));
 
         // P's device, signed out, signs in as a person without an account, then as Q.
         Refused(await p.Link("1003"), 423);
@@ -46,13 +44,6 @@ public sealed class CopyTests : ServerTest
         var fresh = await NewPlayer();
         Refused(await fresh.Link("1002"), 208);
         Accepted(await fresh.Post(Profile + "DeleteProfile.php", new { userId = q.Id }));
-    }
-
-    private static Task<JsonNode> Store(Player player, string data, int level, int area = 1)
-    {
-        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
-        return player.Post(Storage + "StoreData.php",
-            new { data = new[] { new { key = "gameData", data, checksum } }, area, key = 0, level, sublevel = 1 });
     }
 
     private static async Task<JsonNode> Welcome(Player player) =>

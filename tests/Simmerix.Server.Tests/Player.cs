@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
 
@@ -60,11 +61,20 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
         await Post(Profile + "UpdateProfile.php", new { fb_id, accessToken = await TokenOf(fb_id) });
 
     public Task<JsonNode> Upload(string data = Save, string checksum = SaveChecksum, long? to = null) =>
-        Post(Storage + "StoreData.php", new { userId = to, data = new[] { new { key = "gameData", data, checksum } } });
+        Post(Storage + "StoreData.php", new { userId = to, data = Entry(data, checksum) });
+
+    /// <summary>Uploads a record with how far it got, as the game's own uploads say.</summary>
+    public Task<JsonNode> UploadAt(string data, int level, int area = 1)
+    {
+        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
+        return Post(Storage + "StoreData.php", new { data = Entry(data, checksum), area, key = 0, level, sublevel = 1 });
+    }
 
     public async Task<string?> Download(long? from = null)
     {
         var answer = await Post(Storage + "FetchDataMultiple.php", new { userId = from, keys = new[] { "gameData" } });
         return (string?)answer["Data"]?["gameData"]?["data"];
     }
+
+    private static object[] Entry(string data, string checksum) => [new { key = "gameData", data, checksum }];
 }
