@@ -27,14 +27,47 @@ public sealed class RenderingTests
         using var textures = new TextureCache(new Unseen(), Shipped);
         var (picture, list) = (Shipped.Picture("ui/logo/icon"), new DrawList());
 
-        textures.BeginFrame(list, Stopwatch.GetTimestamp() - Stopwatch.Frequency, TimeSpan.FromMilliseconds(25));
+        textures.BeginFrame(list, null, Stopwatch.GetTimestamp() - Stopwatch.Frequency, TimeSpan.FromMilliseconds(25));
         textures.Prefetch(picture);
         var waited = Stopwatch.StartNew();
         Assert.Null(textures.Get(picture, 1, grey: false));
         Assert.True(waited.ElapsedMilliseconds < 15, $"A late frame waited {waited.ElapsedMilliseconds} ms.");
 
-        textures.BeginFrame(list, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+        textures.BeginFrame(list, null, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
         Assert.NotNull(textures.Get(picture, 1, grey: false));
+    }
+
+    [Fact]
+    public void PicturesThatOnlyASceneLeftBehindDrewAreLetGoAndThoseOfTheNewSceneStay()
+    {
+        using var textures = new TextureCache(new Unseen(), Shipped);
+        var (backdrop, coin, trophy) = (Shipped.Picture("ui/logo/icon"), Shipped.Picture("ui/icons/coin"), Shipped.Picture("ui/icons/trophy"));
+        var (map, kitchen) = (new Map(), new Kitchen());
+        Texture Frames(object scene, int count, Picture drawn)
+        {
+            for (var frame = 1; frame < count; frame++)
+            {
+                textures.BeginFrame(new DrawList(), scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+                textures.Get(drawn, 1, grey: false);
+            }
+
+            textures.BeginFrame(new DrawList(), scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+            return textures.Get(drawn, 1, grey: false)!;
+        }
+
+        var mapTexture = Frames(map, 10, backdrop);
+        // The kitchen is built in the steps before its first frame, and asks for its popup's pictures then.
+        textures.Prefetch(trophy);
+        var kitchenTexture = Frames(kitchen, 60, coin);
+
+        Assert.False(textures.Holds(backdrop));
+        Assert.True(textures.Holds(trophy));
+        Assert.Same(kitchenTexture, Frames(kitchen, 1, coin));
+
+        // As the curtain shuts on the way back, the map's pictures are made again before it is built.
+        textures.Prefetch(typeof(Map));
+        Assert.True(textures.Holds(backdrop));
+        Assert.NotSame(mapTexture, Frames(new Map(), 1, backdrop));
     }
 
     [Fact]
@@ -148,6 +181,10 @@ public sealed class RenderingTests
 
         Assert.Equal(Width("ゴールデンなら報酬が"), Width("ゴールデンなら\u200b報酬が"), 0.5f);
     }
+
+    private sealed class Map;
+
+    private sealed class Kitchen;
 
     private sealed class Unseen : ISurface
     {

@@ -16,6 +16,23 @@ internal static partial class NativeHeap
             _ = mallopt(MmapThreshold, OwnMappingFrom);
     }
 
+    /// <summary>Hands back to the system, on a pool thread, what the heaps hold free, such as a scene's freed pictures.</summary>
+    public static void TrimSoon()
+    {
+        if (OperatingSystem.IsLinux())
+            ThreadPool.UnsafeQueueUserWorkItem(Trimmer.Instance, preferLocal: false);
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
+
+    private sealed class Trimmer : IThreadPoolWorkItem
+    {
+        public static readonly Trimmer Instance = new();
+
+        public void Execute() => malloc_trim(0);
+    }
 }

@@ -5,11 +5,14 @@ namespace Simmerix.Desktop;
 /// <summary>The window's textures: pictures are rasterised on workers ahead of need, texts on the spot.</summary>
 internal sealed class TextureCache(ISurface surface, ContentLibrary content) : ITextureSource, IDisposable
 {
-    // At 1280×720; a larger window needs more for the same pictures.
+    // At 1280×720; a larger window needs more for the same pictures. One screen and its popups fit well inside it.
     private const long PictureBudget = 40L << 20;
     private const int TextLifeFrames = 600;
     private const int StaleFrames = 120;
     private const int SweepFrames = 15;
+
+    // How long what a scene that has been left drew stays, in case the new one draws it too.
+    private const int LeftSceneFrames = 20;
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
@@ -17,28 +20,44 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private readonly TextRasteriser textRasteriser = new(content);
     private readonly Dictionary<(Picture Picture, bool Grey), TextureSet> pictures = [];
     private readonly Dictionary<(TextBlock Text, bool Grey), TextureSet> texts = [];
+    private readonly Dictionary<Type, List<(Picture Picture, bool Grey)>> drawnBy = [];
     private long frame;
+    private object? scene;
+    private Type? sceneLeft;
+    private long sceneBegan;
     private long frameStart;
     private TimeSpan patience;
 
     /// <summary>Window pixels to a canvas pixel: the scale at which everything is rasterised first.</summary>
     public float BaseScale { get; set; } = 1;
 
-    public void Prefetch(Picture picture)
+    /// <summary>Starts on a picture that the coming frame or a coming scene may draw.</summary>
+    public void Prefetch(Picture picture) => Prefetch(picture, grey: false);
+
+    /// <summary>Starts on the pictures that a scene of this type drew when it was last left.</summary>
+    public void Prefetch(Type scene)
     {
-        if (SetOf(pictures, (picture, false)) is { IsEmpty: true } set)
-            Request(set.SlotFor(BaseScale), picture, grey: false, urgent: false);
+        foreach (var (picture, grey) in drawnBy.GetValueOrDefault(scene) ?? [])
+            Prefetch(picture, grey);
     }
 
+    /// <param name="list">What this frame draws.</param>
+    /// <param name="shown">The scene that it shows: once it has changed, what only the one before drew is let go.</param>
     /// <param name="frameBegan">When the steps of this frame began, as a <see cref="Stopwatch"/> timestamp.</param>
     /// <param name="longestWait">
     /// How late this frame may be in all, steps and waits for missing pictures, before it leaves them out.
     /// </param>
-    public void BeginFrame(DrawList list, long frameBegan, TimeSpan longestWait)
+    public void BeginFrame(DrawList list, object? shown, long frameBegan, TimeSpan longestWait)
     {
         (frameStart, patience) = (frameBegan, longestWait);
         if (++frame % SweepFrames == 0)
             Sweep();
+        if (shown != scene)
+        {
+            (scene, sceneLeft, sceneBegan) = (shown, scene?.GetType(), frame);
+            if (sceneLeft is not null)
+                (drawnBy[sceneLeft] = drawnBy.GetValueOrDefault(sceneLeft) ?? []).Clear();
+        }
         var uploads = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(uploads) < UploadTime && workers.TakeFinished(0) is { } job)
             Accept(job);
@@ -89,6 +108,9 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         return set.Nearest(scale);
     }
 
+    /// <summary>Whether a picture is kept, or on its way, for a frame that draws it.</summary>
+    internal bool Holds(Picture picture) => pictures.ContainsKey((picture, false));
+
     public void Dispose()
     {
         workers.Dispose();
@@ -100,11 +122,21 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private float Quantise(float scale) =>
         BaseScale * MathF.Pow(2, Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale / BaseScale) - 0.2f), -4, 4) / 2);
 
-    private TextureSet SetOf<TKey>(Dictionary<TKey, TextureSet> sets, TKey key) where TKey : notnull
+    private void Prefetch(Picture picture, bool grey)
+    {
+        // Pictures are asked for as a scene is built, in the steps before it is first drawn: they belong to that frame.
+        if (SetOf(pictures, (picture, grey), frame + 1) is { IsEmpty: true } set)
+            Request(set.SlotFor(BaseScale), picture, grey, urgent: false);
+    }
+
+    private TextureSet SetOf<TKey>(Dictionary<TKey, TextureSet> sets, TKey key) where TKey : notnull =>
+        SetOf(sets, key, frame);
+
+    private static TextureSet SetOf<TKey>(Dictionary<TKey, TextureSet> sets, TKey key, long frame) where TKey : notnull
     {
         if (!sets.TryGetValue(key, out var set))
             sets[key] = set = new TextureSet();
-        set.LastUsed = frame;
+        set.LastUsed = Math.Max(set.LastUsed, frame);
         return set;
     }
 
@@ -131,21 +163,42 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     {
         foreach (var (key, set) in texts)
         {
-            if (frame - set.LastUsed > TextLifeFrames && texts.Remove(key))
+            if ((frame - set.LastUsed > TextLifeFrames || IsLeftBehind(set)) && texts.Remove(key))
                 set.Dispose();
         }
 
         var bytes = 0L;
-        foreach (var (_, set) in pictures)
-            bytes += set.Bytes;
+        var letGo = false;
+        foreach (var (key, set) in pictures)
+        {
+            if (IsLeftBehind(set) && pictures.Remove(key))
+            {
+                set.Dispose();
+                letGo = true;
+                if (sceneLeft is not null)
+                    drawnBy[sceneLeft].Add(key);
+            }
+            else
+            {
+                bytes += set.Bytes;
+            }
+        }
+
         var budget = PictureBudget * MathF.Max(1, BaseScale * BaseScale);
-        while (bytes > budget && LongestUnused() is var (key, set) && frame - set.LastUsed > SweepFrames)
+        while (bytes > budget && LongestUnused() is var (oldest, set) && frame - set.LastUsed > SweepFrames)
         {
             bytes -= set.Bytes;
-            pictures.Remove(key);
+            pictures.Remove(oldest);
             set.Dispose();
+            letGo = true;
         }
+
+        if (letGo)
+            NativeHeap.TrimSoon();
     }
+
+    // The scene has changed since it was last drawn, and the new one has had time to draw it too.
+    private bool IsLeftBehind(TextureSet set) => set.LastUsed < sceneBegan && frame - set.LastUsed > LeftSceneFrames;
 
     private ((Picture, bool) Key, TextureSet Set)? LongestUnused()
     {

@@ -51,6 +51,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         textures = new TextureCache(Surface, content);
         painter = new Painter(Surface, textures);
         content.PictureWanted += textures.Prefetch;
+        content.SceneWanted += textures.Prefetch;
         content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
     }
@@ -92,6 +93,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         content.PictureWanted -= textures.Prefetch;
+        content.SceneWanted -= textures.Prefetch;
         content.ReadAheadWanted -= WarmUp.ReadAhead;
         // Skia must not be at work while the process unloads it.
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)
@@ -105,7 +107,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void Paint(Painter with, long frameBegan)
     {
         Stage.Draw(list);
-        textures.BeginFrame(list, frameBegan, drawnBefore ? FrameWait : FirstFrameWait);
+        textures.BeginFrame(list, Stage.Scene, frameBegan, drawnBefore ? FrameWait : FirstFrameWait);
         Surface.Clear();
         with.Paint(list, Viewport.CanvasToWindow, Viewport.Pixels);
     }

@@ -21,6 +21,9 @@ public sealed class ContentLibrary
     /// <summary>Raised when a picture is asked for, so that a host can get it ready before it is drawn.</summary>
     public event Action<Picture>? PictureWanted;
 
+    /// <summary>Raised when a kind of scene is coming, so that a host can get ready what such a scene drew last time.</summary>
+    public event Action<Type>? SceneWanted;
+
     /// <summary>Raised with reads that a coming scene will make, so that a host can make them ahead on a spare core.</summary>
     /// <remarks>The first handler also gets those that were asked for before it came.</remarks>
     public event Action<Action>? ReadAheadWanted
@@ -68,6 +71,9 @@ public sealed class ContentLibrary
                 readAhead(read);
         }
     }
+
+    /// <summary>Tells the host that a scene of this type follows the current one, as a curtain shuts on the way to it.</summary>
+    public void SceneAhead(Type scene) => SceneWanted?.Invoke(scene);
 
     public string PathOf(string name) => SourceOf(name).PathOf(name);
 

@@ -37,7 +37,11 @@ public sealed class BonusGameLoader(TrayHandler Tray, Loading loadingGamePanel, 
     }
 
     /// <summary>Shuts the curtain.</summary>
-    public void ShowMap() => loadingMapPanel.OpenGame();
+    public void ShowMap()
+    {
+        loadingMapPanel.OpenGame();
+        Stage.Content.SceneAhead(typeof(MapScene));
+    }
 
     /// <summary>Plays again in the same scene.</summary>
     public void Restart()

@@ -25,7 +25,11 @@ public sealed class GameLoader(Chef chef, Loading loadingGamePanel, Loading load
     public static void ShowObjective() => HudMenu.Instance.ShowObjective();
 
     /// <summary>Shuts the curtain on the way out to the map.</summary>
-    public void ShowMap() => loadingMapPanel.OpenGame();
+    public void ShowMap()
+    {
+        loadingMapPanel.OpenGame();
+        Stage.Content.SceneAhead(typeof(MapScene));
+    }
 
     protected override void OnStart()
     {
