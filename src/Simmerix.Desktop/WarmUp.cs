@@ -24,10 +24,10 @@ public static class WarmUp
 }
 
 /// <summary>
-/// Compiles the game's code before it first runs. Code over value types, such as a dictionary keyed by one of the
-/// game's enums, exists only once something names that type: it is found by following the calls from the game's own
-/// methods. What they call directly is compiled; the types that it needs in turn, a few calls deeper, are only loaded,
-/// which costs far less memory than compiling all that might run.
+/// Compiles what the game's code needs before it first runs. The game's own methods are compiled ahead of time, but code
+/// over value types, such as a dictionary keyed by one of the game's enums, exists only once something names that type:
+/// it is found by following the calls from the game's own methods. What they call directly is compiled; the types that it
+/// needs in turn, a few calls deeper, are only loaded, which costs far less memory than compiling all that might run.
 /// </summary>
 internal sealed class Compiler
 {
@@ -73,7 +73,8 @@ internal sealed class Compiler
             return;
         try
         {
-            if (depth <= CompiledDepth)
+            // The game's own methods came compiled ahead of time; only the code that they call over its value types did not.
+            if (depth is > 0 and <= CompiledDepth)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, InstantiationOf(method));
         }
         catch (Exception)
