@@ -9,6 +9,9 @@ public static class SceneBench
     private const float CurtainSeconds = 1.5f;
     private const double Megabyte = 1 << 20;
 
+    // Long enough for a scene to let go of what the one before drew, as it has done when a curtain has come and gone.
+    private const int RevisitFrames = 45;
+
     public static IEnumerable<Reading> Measure()
     {
         using var game = new TestGame(TestGame.Everything with { DownloadPacks = false }).WithServer().Start().AwaitWelcome();
@@ -23,15 +26,15 @@ public static class SceneBench
         for (var change = 0; change < Changes; change++)
         {
             Change(areas[change / 2 % areas.Count], toMap: change % 2 == 0);
-            // Only the first visit to a place has anything to rasterise, so the later ones are cut short.
-            var frames = change < 2 * areas.Count ? CurtainSeconds * GameTime.StepsPerSecond : 12;
+            // A later visit rasterises a place again, but its text and code are ready, so it is cut short.
+            var frames = change < 2 * areas.Count ? CurtainSeconds * GameTime.StepsPerSecond : RevisitFrames;
             for (var frame = 0; frame < frames; frame++)
                 longest = Math.Max(longest, PacedFrame(game, window));
             memory.Add(Environment.WorkingSet / Megabyte);
         }
 
         yield return new($"Longest frame in {Changes} scene changes", longest, 100, "ms");
-        yield return new("Resident memory, highest", memory.Max(), 350, "MB");
+        yield return new("Resident memory, highest", memory.Max(), 300, "MB");
         var growth = memory[75..].Average() / memory[25..50].Average();
         yield return new("Resident memory, last quarter over second quarter", growth, 1.05, "×");
     }
