@@ -25,9 +25,9 @@ public sealed partial class GameData
     };
 
     /// <summary>
-    /// Tells the player when a save fails, unless they were told of a refusal since the last save that went through, whole
-    /// or kept: a disk that goes on refusing is told once, and told again if it refuses once more after a save went through.
-    /// A save kept before it does not silence it, since what the player gains from now on is not kept.
+    /// Tells the player when a save fails, unless a refusal that they were told of still stands: a disk that goes on
+    /// refusing is told once, and told again if it refuses once more after a save went through. A save kept before it does
+    /// not silence it, since what the player gains from now on is not kept.
     /// </summary>
     private static void TellOfFailedSave(Exception failure)
     {
