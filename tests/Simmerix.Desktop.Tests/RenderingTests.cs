@@ -45,14 +45,16 @@ public sealed class RenderingTests
         var (map, kitchen) = (new Map(), new Kitchen());
         Texture Frames(object scene, int count, Picture drawn)
         {
-            for (var frame = 1; frame < count; frame++)
+            var list = new DrawList();
+            list.AddPicture(drawn, new Rect(0, 0, 100, 100));
+            Texture? shown = null;
+            for (var frame = 0; frame < count; frame++)
             {
-                textures.BeginFrame(new DrawList(), scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
-                textures.Get(drawn, 1, grey: false);
+                textures.BeginFrame(list, scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+                shown = textures.Get(drawn, 1, grey: false);
             }
 
-            textures.BeginFrame(new DrawList(), scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
-            return textures.Get(drawn, 1, grey: false)!;
+            return shown!;
         }
 
         var mapTexture = Frames(map, 10, backdrop);
