@@ -1,9 +1,8 @@
 using System.IO.Hashing;
-using System.Text;
 
 namespace Simmerix.Server;
 
-/// <summary>Keeps each account's saved record, as text that the server never looks into.</summary>
+/// <summary>Keeps each account's saved record, as the text that came, which the server never looks into.</summary>
 internal sealed class Storage(Database database, Sessions sessions)
 {
     private const string Folder = "com/quibo/api/client/storage/";
@@ -21,15 +20,15 @@ internal sealed class Storage(Database database, Sessions sessions)
         if (call.Body.List("data") is not [JsonObject entry] || entry.Text("key") != RecordKey)
             throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
 
-        var data = entry.Text("data");
-        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data));
+        using var data = Utf8Text.Of(call, entry, "data");
+        var checksum = Crc32.HashToUInt32(data.Bytes.Span);
         if (entry.Number("checksum") != checksum)
             throw Refusal.Malformed("The checksum does not match");
         var progress = Progress.Of(call.Body);
         progress.RefuseIfBehind(database, account);
         database.Run($"""
             REPLACE INTO records (account, data, checksum, area, keys, level, sublevel)
-            VALUES ({account}, {data}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel})
+            VALUES ({account}, {data.Bytes}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel})
             """);
         // The welcome tells other devices how far the account got, even if the progress that follows this is lost.
         if (call.Body.ContainsKey("area"))
