@@ -10,7 +10,7 @@ public static partial class HttpRequest
 {
     private const string CookieName = "PHPSESSID";
 
-    /// <summary>The session cookie, taken from the run's first welcome that was accepted.</summary>
+    /// <summary>The session cookie, taken from the run's latest welcome that was accepted.</summary>
     private static string? sessionID;
 
     private static HttpRequestHandler Handler => HttpRequestHandler.Instance;
