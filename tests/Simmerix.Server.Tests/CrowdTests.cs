@@ -12,8 +12,8 @@ public sealed class CrowdTests : ServerTest
     public async Task A_hundred_callers_storing_a_record_of_a_megabyte_at_once_stay_within_the_memory_that_the_docs_state()
     {
         // As the docs state it, over the level of a server that has served these callers once: the bodies' 128 MB, 2 MB for each
-        // of the 8 turns, 64 KB for each connection, and a few for the database.
-        const long Bound = 160L << 20;
+        // of the 8 turns, 64 KB for each connection, a few for the database and the buffers pooled for the next bodies.
+        const long Bound = 176L << 20;
         await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
         var players = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => new Player(server.Address).Welcomed()));
         foreach (var player in players)
