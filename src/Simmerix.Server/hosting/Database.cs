@@ -158,6 +158,7 @@ internal sealed class Database : IDisposable
         string text => raw.sqlite3_bind_text(statement, index, text),
         bool flag => raw.sqlite3_bind_int64(statement, index, flag ? 1 : 0),
         int or long or uint => raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        double number => raw.sqlite3_bind_double(statement, index, number),
         _ => throw new ArgumentException($"A value of {value.GetType()} cannot be bound here"),
     };
 
