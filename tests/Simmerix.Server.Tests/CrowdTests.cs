@@ -29,7 +29,6 @@ public sealed class CrowdTests : ServerTest
         }
 
         var rise = server.PeakResident - before;
-        Console.WriteLine($"Stores of 1 MB, 100 at once: {before >> 20} MB before, {server.PeakResident >> 20} MB at most");
         Assert.InRange(rise, long.MinValue, Bound);
         Assert.Equal(records[^1], await players[^1].Download());
     }
@@ -73,8 +72,6 @@ public sealed class CrowdTests : ServerTest
             Assert.NotEmpty(late);
             Assert.All(late, call => Assert.Equal(200, call.Status));
             Assert.All(idle, client => Assert.True(IsClosedByServer(client.Client)));
-            Console.WriteLine($"Honest calls shut out: {calls.Count(call => call.Status != 200)} of {calls.Count}, the last at " +
-                $"{calls.LastOrDefault(call => call.Status != 200).At}");
         }
         finally
         {
