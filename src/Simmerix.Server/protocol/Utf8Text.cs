@@ -49,8 +49,9 @@ internal readonly struct Utf8Text : IDisposable
             ArrayPool<byte>.Shared.Return(pooled);
     }
 
-    private static Utf8Text InBody(Call call, ReadOnlySpan<byte> text) => call.Json.Span.Overlaps(text, out var offset)
-        ? new Utf8Text(call.Json.Slice(offset, text.Length), null)
+    private static Utf8Text InBody(Call call, ReadOnlySpan<byte> text) =>
+        text.IsEmpty ? default
+        : call.Json.Span.Overlaps(text, out var offset) ? new Utf8Text(call.Json.Slice(offset, text.Length), null)
         : Copied(text);
 
     private static Utf8Text Copied(ReadOnlySpan<byte> text)
