@@ -63,11 +63,26 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public Task<JsonNode> Upload(string data = Save, string checksum = SaveChecksum, long? to = null) =>
         Post(Storage + "StoreData.php", new { userId = to, data = Entry(data, checksum) });
 
-    /// <summary>Uploads a record with how far it got, as the game's own uploads say.</summary>
-    public Task<JsonNode> UploadAt(string data, int level, int area = 1)
+    /// <summary>
+    /// Uploads a record with how far it got, as the game's own uploads say: the Parts' four numbers, and its reach, here
+    /// as many sub-levels won as levels open. A version that it was built on may be named, and whether it gained since.
+    /// </summary>
+    public Task<JsonNode> UploadAt(string data, int level, int area = 1, long? builtOn = null, bool? gained = null)
     {
         var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
-        return Post(Storage + "StoreData.php", new { data = Entry(data, checksum), area, key = 0, level, sublevel = 1 });
+        return Post(Storage + "StoreData.php", new
+        {
+            data = Entry(data, checksum),
+            area,
+            key = 0,
+            level,
+            sublevel = 1,
+            cafes = area,
+            won = level,
+            opened = level,
+            builtOn,
+            gained,
+        });
     }
 
     public async Task<string?> Download(long? from = null)
