@@ -55,6 +55,37 @@ public sealed class GiftTests : ServerTest
     }
 
     [Fact]
+    public async Task A_person_sends_a_friend_one_gift_of_a_kind_a_day_from_any_account_and_their_list_says_when()
+    {
+        var (mina, otto) = (await NewPlayer(), await NewPlayer());
+        Accepted(await mina.Link("1001"));
+        Accepted(await otto.Link("1002"));
+        Accepted(await SendBySocialId(mina, "1002"));
+        Refused(await SendBySocialId(mina, "1002"), 429);
+        Refused(await SendBySocialId(mina, "1002", before: ["1003"]), 429);
+        Accepted(await SendBySocialId(mina, "1002", kind: 0));
+        Accepted(await SendBySocialId(otto, "1001", from: "1002"));
+        Assert.Equal(2, Rows("gifts", $"sender = {mina.Id}"));
+
+        Accepted(await mina.Post(Profile + "UpdateProfile.php", new { GiftsSentData = "Mina's record" }));
+        var list = await mina.Post(Social + "FetchFriendsProfile.php");
+        Assert.Equal(("1001", "Mina's record"), ((string?)list["fb_id"], (string?)list["GiftsSentData"]));
+        var ottos = list["Data"]!.AsArray().Single(friend => (string?)friend!["fb_id"] == "1002")!;
+        Assert.Equal([0, 1], ottos["giftsSent"]!.AsArray().Select(gift => (int)gift!["giftId"]!).Order());
+        Assert.All(list["Data"]!.AsArray().Where(friend => friend != ottos), friend => Assert.Empty(friend!["giftsSent"]!.AsArray()));
+
+        // Her account gives way to a device's that got further, and the wait goes with her, until the day is over.
+        var device = await NewPlayer();
+        Refused(await device.Link("1001"), 208);
+        Accepted(await device.Post(Profile + "DeleteProfile.php", new { userId = mina.Id }));
+        Accepted(await device.Link("1001"));
+        Assert.Equal("Mina's record", (string?)(await device.Post(Social + "FetchFriendsProfile.php"))["GiftsSentData"]);
+        Refused(await SendBySocialId(device, "1002"), 429);
+        Clock.Ahead = TimeSpan.FromDays(1);
+        Accepted(await SendBySocialId(device, "1002"));
+    }
+
+    [Fact]
     public async Task Only_a_friend_whose_gift_waits_may_send_its_receiver_a_notice()
     {
         var (mina, otto, stranger) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
@@ -71,13 +102,15 @@ public sealed class GiftTests : ServerTest
         Assert.Equal(1, Rows("notices", $"account = {otto.Id} AND message LIKE '%Guest has sent you gift!%'"));
     }
 
-    private static Task<JsonNode> SendBySocialId(Player sender, string to, string name = "Mina") =>
+    /// <param name="before">Receivers listed before this one, in the same gift.</param>
+    private static Task<JsonNode> SendBySocialId(
+        Player sender, string to, string name = "Mina", int kind = 1, string from = "1001", string[]? before = null) =>
         sender.Post(Profile + "SendGift.php", new
         {
             idType = "fb_id",
-            fb_id = "1001",
-            toUserId = new[] { to },
-            giftId = 1,
+            fb_id = from,
+            toUserId = (before ?? []).Append(to),
+            giftId = kind,
             giftOtherInformation = new { name },
         });
 

@@ -61,6 +61,17 @@ CREATE TABLE IF NOT EXISTS gifts (
 );
 CREATE INDEX IF NOT EXISTS gifts_by_receiver ON gifts (id_type, receiver);
 
+-- When a person last sent a person a gift of a kind that may go to each friend once a day. Both go by their social id, or
+-- by their account's id while they have none, and neither is tied to an account, since a person's account may give way to
+-- another of theirs.
+CREATE TABLE IF NOT EXISTS gift_sends (
+  sender TEXT NOT NULL,
+  receiver TEXT NOT NULL,
+  kind INTEGER NOT NULL,
+  sent INTEGER NOT NULL,
+  PRIMARY KEY (sender, receiver, kind)
+);
+
 -- The latest push message for each account, for a relay to deliver.
 CREATE TABLE IF NOT EXISTS notices (
   account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,

@@ -9,8 +9,10 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
     private const int HeldByAnother = 208;
     private const int BelongsToAnotherPerson = 423;
 
+    private long GameTime => GameTimeOf(database.Now);
+
     /// <summary>The game counts time from one second after the Unix epoch.</summary>
-    private long GameTime => database.Now - 1000;
+    public static long GameTimeOf(long unixMillis) => unixMillis - 1000;
 
     public void Map(Api api)
     {
@@ -86,6 +88,12 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
         {
             throw new Refusal(BelongsToAnotherPerson, "The account belongs to another person");
         }
+
+        // The person's record of their gifts is theirs, not the account's: it moves with them.
+        database.Run($"""
+            UPDATE accounts SET gifts_sent = coalesce((SELECT gifts_sent FROM accounts WHERE id = {account}), gifts_sent)
+            WHERE id = {sessions.Caller(call)} AND id <> {account}
+            """);
         database.Run($"DELETE FROM accounts WHERE id = {account}");
     }
 

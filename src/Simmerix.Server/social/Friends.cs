@@ -16,19 +16,32 @@ internal sealed class Friends(Database database, Sessions sessions, LocalNetwork
         api.Post(Folder + "SendPushNotification.php", Notify);
     }
 
+    /// <summary>
+    /// With whose list it is, and what the server knows of that person's gifts: the record of them that their game keeps,
+    /// and when each friend last had a gift of each kind from them. A person's waits so follow them to every device.
+    /// </summary>
     private JsonObject List(Call call)
     {
-        var self = database.Text($"SELECT social_id FROM accounts WHERE id = {sessions.Own(call)}");
+        var account = sessions.Own(call);
+        var self = database.Text($"SELECT social_id FROM accounts WHERE id = {account}");
         var friends = network.People.Where(person => self is not null && person.Id != self);
-        return new() { ["Data"] = new JsonArray([.. friends.Select(person => Describe(person, call))]) };
+        var sent = self is null ? null : gifts.SentToday(self);
+        return new()
+        {
+            ["Data"] = new JsonArray([.. friends.Select(person => Describe(person, call, sent?[person.Id] ?? []))]),
+            ["fb_id"] = self,
+            ["GiftsSentData"] = database.Text($"SELECT gifts_sent FROM accounts WHERE id = {account}"),
+        };
     }
 
-    private JsonObject Describe(Person person, Call call)
+    private JsonObject Describe(Person person, Call call, IEnumerable<(long Kind, long Sent)> sent)
     {
         // Someone who has not played yet goes by their social id, which lies below all account ids.
         var friend = LocalNetwork.Describe(person, call);
         friend["userId"] = database.Number($"SELECT id FROM accounts WHERE social_id = {person.Id}") ?? long.Parse(person.Id);
         friend["avtar"] = 0;
+        friend["giftsSent"] = new JsonArray([.. sent.Select(gift =>
+            new JsonObject { ["giftId"] = gift.Kind, ["time"] = Profiles.GameTimeOf(gift.Sent) })]);
         return friend;
     }
 

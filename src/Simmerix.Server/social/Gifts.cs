@@ -15,6 +15,11 @@ internal sealed class Gifts(Database database, Sessions sessions, LocalNetwork n
     /// <summary>Each friend sends at most two a day, so a full mailbox is one whose owner has long stopped playing.</summary>
     private const int MaxWaiting = 100;
 
+    /// <summary>A person may send each friend one gift of coins and one of supplies a day, as the game counts it.</summary>
+    public const long Day = 86_400_000;
+
+    private static readonly long[] OnceADay = [0, 1];
+
     public void Map(Api api)
     {
         api.Post(Profiles.Folder + "SendGift.php", Send);
@@ -40,6 +45,7 @@ internal sealed class Gifts(Database database, Sessions sessions, LocalNetwork n
             throw Refusal.TooLarge("The gift is too large");
 
         var kind = call.Body.Number("giftId");
+        var person = PersonOf(sender);
         foreach (var receiver in receivers.Select(receiver => Address(idType, receiver)))
         {
             if (database.Number($"SELECT count(*) FROM gifts WHERE id_type = {idType} AND receiver = {receiver}") >= MaxWaiting)
@@ -48,7 +54,37 @@ internal sealed class Gifts(Database database, Sessions sessions, LocalNetwork n
                 INSERT INTO gifts (id_type, receiver, sender, kind, information)
                 VALUES ({idType}, {receiver}, {sender}, {kind}, {text})
                 """);
+            if (OnceADay.Contains(kind))
+                Count(person, idType == ByAccount ? PersonOf(long.Parse(receiver)) : receiver, kind);
         }
+    }
+
+    /// <summary>When the person last sent each kind of daily gift to each person, within the day.</summary>
+    public ILookup<string, (long Kind, long Sent)> SentToday(string person) => database.Rows($"""
+            SELECT receiver, kind, sent FROM gift_sends WHERE sender = {person} AND sent > {database.Now - Day}
+            """)
+        .ToLookup(row => row.Text("receiver"), row => (row.Number("kind"), row.Number("sent")));
+
+    /// <summary>Who an account's holder is: their social id, or the account's id while no person holds it.</summary>
+    public string PersonOf(long account) => SocialIdOf(account) ?? account.ToString();
+
+    /// <summary>
+    /// Refuses a second gift of the kind within the day, wherever it comes from: the person's other device may not have
+    /// heard of the first. The whole request is then refused, so no receiver gets it twice.
+    /// </summary>
+    private void Count(string person, string receiver, long kind)
+    {
+        var now = database.Now;
+        if (database.Number($"""
+                SELECT count(*) FROM gift_sends WHERE sender = {person} AND receiver = {receiver} AND kind = {kind}
+                  AND sent > {now - Day}
+                """) > 0)
+        {
+            throw new Refusal(StatusCodes.Status429TooManyRequests, "This friend had a gift of this kind less than a day ago");
+        }
+
+        database.Run($"DELETE FROM gift_sends WHERE sender = {person} AND sent <= {now - Day}");
+        database.Run($"REPLACE INTO gift_sends (sender, receiver, kind, sent) VALUES ({person}, {receiver}, {kind}, {now})");
     }
 
     /// <summary>Whether a gift from the one account waits for the other, under either of its addresses.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
 using static Simmerix.Game.Tests.Online.OnlineSteps;
 
@@ -259,6 +260,49 @@ public sealed class FriendRequestTests
         {
             servers.ForEach(server => server.Dispose());
         }
+    }
+
+    [Theory]
+    [InlineData("1B")]
+    [InlineData("3A")]
+    public void The_wait_for_a_friends_next_gift_is_the_senders_and_follows_them_from_device_to_device(string secondLevel)
+    {
+        using var server = new TestServer();
+        using var first = new TestGame().WithServer(server);
+        var kind = MinaSendsOttoAGift(first);
+
+        // Mina signs out, and Priya signs in on the same device: none of Mina's waits is hers.
+        GiftManager.Close();
+        FacebookLoginScript.instance!.CallFBLogout();
+        first.Settle().SignIn(Priya).RunUntil(() => first.Map.GameRewardPanel.Active, seconds: 5).Run(1);
+        first.Tap(first.Map.GameRewardPanel.Ok).Run(3).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+        var priyas = first.RowOf(Otto, collects: false);
+        Assert.True(priyas.ActiveEnabled);
+        Assert.DoesNotContain(TestGame.ShownTexts(), text => text.StartsWith("23h:"));
+        first.Tap(priyas.Action).Settle().Quit();
+
+        // On another device, one that got less far or further than hers, Mina sees her wait for Otto, and the server
+        // refuses the gift all the same if it is asked.
+        using (var second = new TestGame().WithServer(server))
+        {
+            second.Start().AwaitWelcome().ToMap(secondLevel);
+            GameData.Instance.IsFacebookRewardGiven = true;
+            second.SignIn(Mina).Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+            var minas = second.RowOf(Otto, collects: false);
+            Assert.Equal((kind, false), (minas.giftId, minas.ActiveEnabled));
+            Assert.Contains("23h:59m", TestGame.ShownTexts());
+
+            second.Ask(SEND_GIFT, new()
+            {
+                ["toUserId"] = new JsonArray(Otto),
+                ["giftId"] = kind,
+                ["giftOtherInformation"] = HttpRequestHandler.GiftSender().With(("toUserId", minas.friend.userID)),
+            });
+            Assert.Single(second.Host.Log.Lines, line => line.EndsWith(" : SEND_GIFT") && line.Contains("\"Code\":429"));
+        }
+
+        using var otto = OttoOpensHisGifts(server, out _);
+        Assert.Equal([Mina, Priya], GiftPlayerProfile.giftsRecieved.Select(gift => gift.Sender.fbId).Order());
     }
 
     [Fact]

@@ -28,6 +28,30 @@ public sealed class LoginTests
         Assert.Equal((gems + 50, false), (Player.GEM, game.Map.GameRewardPanel.Active));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settings_show_the_account_that_a_sign_in_ends_on_while_they_are_open(bool ottoHasAnAccount)
+    {
+        using var server = new TestServer();
+        if (ottoHasAnAccount)
+        {
+            using var ottos = new TestGame().WithServer(server).Start().AwaitWelcome().ToMap("3A").SignIn(Otto).Settle();
+        }
+
+        // Mina signs out of the device, whose account stays hers, and Otto signs in from the settings.
+        using var game = new TestGame().WithServer(server).Start().AwaitWelcome().ToMap().SignIn(Mina).Settle();
+        var minas = PlayerProfile.getInstance().UserID;
+        FacebookLoginScript.instance!.CallFBLogout();
+        var settings = game.Settle().Map.SettingPanel.Content;
+        game.Map.OpenSettingPanel();
+        game.Run(0.3f).Tap(settings.LoginButton).PickPerson(Otto).Run(1);
+
+        var account = PlayerProfile.getInstance().UserID;
+        Assert.NotEqual(minas, account);
+        Assert.Equal(($"UserId : Simmerix_{account}", "Otto Pepper"), (settings.InfoText.Text, settings.UserName.Text));
+    }
+
     [Fact]
     public void A_login_that_a_crash_cut_short_is_linked_once_after_the_next_welcome()
     {

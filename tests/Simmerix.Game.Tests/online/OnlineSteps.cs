@@ -7,6 +7,7 @@ public static class OnlineSteps
 {
     public const string Mina = "1001";
     public const string Otto = "1002";
+    public const string Priya = "1003";
 
     /// <summary>Each step brings one round of answers, and no chain of requests is longer than this.</summary>
     public static TestGame Settle(this TestGame game) => game.Step(12);

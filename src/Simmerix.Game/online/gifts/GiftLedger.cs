@@ -35,8 +35,11 @@ public sealed class GiftLedger
     /// A friend who has not played yet goes by their social id, and by their account's id once they have, so a gift sent
     /// before that counts under either.
     /// </remarks>
-    public long? WaitFor(FB_FREIND friend) =>
-        WaitFor(friend.userID, long.TryParse(friend.fbId, out var socialId) ? socialId : friend.userID);
+    public long? WaitFor(FB_FREIND friend)
+    {
+        var (userId, formerId) = Ids(friend);
+        return WaitFor(userId, formerId);
+    }
 
     /// <summary>The milliseconds until the friend of these ids may be sent another; null if they may now.</summary>
     /// <remarks>Only the first gift to the friend counts; once its wait is over it is dropped.</remarks>
@@ -52,10 +55,35 @@ public sealed class GiftLedger
         return null;
     }
 
+    /// <summary>
+    /// The server says that the friend of these ids had a gift of this kind from the player at that time; it may have come
+    /// from another device of theirs. The friend's wait is then at least as long as that gift's.
+    /// </summary>
+    public void Heard(FB_FREIND friend, long timeSent)
+    {
+        var (userId, formerId) = Ids(friend);
+        var (first, time) = (entries.FindIndex(entry => entry.userId == userId || entry.userId == formerId), ReadTime(timeSent));
+        if (first < 0)
+            entries.Add(new GiftsData(userId, time));
+        else if (entries[first].timeSent < time)
+            entries[first] = entries[first] with { timeSent = time };
+    }
+
+    public void Forget()
+    {
+        entries.Clear();
+        (WindowStart, SentCount) = (0, 0);
+    }
+
     public JsonArray WriteEntries() =>
         [.. entries.Select(entry => new JsonObject { ["userId"] = entry.userId, ["time"] = entry.timeSent })];
 
-    // A time far ahead can only be damage, and would make a wait too long to put into words.
     public void ReadEntries(JsonArray stored) => entries.AddRange(stored.OfType<JsonObject>().Select(entry => new GiftsData(
-        entry.GetLong("userId"), Math.Clamp(entry.GetLong("time"), 0, Util.getCurrentMillis() + DAILY_GIFTS_TIME_LIMIT))));
+        entry.GetLong("userId"), ReadTime(entry.GetLong("time")))));
+
+    private static (long UserId, long FormerId) Ids(FB_FREIND friend) =>
+        (friend.userID, long.TryParse(friend.fbId, out var socialId) ? socialId : friend.userID);
+
+    // A time far ahead can only be damage, and would make a wait too long to put into words.
+    private static long ReadTime(long time) => Math.Clamp(time, 0, Util.getCurrentMillis() + DAILY_GIFTS_TIME_LIMIT);
 }

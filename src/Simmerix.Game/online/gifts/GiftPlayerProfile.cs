@@ -27,6 +27,20 @@ public sealed class GiftPlayerProfile
 
     public static GiftPlayerProfile getInstance() => Instance;
 
+    /// <summary>
+    /// Another person signs in, or the one signed in signs out ("" for no one): their friends, the gifts that wait for them
+    /// and the record of their own gifts are theirs, and are not shown to whoever comes next. Gifts paid but not struck off
+    /// yet stay, as they name the mailbox that they came from.
+    /// </summary>
+    public static void SignedIn(string person)
+    {
+        if (person == giftsSentData.Sender)
+            return;
+        giftsSentData.BelongTo(person);
+        friends = [];
+        giftsRecieved.Clear();
+    }
+
     public void setFriends(List<FB_FREIND> fetched)
     {
         friends = fetched;

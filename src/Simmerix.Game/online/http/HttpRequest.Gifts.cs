@@ -37,9 +37,25 @@ public static partial class HttpRequest
             popup.reset();
     }
 
-    private static void OnFriends(QUIBO_HTTP_STATE state, JsonArray friends)
+    /// <summary>
+    /// The list tells whose friends they are and what the server knows of that person's gifts to them, which may have been
+    /// sent from another device: taken while that person is still the one signed in, it shows their waits wherever they
+    /// play.
+    /// </summary>
+    private static void OnFriends(QUIBO_HTTP_STATE state, JsonObject answer)
     {
-        GiftPlayerProfile.getInstance().setFriends([.. friends.OfType<JsonObject>().Select(FB_FREIND.Read)]);
+        var listed = answer.GetArray(Data_ATTRIBUTE).OfType<JsonObject>().ToList();
+        List<FB_FREIND> friends = [.. listed.Select(FB_FREIND.Read)];
+        var person = answer.GetString(FB_ID_ATTRIBUTE_STRING);
+        if (Account.IsLinked && person == Account.Fbid)
+        {
+            var sent = GiftPlayerProfile.giftsSentData;
+            sent.TakeServersCopy(person, answer.GetString(ATTRIBUTE_GiftsSentData));
+            for (var i = 0; i < listed.Count; i++)
+                sent.Heard(friends[i], listed[i].GetArray(ATTRIBUTE_giftsSent));
+        }
+
+        GiftPlayerProfile.getInstance().setFriends(friends);
         if (state == GET_FRIENDS_BACKGROUND)
             Handler.addHttpRequest(RECIEVE_GIFTS_BACKGROUND);
     }

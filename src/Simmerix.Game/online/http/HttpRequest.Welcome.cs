@@ -52,8 +52,9 @@ public static partial class HttpRequest
         Account.Holder = profile.GetString(FB_ID_ATTRIBUTE_STRING);
         if (!linkIsMissing)
             Account.Fbid = profile.GetString(FB_ID_ATTRIBUTE_STRING, Account.Fbid);
-        if (profile.ContainsKey(ATTRIBUTE_GiftsSentData))
-            GiftPlayerProfile.giftsSentData.actualLoad(profile.GetString(ATTRIBUTE_GiftsSentData));
+        // The account's record of gifts is its holder's, and this device shows it only to them.
+        if (Account.Mode == PlayerProfile.SocialMode && Account.Fbid != "" && Account.Fbid == Account.Holder)
+            GiftPlayerProfile.giftsSentData.TakeServersCopy(Account.Fbid, profile.GetString(ATTRIBUTE_GiftsSentData));
         GiftPlayerProfile.getInstance().inviteRewardGiven = profile.GetBool(ATTRIBUTE_InviteRewardGiven);
         QuiboConstant.ApplyWelcome(config);
 

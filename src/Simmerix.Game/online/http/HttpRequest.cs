@@ -137,7 +137,7 @@ public static partial class HttpRequest
                 () => OnGifts(state, answer.GetArray(ATTRIBUTE_gifts)),
             CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS =>
                 () => GiftPlayerProfile.consumeGifts(gift.GetArray(ATTRIBUTE_giftAutoIds)),
-            GET_FRIENDS or GET_FRIENDS_BACKGROUND => () => OnFriends(state, answer.GetArray(Data_ATTRIBUTE)),
+            GET_FRIENDS or GET_FRIENDS_BACKGROUND => () => OnFriends(state, answer),
             _ => null,
         };
         step?.Invoke();

@@ -106,10 +106,13 @@ public sealed partial class HttpRequestHandler
         .WithUnlessEmpty(ATTRIBUTE_name, GameData.Instance.facebookProfileName)
         .WithUnlessEmpty(ATTRIBUTE_picUrl, GameData.Instance.picUrl);
 
+    // The record of gifts goes up only once it holds the account's own: until then, this device's would replace it.
     private static JsonObject WithToken(JsonObject body) =>
         GameData.IsLoggedIn && GameData.Instance.accessToken is { Length: > 0 } token
-            ? body.With(
-                (ATTRIBUTE_ACCESS_TOKEN, token),
-                (ATTRIBUTE_GiftsSentData, GiftPlayerProfile.giftsSentData.getCompressedGiftData()))
+            ? GiftPlayerProfile.giftsSentData.GoesUpFor(Account.Fbid)
+                ? body.With(
+                    (ATTRIBUTE_ACCESS_TOKEN, token),
+                    (ATTRIBUTE_GiftsSentData, GiftPlayerProfile.giftsSentData.getCompressedGiftData()))
+                : body.With((ATTRIBUTE_ACCESS_TOKEN, token))
             : body;
 }

@@ -26,11 +26,15 @@ public static class TarnwickConstants
     public const string ATTRIBUTE_name = "name";
     public const string ATTRIBUTE_picUrl = "picUrl";
     public const string ATTRIBUTE_avtar = "avtar";
+    public const string ATTRIBUTE_time = "time";
 
     // Gifts and messages to friends.
     public const string ATTRIBUTE_Gift = "Gift";
     public const string ATTRIBUTE_gifts = "gifts";
     public const string ATTRIBUTE_giftId = "giftId";
+
+    /// <summary>In a friend of the friends' list: when the player last sent them each kind of gift, within the day.</summary>
+    public const string ATTRIBUTE_giftsSent = "giftsSent";
     public const string ATTRIBUTE_giftAutoId = "giftAutoId";
     public const string ATTRIBUTE_giftAutoIds = "giftAutoIds";
     public const string ATTRIBUTE_giftOtherInformation = "giftOtherInformation";

@@ -41,6 +41,7 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
     public void CallFBLogout()
     {
         network.LogOut();
+        GiftPlayerProfile.SignedIn("");
         OnFBLogOut();
     }
 
@@ -112,6 +113,7 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
         SecureStore.Write(TokenKey, Player.accessToken = login.Token);
         (Account.Mode, Account.Fbid) = (PlayerProfile.SocialMode, login.UserId);
         Account.saveData();
+        GiftPlayerProfile.SignedIn(login.UserId);
         // The picture's address comes first, so that the link does not carry that of whoever was logged in before.
         getProfilePicture(login.UserId);
         Stage.Settings.Save();

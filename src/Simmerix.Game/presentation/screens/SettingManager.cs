@@ -10,6 +10,9 @@ public sealed partial class SettingManager : Popup
 
     private bool logoutCalled;
 
+    // What the account's lines show: a sign-in, a new account or the name may come while the popup is open.
+    private (bool LoggedIn, string UserId, string Name) shownAccount;
+
     /// <summary>Cleared when a new profile picture has arrived, so that the popup shows it.</summary>
     public static bool ResetFaceBook { get; set; }
 
@@ -77,12 +80,8 @@ public sealed partial class SettingManager : Popup
 
     public void setFbDetails()
     {
-        var loggedIn = LoggedIn;
-        LoginButton.Label.Text = loggedIn ? StringConstant.LogOut : StringConstant.LogIn;
-        InfoText.Text = loggedIn ? $"UserId : Simmerix_{PlayerProfile.getInstance().UserID}" : " ";
-        UserName.Text = loggedIn ? GameData.Instance.facebookProfileName : StringConstant.User_Name;
-        FbTip.Text = loggedIn ? " " : StringConstant.SaveYourProgress;
-        if (loggedIn || !logoutCalled)
+        ShowAccount();
+        if (shownAccount.LoggedIn || !logoutCalled)
             return;
         FbImage.Picture = GameData.Instance.DefaultProfileImage;
         FacebookLoginScript.instance?.OnFBLogOut();
@@ -106,11 +105,27 @@ public sealed partial class SettingManager : Popup
             setFbDetails();
         }
 
+        if (shownAccount != AccountNow)
+            ShowAccount();
+
         if (MapScreen.Existing is { LanguageChanged: true } map)
         {
             Reset();
             map.LanguageChanged = false;
         }
+    }
+
+    private static (bool, string, string) AccountNow =>
+        (LoggedIn, PlayerProfile.getInstance().UserID, GameData.Instance.facebookProfileName);
+
+    private void ShowAccount()
+    {
+        shownAccount = AccountNow;
+        var (loggedIn, userId, name) = shownAccount;
+        LoginButton.Label.Text = loggedIn ? StringConstant.LogOut : StringConstant.LogIn;
+        InfoText.Text = loggedIn ? $"UserId : Simmerix_{userId}" : " ";
+        UserName.Text = loggedIn ? name : StringConstant.User_Name;
+        FbTip.Text = loggedIn ? " " : StringConstant.SaveYourProgress;
     }
 
     private void Connect(bool mayLogOut)
