@@ -15,7 +15,7 @@ public sealed class CommitTests : StageTest
         for (var kept = 0; kept <= changes; kept++)
         {
             var made = 0;
-            var (files, refusal) = CommitThrough(_ => made++ < kept);
+            var (files, refusal, _) = CommitThrough(_ => made++ < kept);
             Assert.Null(refusal);
 
             var restarted = new DataFolder(files.Root);
@@ -35,13 +35,13 @@ public sealed class CommitTests : StageTest
         for (var refused = 1; refused <= changes; refused++)
         {
             var change = 0;
-            var (files, refusal) = CommitThrough(what => ++change == refused ? throw new IOException($"refused: {what}") : true);
+            var (files, refusal, kept) = CommitThrough(what => ++change == refused ? throw new IOException($"refused: {what}") : true);
             Assert.IsAssignableFrom<IOException>(refusal);
 
             // Once the list is on disk the new contents are the files', read where they lie until they are in place.
             var listed = File.Exists(files.PathOf(DataFolder.CommitList));
             var expected = listed ? "new" : "old";
-            Assert.Equal(listed, refusal is CommitKeptException);
+            Assert.Equal(listed, kept);
             Assert.Equal([expected], StateOf(files));
             var restarted = new DataFolder(files.Root);
             restarted.FinishCommit();
@@ -53,6 +53,56 @@ public sealed class CommitTests : StageTest
     }
 
     [Fact]
+    public void A_commit_over_a_kept_one_killed_or_refused_at_any_change_leaves_the_whole_of_one_or_the_other()
+    {
+        // The first commit puts the record in place and is kept at the settings, which may not be replaced; the second
+        // writes the record and the settings again, and leaves the tasks and the removal to the first.
+        (string, byte[]?)[] second = [("record", "two"u8.ToArray()), ("settings", "two"u8.ToArray())];
+        string[] first = ["record new", "settings new", "tasks new", "session gone"];
+        string[] both = ["record two", "settings two", "tasks new", "session gone"];
+        var changes = 0;
+        CommitOverKept(second, _ => ++changes > 0);
+        for (var at = 1; at <= changes; at++)
+        {
+            foreach (var refuse in new[] { false, true })
+            {
+                var change = 0;
+                var (files, outcome) = CommitOverKept(second, what => refuse
+                    ? ++change == at ? throw new IOException($"refused: {what}") : true
+                    : ++change < at);
+                var restarted = new DataFolder(files.Root);
+                restarted.FinishCommit();
+                var found = new[] { "record", "settings", "tasks" }.Select(name => $"{name} {restarted.ReadText(name)}")
+                    .Append(restarted.Exists(Removed) ? "session old" : "session gone");
+                var what = $"{(refuse ? "refused" : "killed")} at change {at} of {changes}";
+                Assert.True(found.SequenceEqual(first) || found.SequenceEqual(both), $"{what}: {string.Join(", ", found)}");
+                // Refused, the second is kept as soon as its list has taken the first one's place, and not before.
+                if (refuse)
+                    Assert.Equal(found.SequenceEqual(both), outcome?.IsKept == true);
+                Assert.Equal([.. Names.Order()], Directory.GetFiles(files.Root).Select(Path.GetFileName).Order());
+                Directory.Delete(files.Root, recursive: true);
+            }
+        }
+    }
+
+    // Commits the second contents while the first commit stands kept; answers the folder and the outcome, if not thrown.
+    private (DataFolder Files, CommitOutcome? Outcome) CommitOverKept((string, byte[]?)[] second, Func<string, bool> gate)
+    {
+        var files = Folder("old");
+        files.Gate = change => change.StartsWith("move settings.new", StringComparison.Ordinal)
+            ? throw new UnauthorizedAccessException($"refused: {change}")
+            : true;
+        Assert.True(files.Commit(NewContents()).IsKept);
+        Assert.Equal("new", files.ReadText("settings"));
+        var stuck = files.Gate;
+        files.Gate = change => stuck(change) && gate(change);
+        CommitOutcome? outcome = null;
+        Record.Exception(() => outcome = files.Commit(second));
+        files.Gate = null;
+        return (files, outcome);
+    }
+
+    [Fact]
     public void A_draft_without_a_list_is_dropped_and_an_unfinished_commit_is_finished_by_the_next()
     {
         var files = Folder("old");
@@ -61,15 +111,16 @@ public sealed class CommitTests : StageTest
         Assert.Equal("old", files.ReadText("record"));
         Assert.False(File.Exists(files.PathOf("record" + DataFolder.DraftSuffix)));
 
-        // A folder standing where a file goes stops its commit after the list; the next commit finishes it first.
+        // A folder standing where a file goes stops its commit after the list: it is kept, and so is the next one.
         Directory.CreateDirectory(files.PathOf("extra"));
-        Assert.ThrowsAny<IOException>(() => files.Commit([("record", "new"u8.ToArray()), ("extra", "x"u8.ToArray())]));
+        Assert.True(files.Commit([("extra", "x"u8.ToArray()), ("record", "new"u8.ToArray())]).IsKept);
         Assert.Equal("new", files.ReadText("record"));
-        Assert.ThrowsAny<IOException>(() => files.Commit([("settings", "new"u8.ToArray())]));
-        Assert.Equal("old", files.ReadText("settings"));
+        Assert.IsAssignableFrom<IOException>(files.Commit([("settings", "new"u8.ToArray())]).Refusal);
+        Assert.Equal("new", files.ReadText("settings"));
         Directory.Delete(files.PathOf("extra"));
-        files.Commit([("settings", "new"u8.ToArray())]);
-        Assert.Equal(["new", "new", "x"], new[] { "record", "settings", "extra" }.Select(files.ReadText));
+        Assert.False(files.Commit([("tasks", "new"u8.ToArray())]).IsKept);
+        Assert.Equal(["new", "new", "new", "x"], new[] { "record", "settings", "tasks", "extra" }.Select(files.ReadText));
+        Assert.Equal([.. Names.Append("extra").Append(Removed).Order()], Directory.GetFiles(files.Root).Select(Path.GetFileName).Order());
         Directory.Delete(files.Root, recursive: true);
     }
 
@@ -260,20 +311,22 @@ public sealed class CommitTests : StageTest
     private static (string, byte[]?)[] NewContents() =>
         [.. Names.Select(name => (name, (byte[]?)"new"u8.ToArray())), (Removed, null)];
 
-    // Commits new contents over old ones through the gate; answers the folder as the gate left it, and any refusal.
-    private (DataFolder Files, Exception? Refusal) CommitThrough(Func<string, bool> gate)
+    // Commits new contents over old ones through the gate; answers the folder as the gate left it, any refusal, and
+    // whether the commit was kept.
+    private (DataFolder Files, Exception? Refusal, bool Kept) CommitThrough(Func<string, bool> gate)
     {
         var files = Folder("old");
         files.Gate = gate;
-        var refusal = Record.Exception(() => files.Commit(NewContents()));
+        var outcome = CommitOutcome.InPlace;
+        var refusal = Record.Exception(() => outcome = files.Commit(NewContents()));
         files.Gate = null;
-        return (files, refusal);
+        return (files, refusal ?? outcome.Refusal, outcome.IsKept);
     }
 
     private int CountChanges()
     {
         var changes = 0;
-        var (files, _) = CommitThrough(_ => ++changes > 0);
+        var (files, _, _) = CommitThrough(_ => ++changes > 0);
         Assert.Equal(["new"], StateOf(files));
         Directory.Delete(files.Root, recursive: true);
         return changes;

@@ -28,7 +28,7 @@ public sealed partial class DataFolder(string root, bool durable = true)
 
     public string PathOf(string name) => SafePath.Below(Root, name) ?? throw new IOException($"'{name}' leaves the data folder");
 
-    public bool Exists(string name) => File.Exists(Current(name));
+    public bool Exists(string name) => !IsRemoved(name) && File.Exists(Current(name));
 
     public byte[] ReadBytes(string name) => File.ReadAllBytes(Current(name));
 
@@ -64,9 +64,6 @@ public sealed partial class DataFolder(string root, bool durable = true)
         if (Exists(name))
             Remove(PathOf(name));
     }
-
-    // Where a file's content is now: its draft while a commit that names it is unfinished.
-    private string Current(string name) => unfinished.GetValueOrDefault(name) ?? PathOf(name);
 
     private void WriteDraft(string draft, ReadOnlySpan<byte> bytes, bool secret)
     {

@@ -19,6 +19,9 @@ public sealed class SaveBatch(DataFolder files)
     // Whether the last save was refused or left its files unfinished: logged once as it starts, and once as it ends.
     private bool troubled;
 
+    // Whether a refusal was logged since the last save that went through whole.
+    private bool refusalLogged;
+
     /// <summary>Told once for each save that the disk refused; the files are as they were, and the changes wait.</summary>
     public event Action<Exception>? Failed;
 
@@ -70,6 +73,7 @@ public sealed class SaveBatch(DataFolder files)
     {
         (requested, retryAt) = (false, null);
         List<(SavedFile File, byte[]? Bytes)> drafts = [];
+        var outcome = CommitOutcome.InPlace;
         var onlyFinishing = false;
         try
         {
@@ -80,7 +84,7 @@ public sealed class SaveBatch(DataFolder files)
             }
             if (drafts.Count > 0)
             {
-                files.Commit([.. drafts.Select(draft => (draft.File.Name, draft.Bytes))],
+                outcome = files.Commit([.. drafts.Select(draft => (draft.File.Name, draft.Bytes))],
                     drafts.Where(draft => draft.File.IsSecret).Select(draft => draft.File.Name).ToHashSet());
             }
             else if (files.IsUnfinished)
@@ -89,16 +93,9 @@ public sealed class SaveBatch(DataFolder files)
                 files.FinishCommit();
             }
         }
-        catch (CommitKeptException kept)
-        {
-            Troubled(kept.Cause);
-            Kept?.Invoke(kept.Cause);
-            Done(drafts);
-            return true;
-        }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            Troubled(failure);
+            Troubled(failure, refused: !onlyFinishing);
             // A save that had only an earlier one to finish loses nothing: that one is kept, and is tried again.
             if (!onlyFinishing)
                 Failed?.Invoke(failure);
@@ -107,19 +104,29 @@ public sealed class SaveBatch(DataFolder files)
             return false;
         }
 
-        if (troubled)
-            Log.Info("The player's files are saved again");
-        troubled = false;
+        if (outcome.Refusal is { } refusal)
+        {
+            Troubled(refusal, refused: false);
+            Kept?.Invoke(refusal);
+        }
+        else
+        {
+            if (troubled)
+                Log.Info("The player's files are saved again");
+            troubled = refusalLogged = false;
+        }
         Done(drafts);
         return true;
     }
 
-    // The refusal is logged as saving starts to fail, not at each retry while the disk goes on refusing.
-    private void Troubled(Exception failure)
+    // The trouble is logged as saving starts to fail, not at each retry while the disk goes on refusing; a refusal that
+    // follows a kept save is logged once too, since what the player gains from then on is no longer kept.
+    private void Troubled(Exception failure, bool refused)
     {
-        if (!troubled)
+        if (!troubled || refused && !refusalLogged)
             Log.Warning($"Caught Exception :{failure.Message}");
         troubled = true;
+        refusalLogged |= refused;
     }
 
     private void Done(List<(SavedFile File, byte[]? Bytes)> drafts)

@@ -133,10 +133,20 @@ public sealed class DiskFailureTests
         Assert.Equal(StringConstant.Save_Kept.Replace("XX", StringConstant.Save_Not_Allowed), alert.Message.Text);
         game.Tap(alert.Ok).Step();
 
-        // Later saves wait for it, and are not told again while the folder stays.
+        // Later saves are kept with it, and are not told again while the folder stays.
         GameData.Instance.AddCoins(5);
         game.LoseFocus().Run(3);
         Assert.False(SaveNotice.IsShowing);
+
+        // One that the disk refuses outright is told, once, since its changes are not kept.
+        var draft = game.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix);
+        Directory.CreateDirectory(draft);
+        SaveBoth(game);
+        SaveBoth(game);
+        game.Run(1);
+        Assert.Equal([StringConstant.Save_Failed.Replace("XX", StringConstant.Save_Refused)], game.ReadSaveNotices());
+        Assert.Equal(2, game.Host.Log.Lines.Count(line => line.Contains("Caught Exception :", StringComparison.Ordinal)));
+        Directory.Delete(draft);
 
         Directory.Delete(save);
         game.Run(1).LoseFocus();
@@ -146,6 +156,59 @@ public sealed class DiskFailureTests
         Assert.Equal(coins, GameData.Instance.COIN);
         Assert.False(SaveNotice.IsShowing);
         Assert.Empty(Directory.GetFiles(game.Files.Root, "*" + DataFolder.DraftSuffix));
+    }
+
+    [Fact]
+    public void Coins_won_while_a_kept_save_cannot_be_put_in_place_reach_the_disk_once_it_can()
+    {
+        using var game = TestGame.Fresh();
+        game.Run(1);
+        var save = game.Files.PathOf(Saves.Name);
+        var coins = GameData.Instance.COIN;
+
+        // The record turns immutable once the next save's list is on disk, so that save is kept but cannot be put in place.
+        game.Files.Gate = change =>
+        {
+            if (change.StartsWith($"move {Saves.Name}{DataFolder.DraftSuffix}", StringComparison.Ordinal))
+                Immutable(save, true);
+            return true;
+        };
+        try
+        {
+            GameData.Instance.AddCoins(5);
+            GameData.Instance.saveData();
+            game.Step();
+            Assert.True(game.Files.IsUnfinished);
+
+            // Two videos' coins, each saved, then a clean quit, all while the record stays immutable.
+            foreach (var video in new[] { 100, 100 })
+            {
+                GameData.Instance.AddCoins(video);
+                GameData.Instance.saveData();
+                game.Run(2);
+            }
+            Assert.Equal([StringConstant.Save_Kept.Replace("XX", StringConstant.Save_Not_Allowed)], game.ReadSaveNotices());
+            game.LoseFocus().Quit();
+            Assert.Single(game.Host.Log.Lines, line => line.Contains("Caught Exception :", StringComparison.Ordinal));
+        }
+        finally
+        {
+            game.Files.Gate = null;
+            Immutable(save, false);
+        }
+
+        game.Start().Run(1);
+        Assert.Equal(coins + 205, GameData.Instance.COIN);
+        Assert.False(game.Files.IsUnfinished);
+        Assert.False(SaveNotice.IsShowing);
+        Assert.Empty(Directory.GetFiles(game.Files.Root, "*.new*"));
+    }
+
+    private static void Immutable(string path, bool immutable)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     private static void Break(SmallDisk disk, string failure)

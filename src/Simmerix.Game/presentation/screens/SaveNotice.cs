@@ -21,11 +21,14 @@ public sealed class SaveNotice : Singleton<SaveNotice>
     }
 
     /// <summary>Takes back a message that no longer holds, unless it is open already: it is not shown.</summary>
-    public void Withdraw(Func<string> message)
+    /// <returns>Whether it was still waiting, unread.</returns>
+    public bool Withdraw(Func<string> message)
     {
         var still = waiting.Where(waiter => waiter != message).ToList();
+        var withdrawn = still.Count < waiting.Count;
         waiting.Clear();
         still.ForEach(waiting.Enqueue);
+        return withdrawn;
     }
 
     private void ShowNext()

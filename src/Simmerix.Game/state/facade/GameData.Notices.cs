@@ -25,25 +25,28 @@ public sealed partial class GameData
     };
 
     /// <summary>
-    /// Tells the player when a save fails, unless they were told of a failing save since the last that went through: a
-    /// disk that goes on refusing is told once, and told again if it refuses once more after a save went through.
+    /// Tells the player when a save fails, unless a refusal that they were told of still stands: a disk that goes on
+    /// refusing is told once, and told again if it refuses once more after a save went through. A save kept before it does
+    /// not silence it, since what the player gains from now on is not kept.
     /// </summary>
     private static void TellOfFailedSave(Exception failure)
     {
-        if (toldOfRefusal is not null || toldOfKeeping is not null)
+        if (toldOfRefusal is not null)
             return;
         SaveNotice.Instance.Tell(toldOfRefusal = Live.Text(() => StringConstant.Save_Failed.Replace("XX", ReasonOf(failure))));
     }
 
     /// <summary>
     /// Tells the player of a save that reached the disk but could not be put in place: nothing of it is lost, and the game
-    /// puts it in place once the disk allows, or the next start does. A refusal told before is untrue now, and not shown.
+    /// puts it in place once the disk allows, or the next start does. A refusal told before and not yet shown is untrue now.
     /// </summary>
     private static void TellOfKeptSave(Exception cause)
     {
+        // A refusal that the player has read stands told while the disk goes on refusing; one still waiting is untrue now.
+        if (toldOfRefusal is not null && SaveNotice.Existing?.Withdraw(toldOfRefusal) != false)
+            toldOfRefusal = null;
         if (toldOfKeeping is not null)
             return;
-        Withdraw(ref toldOfRefusal);
         SaveNotice.Instance.Tell(toldOfKeeping = Live.Text(() => StringConstant.Save_Kept.Replace("XX", ReasonOf(cause))));
     }
 

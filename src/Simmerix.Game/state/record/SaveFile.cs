@@ -22,8 +22,6 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
 
     public override string Name => name;
 
-    public string FileName => name;
-
     /// <summary>The system would not let the file be opened. It may well be sound, so this run never replaces it.</summary>
     public bool IsRefused { get; private set; }
 
@@ -53,9 +51,10 @@ public sealed class SaveFile(string name, Func<string> content) : SavedFile
             if (Stage.Files.SizeOf(name) > SaveCodec.MaxInflatedBytes)
                 throw new InvalidDataException($"{name} is too large to be a save.");
             var text = Stage.Files.ReadText(name);
-            record.setJsonObject(SaveCodec.Decode(text));
+            var json = SaveCodec.Decode(text);
+            record.setJsonObject(json);
             onDisk = text;
-            Written = (SaveCodec.Decode(text), text);
+            Written = (json, text);
             damaged = WasDamaged = false;
             return true;
         }
