@@ -76,9 +76,24 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
 
     public static string Checksum(string data) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
 
-    /// <summary>Uploads a record with how far it got, as the game's own uploads say.</summary>
-    public Task<JsonNode> UploadAt(string data, int level, int area = 1) =>
-        Post(Storage + "StoreData.php", new { data = Entry(data, Checksum(data)), area, key = 0, level, sublevel = 1 });
+    /// <summary>
+    /// Uploads a record with how far it got, as the game's own uploads say: the four numbers of its progress, and its reach, here
+    /// as many sub-levels won as levels open. A version that it was built on may be named, and whether it gained since.
+    /// </summary>
+    public Task<JsonNode> UploadAt(string data, int level, int area = 1, long? builtOn = null, bool? gained = null)
+        => Post(Storage + "StoreData.php", new
+        {
+            data = Entry(data, Checksum(data)),
+            area,
+            key = 0,
+            level,
+            sublevel = 1,
+            cafes = area,
+            won = level,
+            opened = level,
+            builtOn,
+            gained,
+        });
 
     public async Task<string?> Download(long? from = null)
     {

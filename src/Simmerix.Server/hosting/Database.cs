@@ -124,6 +124,16 @@ internal sealed class Database : IDisposable
             Run($"ALTER TABLE records ADD COLUMN level INTEGER NOT NULL DEFAULT 0");
             Run($"ALTER TABLE records ADD COLUMN sublevel INTEGER NOT NULL DEFAULT 0");
         }
+
+        // Records of old had no version and no reach: each is the account's first copy, whose reach a device learns by
+        // fetching it.
+        if (Number($"SELECT count(*) FROM pragma_table_info('records') WHERE name = 'version'") == 0)
+        {
+            Run($"ALTER TABLE records ADD COLUMN version INTEGER NOT NULL DEFAULT 1");
+            Run($"ALTER TABLE records ADD COLUMN cafes INTEGER");
+            Run($"ALTER TABLE records ADD COLUMN won INTEGER");
+            Run($"ALTER TABLE records ADD COLUMN opened INTEGER");
+        }
     }
 
     private object? Scalar(FormattableString query)
