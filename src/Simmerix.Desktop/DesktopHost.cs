@@ -27,7 +27,12 @@ public static class DesktopHost
             Clock = TimeProvider.System,
             Seed = options.Seed,
             Audio = loudspeaker.HasDevice ? mixer : new Silence(),
-            Network = () => new SocketsHttpHandler { UseCookies = false, Proxy = new DirectToLoopback() },
+            Network = () => new SocketsHttpHandler
+            {
+                UseCookies = false,
+                Proxy = new DirectToLoopback(),
+                PooledConnectionIdleTimeout = WebClient.LongestIdle,
+            },
             Links = new DesktopLinks(),
             Device = new DesktopDevice(files, config.Device),
             Notifications = notifications,

@@ -38,6 +38,23 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(Save, await owner.Download());
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("TWFu+/Zm9v/YmFy+==", false)]
+    [InlineData("TWFu+/Zm9v/YmFy+==", true)]
+    [InlineData("café 日本 🍳 \"quoted\" back\\slash\ttab\nline", false)]
+    [InlineData("café 日本 🍳 \"quoted\" back\\slash\ttab\nline", true)]
+    public async Task A_record_is_kept_and_given_back_as_the_text_that_came_however_its_body_escaped_it(string record, bool asGame)
+    {
+        var player = await NewPlayer();
+
+        Accepted(asGame ? await player.UploadAsGame(record) : await player.Upload(record, Checksum(record)));
+        Refused(await player.Upload(record + " ", Checksum(record)), 400);
+
+        Assert.Equal(record, await player.Download());
+        Assert.Equal(1, Rows("records", "typeof(data) = 'text' AND typeof(checksum) = 'text'"));
+    }
+
     [Fact]
     public async Task Only_the_token_of_its_social_id_opens_another_account()
     {

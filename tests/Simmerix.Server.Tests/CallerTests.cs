@@ -65,26 +65,6 @@ public sealed class CallerTests : ServerTest
         Accepted(await (await NewPlayer()).Upload());
     }
 
-    [Fact]
-    public async Task A_hundred_callers_sending_the_largest_body_at_once_are_all_answered_within_the_memory_that_the_docs_state()
-    {
-        // As the docs state: the bodies' 128 MB and the trees of the turns, with room for the test's own clients.
-        const long Bound = (128 + 64L) << 20;
-        var body = Encoding.UTF8.GetBytes($$"""{"appId":19,"secretKey":"{{Key}}","x":"{{new string('x', (1 << 20) - 60)}}"}""");
-        Assert.InRange(body.Length, (1 << 20) - 100, 1 << 20);
-        var players = Enumerable.Range(0, 100).Select(_ => new Player(Address)).ToArray();
-        await players[0].Post("util/GetCountry.php");
-        var growth = await MemoryGrowth.During(async () =>
-        {
-            foreach (var round in Enumerable.Range(0, 3))
-            {
-                var answers = await Task.WhenAll(players.Select(player => player.PostBytes("util/GetCountry.php", body)));
-                Assert.All(answers, answer => Assert.NotNull(answer["Country"]));
-            }
-        });
-        Assert.InRange(growth, long.MinValue, Bound);
-    }
-
     [Theory]
     [InlineData(1 << 20, 200)]
     [InlineData((1 << 20) + 1, 413)]

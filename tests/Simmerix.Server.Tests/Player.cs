@@ -1,11 +1,12 @@
 using System.IO.Hashing;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Simmerix.Server.Tests;
 
 /// <summary>One game's side of the protocol, with its own cookie.</summary>
-public sealed class Player(string address, string key = Player.Key, int appId = 19)
+public sealed class Player(string address, string key = Player.Key, int appId = 19) : IDisposable
 {
     public const string Key = "the game's key";
     public const string Profile = "com/quibo/api/client/profile/";
@@ -16,6 +17,9 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public const string Save = "123456789";
     public const string SaveChecksum = "3421780262";
 
+    /// <summary>How the game writes its bodies: escaping only what JSON demands, so a record's "+" and "/" go as they are.</summary>
+    private static readonly JsonSerializerOptions AsGame = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public HttpClient Http { get; } = new() { BaseAddress = new Uri(address) };
     public long Id { get; private set; } = -1;
     public string ShownKey { get; set; } = key;
@@ -24,13 +28,14 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public string? CookieSet { get; private set; }
 
     /// <summary>Posts the members of an anonymous object, adding the credentials and the player's id where it has none.</summary>
-    public async Task<JsonNode> Post(string path, object? members = null)
+    /// <param name="asGame">Written as the game writes it, rather than with every character escaped that HTML would mind.</param>
+    public async Task<JsonNode> Post(string path, object? members = null, bool asGame = false)
     {
         var body = JsonSerializer.SerializeToNode(members ?? new { })!;
         body["appId"] ??= appId;
         body["secretKey"] = ShownKey;
         body["userId"] ??= Id.ToString();
-        return await PostText(path, body.ToJsonString());
+        return await PostText(path, body.ToJsonString(asGame ? AsGame : null));
     }
 
     public Task<JsonNode> PostText(string path, string body) => PostBytes(path, Encoding.UTF8.GetBytes(body));
@@ -48,6 +53,8 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
         return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
     }
 
+    public void Dispose() => Http.Dispose();
+
     public async Task<Player> Welcomed(long id = -1)
     {
         var answer = await Post(Profile + "WelcomeAPI.php", new { userId = id });
@@ -63,12 +70,30 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public Task<JsonNode> Upload(string data = Save, string checksum = SaveChecksum, long? to = null) =>
         Post(Storage + "StoreData.php", new { userId = to, data = Entry(data, checksum) });
 
-    /// <summary>Uploads a record with how far it got, as the game's own uploads say.</summary>
-    public Task<JsonNode> UploadAt(string data, int level, int area = 1)
-    {
-        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
-        return Post(Storage + "StoreData.php", new { data = Entry(data, checksum), area, key = 0, level, sublevel = 1 });
-    }
+    /// <summary>Uploads a record with its right checksum, in a body written as the game writes its own.</summary>
+    public Task<JsonNode> UploadAsGame(string data) =>
+        Post(Storage + "StoreData.php", new { data = Entry(data, Checksum(data)) }, asGame: true);
+
+    public static string Checksum(string data) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
+
+    /// <summary>
+    /// Uploads a record with how far it got, as the game's own uploads say: the four numbers of its progress, and its reach, here
+    /// as many sub-levels won as levels open. A version that it was built on may be named, and whether it gained since.
+    /// </summary>
+    public Task<JsonNode> UploadAt(string data, int level, int area = 1, long? builtOn = null, bool? gained = null)
+        => Post(Storage + "StoreData.php", new
+        {
+            data = Entry(data, Checksum(data)),
+            area,
+            key = 0,
+            level,
+            sublevel = 1,
+            cafes = area,
+            won = level,
+            opened = level,
+            builtOn,
+            gained,
+        });
 
     public async Task<string?> Download(long? from = null)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.IO.Hashing;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -9,8 +7,6 @@ namespace Simmerix.Server.Tests;
 
 public sealed class ProcessTests : ServerTest
 {
-    private static string Program => typeof(LoopbackServer).Assembly.Location;
-
     [Fact]
     public async Task An_accepted_upload_survives_killing_the_server()
     {
@@ -44,7 +40,7 @@ public sealed class ProcessTests : ServerTest
             for (var upload = 0; upload < 40; upload++)
             {
                 var save = Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
-                answers.Add(await player.Upload(save, Crc32.HashToUInt32(Encoding.UTF8.GetBytes(save)).ToString()));
+                answers.Add(await player.Upload(save, Player.Checksum(save)));
                 kept = answers[^1]["Code"] is null ? save : kept;
             }
 
@@ -111,7 +107,7 @@ public sealed class ProcessTests : ServerTest
             Assert.NotNull(owner.CookieSet);
             Assert.Equal(Player.Save, await owner.Download(id));
             var save = Random();
-            Accepted(await owner.Upload(save, Checksum(save), to: id));
+            Accepted(await owner.Upload(save, Player.Checksum(save), to: id));
             Assert.Equal(save, await owner.Download(id));
         }, data);
 
@@ -142,7 +138,7 @@ public sealed class ProcessTests : ServerTest
     [Fact]
     public void The_server_does_not_run_without_its_keys()
     {
-        using var process = Start(analyticsKey: "");
+        using var process = ServerProcess.Launch(Folder, analyticsKey: "");
         var ended = process.WaitForExit(TimeSpan.FromSeconds(30));
         process.Kill();
 
@@ -179,8 +175,6 @@ public sealed class ProcessTests : ServerTest
 
     private static string Random() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
 
-    private static string Checksum(string save) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(save)).ToString();
-
     private static bool IsOk(JsonNode answer) => answer["Code"] is null;
 
     /// <returns>The welcome's answer, and the upload's if the welcome was accepted.</returns>
@@ -191,7 +185,7 @@ public sealed class ProcessTests : ServerTest
         if (!IsOk(welcome))
             return (player, [welcome]);
         var (save, id) = (Random(), (long)welcome["Data"]!["Profile"]!["Data"]!["userId"]!);
-        return (player, [welcome, await player.Upload(save, Checksum(save), to: id)]);
+        return (player, [welcome, await player.Upload(save, Player.Checksum(save), to: id)]);
     }
 
     private static string? IntegrityOf(string data)
@@ -206,26 +200,8 @@ public sealed class ProcessTests : ServerTest
     /// <returns>What the server wrote after it started listening.</returns>
     private async Task<string> RunThenKill(Func<string, Task> use, string? data = null)
     {
-        using var process = Start(AnalyticsKey, data);
-        try
-        {
-            var listening = await process.StandardOutput.ReadLineAsync();
-            await use(listening!.Split(' ')[^1]);
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
-        }
-
-        return await process.StandardOutput.ReadToEndAsync();
+        await using var server = await ServerProcess.StartAsync(data ?? Folder, AnalyticsKey);
+        await use(server.Address);
+        return await server.KillAsync();
     }
-
-    private Process Start(string analyticsKey, string? data = null) => Process.Start(
-        new ProcessStartInfo("dotnet", [Program, "--urls", "http://127.0.0.1:0", "--data", data ?? Folder])
-        {
-            Environment = { ["SIMMERIX_SERVER_KEY"] = Player.Key, ["SIMMERIX_ANALYTICS_KEY"] = analyticsKey },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
 }

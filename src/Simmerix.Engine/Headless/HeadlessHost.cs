@@ -27,7 +27,8 @@ public sealed class HeadlessHost : IDisposable
     public RecordingPhone Phone { get; } = new();
     public int Seed { get; set; } = 1;
     public Vector2 ViewSize { get; set; } = new(Stage.Width, Stage.Height);
-    public Func<HttpMessageHandler> Network { get; set; } = () => new SocketsHttpHandler { UseCookies = false, UseProxy = false };
+    public Func<HttpMessageHandler> Network { get; set; } = () =>
+        new SocketsHttpHandler { UseCookies = false, UseProxy = false, PooledConnectionIdleTimeout = WebClient.LongestIdle };
 
     /// <summary>Whether each step first waits for the requests under way, so that answers come in a known frame.</summary>
     public bool AwaitsAnswers { get; set; } = true;

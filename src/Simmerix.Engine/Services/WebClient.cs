@@ -5,6 +5,12 @@ public sealed class WebClient(Func<HttpMessageHandler> transport, Mailbox mailbo
 {
     public const int DefaultSizeLimit = 8 << 20;
 
+    /// <summary>
+    /// How long a connection is kept for the next request. The game's own server closes one that has been idle for 5 seconds; a
+    /// request sent just as it closed would fail, so the game lets its connections go first.
+    /// </summary>
+    public static readonly TimeSpan LongestIdle = TimeSpan.FromSeconds(4);
+
     private readonly Lazy<HttpClient> client = new(() => new HttpClient(transport()) { Timeout = Timeout.InfiniteTimeSpan });
     private readonly List<Task> underWay = [];
 

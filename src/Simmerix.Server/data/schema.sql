@@ -34,7 +34,8 @@ CREATE TABLE IF NOT EXISTS sessions (
 -- A token lasts while it is used; "used" is the time of its sign-in or of its latest use.
 CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, social_id TEXT NOT NULL, used INTEGER NOT NULL DEFAULT 0);
 
--- With how far the record got, as the game that stored it said.
+-- With how far the record got, as the game that stored it said: the four numbers of the progress summary, and the reach that weighs it
+-- (cafes, won, opened; null for a record stored before the server kept it). Each copy taken gets the next version.
 CREATE TABLE IF NOT EXISTS records (
   account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
   data TEXT NOT NULL,
@@ -42,7 +43,11 @@ CREATE TABLE IF NOT EXISTS records (
   area INTEGER NOT NULL DEFAULT 0,
   keys INTEGER NOT NULL DEFAULT 0,
   level INTEGER NOT NULL DEFAULT 0,
-  sublevel INTEGER NOT NULL DEFAULT 0
+  sublevel INTEGER NOT NULL DEFAULT 0,
+  version INTEGER NOT NULL DEFAULT 1,
+  cafes INTEGER,
+  won INTEGER,
+  opened INTEGER
 );
 
 -- A gift waits under a social id or an account id, as id_type says. Its own id is never used twice.

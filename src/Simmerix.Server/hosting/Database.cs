@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using SQLitePCL;
@@ -66,9 +67,12 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>A hole of UTF-8 bytes (<see cref="ReadOnlyMemory{T}"/>) is bound as text, byte for byte.</summary>
     /// <returns>The number of rows changed.</returns>
     public int Run(FormattableString statement)
     {
+        if (statement.GetArguments().Any(value => value is ReadOnlyMemory<byte>))
+            return RunOnHandle(statement);
         using var command = Prepare(statement);
         return command.ExecuteNonQuery();
     }
@@ -120,6 +124,16 @@ internal sealed class Database : IDisposable
             Run($"ALTER TABLE records ADD COLUMN level INTEGER NOT NULL DEFAULT 0");
             Run($"ALTER TABLE records ADD COLUMN sublevel INTEGER NOT NULL DEFAULT 0");
         }
+
+        // Records of old had no version and no reach: each is the account's first copy, whose reach a device learns by
+        // fetching it.
+        if (Number($"SELECT count(*) FROM pragma_table_info('records') WHERE name = 'version'") == 0)
+        {
+            Run($"ALTER TABLE records ADD COLUMN version INTEGER NOT NULL DEFAULT 1");
+            Run($"ALTER TABLE records ADD COLUMN cafes INTEGER");
+            Run($"ALTER TABLE records ADD COLUMN won INTEGER");
+            Run($"ALTER TABLE records ADD COLUMN opened INTEGER");
+        }
     }
 
     private object? Scalar(FormattableString query)
@@ -127,6 +141,39 @@ internal sealed class Database : IDisposable
         using var command = Prepare(query);
         return command.ExecuteScalar();
     }
+
+    /// <summary>
+    /// Runs the statement on SQLite's own handle, which can bind text given as UTF-8 bytes; a command would take only a string,
+    /// and make a copy of it in each encoding.
+    /// </summary>
+    private int RunOnHandle(FormattableString statement)
+    {
+        var values = statement.GetArguments();
+        var names = Enumerable.Range(1, values.Length).Select(object (index) => $"?{index}");
+        Check(raw.sqlite3_prepare_v2(connection.Handle, string.Format(statement.Format, names.ToArray()), out var prepared));
+        using (prepared)
+        {
+            foreach (var (value, index) in values.Select((value, index) => (value, index + 1)))
+                Check(Bind(prepared, index, value));
+            if (raw.sqlite3_step(prepared) is var done and not raw.SQLITE_DONE)
+                Check(done);
+            return raw.sqlite3_changes(connection.Handle);
+        }
+    }
+
+    private static int Bind(sqlite3_stmt statement, int index, object? value) => value switch
+    {
+        null => raw.sqlite3_bind_null(statement, index),
+        ReadOnlyMemory<byte> text => raw.sqlite3_bind_text(statement, index, text.Span),
+        string text => raw.sqlite3_bind_text(statement, index, text),
+        bool flag => raw.sqlite3_bind_int64(statement, index, flag ? 1 : 0),
+        int or long or uint => raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        double number => raw.sqlite3_bind_double(statement, index, number),
+        _ => throw new ArgumentException($"A value of {value.GetType()} cannot be bound here"),
+    };
+
+    /// <exception cref="SqliteException">The code is an error, as a command would throw it.</exception>
+    private void Check(int code) => SqliteException.ThrowExceptionForRC(code, connection.Handle);
 
     private SqliteCommand Prepare(FormattableString statement)
     {

@@ -75,12 +75,14 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
 
     /// <summary>
     /// What one caller may hold. A head must come within 5 seconds and a body at 240 bytes a second after its first 5, or the
-    /// connection is cut. The memory of bodies is bounded by the bytes that have come (<see cref="Bodies.MaxBuffered"/>), not
-    /// by the connections; Kestrel keeps a little of each connection's bytes ahead of what the server has read.
+    /// connection is cut, and so is one that has sent no request for 5 seconds, before its first or between two. The memory of
+    /// bodies is bounded by the bytes that have come (<see cref="Bodies.MaxBuffered"/>), not by the connections; Kestrel keeps a
+    /// little of each connection's bytes ahead of what the server has read.
     /// </summary>
     private static void Limit(KestrelServerLimits limits)
     {
         limits.MaxConcurrentConnections = Bodies.MaxConnections;
+        limits.KeepAliveTimeout = Bodies.LongestSilence;
         limits.MaxRequestBodySize = Bodies.MaxBytes;
         limits.MaxRequestBufferSize = 64 << 10;
         limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);

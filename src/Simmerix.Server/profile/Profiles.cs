@@ -69,7 +69,7 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
         if (database.Number($"SELECT id FROM accounts WHERE id = {account} AND social_id <> {socialId}") is not null)
             throw new Refusal(BelongsToAnotherPerson, "The account belongs to another person");
         if (call.Body.ContainsKey("area"))
-            Progress.Of(call.Body).RefuseIfBehind(database, account);
+            Copies.RefuseIfBehind(database, account, call.Body);
 
         database.Run($"""
             UPDATE accounts SET social_id = coalesce({socialId}, social_id), apple_id = coalesce({appleId}, apple_id)
@@ -113,12 +113,14 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
         WHERE id = {account}
         """);
 
+    /// <summary>The account, and the version and reach of its copy of the record, by which a device weighs its own.</summary>
     private JsonObject Describe(long account)
     {
         var profile = database.Row($"""
-            SELECT id AS userId, area, keys AS key, level, sublevel, social_id AS fb_id, gifts_sent AS GiftsSentData,
-              invite_reward_given AS InviteRewardGiven
-            FROM accounts WHERE id = {account}
+            SELECT a.id AS userId, a.area, a.keys AS key, a.level, a.sublevel, a.social_id AS fb_id,
+              a.gifts_sent AS GiftsSentData, a.invite_reward_given AS InviteRewardGiven,
+              coalesce(r.version, 0) AS version, r.checksum, r.cafes, r.won, r.opened
+            FROM accounts a LEFT JOIN records r ON r.account = a.id WHERE a.id = {account}
             """)!;
         profile["InviteRewardGiven"] = (long?)profile["InviteRewardGiven"] == 1;
         return profile;

@@ -1,9 +1,8 @@
 using System.IO.Hashing;
-using System.Text;
 
 namespace Simmerix.Server;
 
-/// <summary>Keeps each account's saved record, as text that the server never looks into.</summary>
+/// <summary>Keeps each account's saved record, as the text that came, which the server never looks into.</summary>
 internal sealed class Storage(Database database, Sessions sessions)
 {
     private const string Folder = "com/quibo/api/client/storage/";
@@ -15,21 +14,25 @@ internal sealed class Storage(Database database, Sessions sessions)
         api.Post(Folder + "FetchDataMultiple.php", Fetch);
     }
 
-    private void Store(Call call)
+    private JsonObject Store(Call call)
     {
         var account = sessions.Own(call);
         if (call.Body.List("data") is not [JsonObject entry] || entry.Text("key") != RecordKey)
             throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
 
-        var data = entry.Text("data");
-        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data));
+        using var data = Utf8Text.Of(call, entry, "data");
+        var checksum = Crc32.HashToUInt32(data.Bytes.Span);
         if (entry.Number("checksum") != checksum)
             throw Refusal.Malformed("The checksum does not match");
-        var progress = Progress.Of(call.Body);
-        progress.RefuseIfBehind(database, account);
+        var (version, write) = Copies.Admit(database, account, call.Body);
+        if (!write)
+            return new() { ["version"] = version };
+
+        var (progress, reach) = (Progress.Of(call.Body), Reach.Of(call.Body));
         database.Run($"""
-            REPLACE INTO records (account, data, checksum, area, keys, level, sublevel)
-            VALUES ({account}, {data}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel})
+            REPLACE INTO records (account, data, checksum, area, keys, level, sublevel, version, cafes, won, opened)
+            VALUES ({account}, {data.Bytes}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel},
+              {version}, {reach.Cafes}, {reach.Won}, {reach.Opened})
             """);
         // The welcome tells other devices how far the account got, even if the progress that follows this is lost.
         if (call.Body.ContainsKey("area"))
@@ -40,6 +43,7 @@ internal sealed class Storage(Database database, Sessions sessions)
                 WHERE id = {account}
                 """);
         }
+        return new() { ["version"] = version };
     }
 
     private JsonObject Fetch(Call call)
@@ -47,7 +51,7 @@ internal sealed class Storage(Database database, Sessions sessions)
         var account = sessions.OwnOrFound(call);
         var data = new JsonObject();
         if (call.Body.List("keys").Any(key => key.AsText("keys") == RecordKey)
-            && database.Row($"SELECT data, checksum FROM records WHERE account = {account}") is { } record)
+            && database.Row($"SELECT data, checksum, version FROM records WHERE account = {account}") is { } record)
         {
             data[RecordKey] = record;
         }

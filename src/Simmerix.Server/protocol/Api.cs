@@ -4,8 +4,8 @@ using Microsoft.Net.Http.Headers;
 
 namespace Simmerix.Server;
 
-/// <summary>A request whose application number and key have been checked.</summary>
-internal sealed record Call(JsonObject Body, HttpContext Http);
+/// <summary>A request whose application number and key have been checked, with its body as a tree and as the bytes that came.</summary>
+internal sealed record Call(JsonObject Body, ReadOnlyMemory<byte> Json, HttpContext Http);
 
 /// <summary>
 /// The paths behind one application number and key. Each answers a JSON object with one, in a transaction, and every failure
@@ -27,9 +27,9 @@ internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database 
             string answer;
             try
             {
-                answer = await bodies.HandleAsync(http.Request, appId, key, body =>
+                answer = await bodies.HandleAsync(http.Request, appId, key, (body, json) =>
                 {
-                    var result = database.Atomically(() => handle(new Call(body, http)));
+                    var result = database.Atomically(() => handle(new Call(body, json, http)));
                     result["Result"] ??= "OK";
                     return result.ToJsonString();
                 });

@@ -25,9 +25,16 @@ internal sealed partial class Bodies
 
     /// <summary>
     /// Not a bound on callers, who are bounded by the bytes they send, but on open sockets, so that a flood of idle connections
-    /// cannot take every file descriptor of the process. Kestrel closes any more at once.
+    /// cannot take every file descriptor of the process. Kestrel closes any more at once, unanswered.
     /// </summary>
     public const int MaxConnections = 10_000;
+
+    /// <summary>
+    /// How long a connection may send nothing, before its first request or between two, before it is closed. A game sends its
+    /// requests of a moment in a row, and opening a connection on loopback or in a data centre costs little; a connection that
+    /// waits for nothing holds one of <see cref="MaxConnections"/>, so a flood of them shuts callers out only this long.
+    /// </summary>
+    public static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(5);
 
     private const int MaxDepth = 16;
 
@@ -61,10 +68,12 @@ internal sealed partial class Bodies
     private long buffered;
 
     /// <summary>
-    /// Hands the body to the work if it is one JSON object that shows the given application number and key. The tree reads from
-    /// the pooled buffer itself, so the work gives back the answer's text, and nothing of the tree outlives it.
+    /// Hands the body to the work if it is one JSON object that shows the given application number and key, with the bytes that
+    /// came. The tree reads from the pooled buffer itself, so the work gives back the answer's text, and nothing of the tree or
+    /// the bytes outlives it.
     /// </summary>
-    public async Task<string> HandleAsync(HttpRequest request, int appId, string key, Func<JsonObject, string> work)
+    public async Task<string> HandleAsync(
+        HttpRequest request, int appId, string key, Func<JsonObject, ReadOnlyMemory<byte>, string> work)
     {
         // A caller that is slow to send holds its own connection and the bytes it has sent, never a turn.
         var (buffer, length) = await ReadAllAsync(request);
@@ -82,8 +91,9 @@ internal sealed partial class Bodies
                 if (values > MaxValues)
                     throw Refusal.TooLarge("The body holds too many values");
 
-                using var document = Document(buffer.AsMemory(0, length));
-                return work(JsonObject.Create(document.RootElement)!);
+                var json = buffer.AsMemory(0, length);
+                using var document = Document(json);
+                return work(JsonObject.Create(document.RootElement)!, json);
             }
             finally
             {

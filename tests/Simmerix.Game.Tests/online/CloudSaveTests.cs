@@ -71,11 +71,12 @@ public sealed class CloudSaveTests : IDisposable
             (GameData.Instance.UnlockedLevel, GameData.Instance.GEM, GameData.Instance.IsFacebookRewardGiven));
     }
 
+    // Two copies that went their own ways at one reach: the account's is the one that other devices may have taken.
     [Theory]
     [InlineData(2, 111)]
-    [InlineData(3, 222)]
+    [InlineData(3, 111)]
     [InlineData(4, 222)]
-    public void The_record_that_got_further_wins_and_a_tie_goes_to_the_device(int secondLevel, int survivor)
+    public void The_record_that_got_further_wins_and_a_tie_goes_to_the_account(int secondLevel, int survivor)
     {
         var firstId = PlayAsMina(level: 3, lollipops: 111);
 
@@ -86,6 +87,58 @@ public sealed class CloudSaveTests : IDisposable
         }
 
         Assert.Equal(survivor, MinasLollipopsOnTheServer());
+    }
+
+    // A replay lowers no measure of how far the copy got, so the device's own upload is never taken for a further copy.
+    [Fact]
+    public void A_replay_picked_on_the_newest_level_of_the_last_cafe_keeps_its_gains_with_no_fetch()
+    {
+        using var game = new TestGame().WithServer(server).Start().AwaitWelcome();
+        var last = QuiboConstant.MaxAreaOpen;
+        game.Reach(last, $"{GameData.Instance.maxLevels[last - 1]}C");
+        GameData.Instance.LOLLIPOP = 100;
+        game.SignIn(Mina).Settle();
+        var wire = new Wire(game);
+
+        LevelDesigner.Instance.SubLevelIndex = 0;
+        GameData.Instance.LOLLIPOP = 150;
+        game.LoseFocus().Settle();
+        Assert.Equal((150, 0), (GameData.Instance.LOLLIPOP, LevelDesigner.Instance.SubLevelIndex));
+        game.Restart().AwaitWelcome().Settle().LoseFocus().Settle();
+
+        Assert.Equal(150, GameData.Instance.LOLLIPOP);
+        Assert.Empty(wire.PostedTo(Fetch));
+        Assert.Empty(game.ReadSaveNotices());
+        game.Quit();
+        Assert.Equal(150, MinasLollipopsOnTheServer());
+    }
+
+    // The restore saves the record, and that save uploads it; nothing else sends it again.
+    [Theory]
+    [InlineData("at a sign-in")]
+    [InlineData("at a welcome")]
+    public void A_restore_uploads_the_restored_record_once(string when)
+    {
+        PlayAsMina(level: 3, lollipops: 111);
+        using var game = new TestGame().WithServer(server);
+        var wire = new Wire(game);
+        game.Start().AwaitWelcome();
+        if (when == "at a welcome")
+        {
+            game.SignIn(Mina).Settle().Quit();
+            using (var other = Device(level: 1, lollipops: 0).SignIn(Mina).Settle())
+            {
+                GameData.Instance.LOLLIPOP = 222;
+                other.LoseFocus().Settle();
+            }
+            wire.Forget();
+            game.Start().AwaitWelcome();
+        }
+        game.SignIn(Mina).Settle().Run(2);
+
+        Assert.Equal(when == "at a welcome" ? 222 : 111, GameData.Instance.LOLLIPOP);
+        Assert.Single(wire.PostedTo("StoreData"));
+        Assert.Single(wire.PostedTo("UpdateProfile"), body => body.ContainsKey("area"));
     }
 
     [Fact]

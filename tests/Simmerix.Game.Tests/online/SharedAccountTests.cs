@@ -1,7 +1,3 @@
-using System.IO.Hashing;
-using System.Net;
-using System.Net.Http.Json;
-using System.Text;
 using System.Text.Json.Nodes;
 using Simmerix.Game.Tests.State;
 using static Simmerix.Game.Tests.Online.OnlineSteps;
@@ -51,14 +47,14 @@ public sealed class SharedAccountTests : IDisposable
         GameData.FacebookEnable = false;
         (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP) = (4, 333);
         x.LoseFocus();
-        var (further, progress) = (x.Files.ReadText(Saves.Name), ProgressSummary.OfDevice());
+        var (further, progress, reach) = (x.Files.ReadText(Saves.Name), ProgressSummary.OfDevice(), Reach.OfDevice());
         x.Quit();
 
         using var y = Device(level: 1, lollipops: 0).SignIn(Mina);
         GameData.Instance.LOLLIPOP = 150;
         y.LoseFocus().Settle();
         using (var other = new OtherDevice(server.Addresses, PlayerProfile.getInstance().UserID))
-            other.Store(further, progress);
+            other.Store(further, progress, reach);
         GameData.Instance.LOLLIPOP++;
         y.LoseFocus().Settle();
 
@@ -144,49 +140,207 @@ public sealed class SharedAccountTests : IDisposable
         }
     }
 
+    // What one device gains at a progress that the four numbers of the progress summary do not show, the other takes: it is merely behind.
+    [Theory]
+    [InlineData("coins only")]
+    [InlineData("a sub-level without a key")]
+    public void Two_devices_in_turns_keep_what_either_gained_at_one_progress(string gain)
+    {
+        using var x = Reached("1B", lollipops: 100).SignIn(Mina);
+        x.Quit();
+        using var y = new TestGame().WithServer(server).Start().AwaitWelcome().SignIn(Mina).Settle();
+        Assert.Equal(100, GameData.Instance.LOLLIPOP);
+        y.Quit();
+
+        x.Start().AwaitWelcome().SignIn(Mina).Settle();
+        if (gain == "coins only")
+            GameData.Instance.LOLLIPOP = 150;
+        else
+            x.Reach(1, "2A");
+        x.LoseFocus().Settle();
+        var gained = Gains();
+        x.Quit();
+
+        // Y starts with the copy it had, and nothing of its own since.
+        var wire = new Wire(y);
+        y.Start().AwaitWelcome().SignIn(Mina).Settle();
+        Assert.Equal(gained, Gains());
+        Assert.Equal([StringConstant.Progress_From_Other_Device], y.ReadSaveNotices());
+        y.LoseFocus().Settle().Quit();
+        Assert.Single(wire.PostedTo("FetchDataMultiple"));
+
+        x.Start().AwaitWelcome().SignIn(Mina).Settle().LoseFocus().Settle();
+        Assert.Equal(gained, Gains());
+        Assert.Empty(x.ReadSaveNotices());
+        x.Quit();
+        Assert.Equal(gained, GainsOnTheServer(Mina));
+    }
+
+    [Fact]
+    public void A_gift_collected_on_one_device_while_the_other_runs_and_saves_stays_on_both_and_the_server()
+    {
+        using var one = Reached("1B", lollipops: 100).SignIn(Otto);
+        GameData.Instance.IsFacebookRewardGiven = true;
+        GameData.Instance.SubEnergy(GameData.Instance.ENERGY);
+        GameData.Instance.saveData();
+        one.Settle().Quit();
+        using var two = new TestGame().WithServer(server).Start().AwaitWelcome().SignIn(Otto).Settle();
+        var account = PlayerProfile.getInstance().UserID;
+        two.Quit();
+        using (var mina = new TestGame().WithServer(server))
+            MinaSendsOttoAGift(mina);
+
+        // The first device collects the gift; its upload goes up while the second runs.
+        one.Start().AwaitWelcome().ToMap("1B");
+        GameData.FacebookEnable = false;
+        var before = (GameData.Instance.COIN, GameData.Instance.ENERGY);
+        one.Run(1).Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+        one.Tap(one.RowOf(Mina, collects: true).Action).Run(1.5f).Tap(one.Map.GameRewardPanel.Ok).Run(3).LoseFocus();
+        var collected = (GameData.Instance.COIN, GameData.Instance.ENERGY);
+        Assert.NotEqual(before, collected);
+        var (copy, progress, reach) = (one.Files.ReadText(Saves.Name), ProgressSummary.OfDevice(), Reach.OfDevice());
+        one.Quit();
+
+        two.Start().AwaitWelcome().SignIn(Otto).Settle().LoseFocus().Settle();
+        using (var upload = new OtherDevice(server.Addresses, account))
+            upload.Store(copy, progress, reach);
+        two.LoseFocus().Settle();
+        Assert.Equal(collected, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+        Assert.Equal([StringConstant.Progress_From_Other_Device], two.ReadSaveNotices());
+        two.Run(2).LoseFocus().Settle().Quit();
+
+        using (var look = new OtherDevice(server.Addresses, account))
+            Assert.Equal(copy, look.StoredRecord());
+        one.Start().AwaitWelcome().Settle();
+        Assert.Equal(collected, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+        Assert.Empty(one.ReadSaveNotices());
+    }
+
+    // Both devices gained without the server; whichever comes back first, the one that got further is on all three.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_devices_that_gained_offline_end_with_the_further_copy_on_both_and_the_server(bool furtherComesFirst)
+    {
+        using var x = Reached("1B", lollipops: 100).SignIn(Mina);
+        x.Quit();
+        using var y = new TestGame().WithServer(server).Start().AwaitWelcome().SignIn(Mina).Settle();
+        y.Quit();
+
+        // X wins 1B and 1C, which carry no key; Y earns lollipops.
+        x.IsServerDown = y.IsServerDown = true;
+        x.Start().Run(1).Reach(1, "2A");
+        var further = Gains();
+        x.LoseFocus().Quit();
+        y.Start().Run(1);
+        GameData.Instance.LOLLIPOP = 150;
+        y.LoseFocus().Quit();
+        x.IsServerDown = y.IsServerDown = false;
+
+        var (first, second) = furtherComesFirst ? (x, y) : (y, x);
+        foreach (var device in new[] { first, second, first, second })
+        {
+            device.Start().AwaitWelcome().SignIn(Mina).Settle().LoseFocus().Settle();
+            device.ReadSaveNotices();
+            device.Quit();
+        }
+        foreach (var device in new[] { x, y })
+        {
+            device.Start().AwaitWelcome().Settle();
+            Assert.Equal(further, Gains());
+            device.Quit();
+        }
+        Assert.Equal(further, GainsOnTheServer(Mina));
+    }
+
+    [Fact]
+    public void Two_configurations_on_one_account_keep_a_change_made_on_either_with_one_fetch_at_most()
+    {
+        using var wide = new TestGame(TestGame.Everything).WithServer(server).Start().AwaitWelcome();
+        wide.Reach(3, "1B");
+        GameData.Instance.LOLLIPOP = 111;
+        wide.SignIn(Mina).Settle().Quit();
+
+        using var narrow = new TestGame().WithServer(server);
+        var narrowWire = new Wire(narrow);
+        narrow.Start().AwaitWelcome().SignIn(Mina).Settle();
+        Assert.Equal(111, GameData.Instance.LOLLIPOP);
+        GameData.Instance.LOLLIPOP = 222;
+        narrow.LoseFocus().Settle().Run(2).LoseFocus().Settle();
+        Assert.Equal(222, GameData.Instance.LOLLIPOP);
+        Assert.Single(narrowWire.PostedTo("FetchDataMultiple"));
+        narrow.Quit();
+
+        var wideWire = new Wire(wide);
+        wide.Start().AwaitWelcome().Settle();
+        Assert.Equal((222, 3), (GameData.Instance.LOLLIPOP, GameData.Instance.GetUnlockedAreaCardCount()));
+        GameData.Instance.LOLLIPOP = 333;
+        wide.LoseFocus().Settle().Run(2).LoseFocus().Settle();
+        Assert.Equal(333, GameData.Instance.LOLLIPOP);
+        Assert.Single(wideWire.PostedTo("FetchDataMultiple"));
+        wide.Quit();
+
+        narrowWire.Forget();
+        narrow.Start().AwaitWelcome().Settle().LoseFocus().Settle().Run(2).LoseFocus().Settle();
+        Assert.Equal(333, GameData.Instance.LOLLIPOP);
+        Assert.Single(narrowWire.PostedTo("FetchDataMultiple"));
+        narrow.Quit();
+        Assert.Equal(333, MinasLollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void A_refused_delete_ends_the_sign_in_on_the_persons_own_account_and_writes_nothing_to_another()
+    {
+        string ottos;
+        using (Device(level: 2, lollipops: 222).SignIn(Otto))
+            ottos = PlayerProfile.getInstance().UserID;
+        using var device = Device(level: 3, lollipops: 111);
+        var own = PlayerProfile.getInstance().UserID;
+        // Another device of this account signed in as Mina, so it is hers, though this device's note says no one holds it.
+        using (var other = new OtherDevice(server.Addresses, own))
+            other.Link(Mina);
+
+        var wire = new Wire(device);
+        device.SignIn(Otto).Settle().LoseFocus().Settle();
+
+        Assert.Equal((ottos, 222), (PlayerProfile.getInstance().UserID, GameData.Instance.LOLLIPOP));
+        Assert.All(wire.PostedTo("StoreData"), body => Assert.Equal(ottos, body.GetString("userId")));
+        Assert.All(wire.PostedTo("UpdateProfile").Where(body => body.ContainsKey("area")),
+            body => Assert.Equal(ottos, body.GetString("userId")));
+        using var minas = new OtherDevice(server.Addresses, own);
+        Assert.Equal((null, Mina), (minas.StoredRecord(), minas.Profile.GetString("fb_id")));
+        device.Restart().AwaitWelcome().Settle();
+        Assert.Equal((ottos, 222), (PlayerProfile.getInstance().UserID, GameData.Instance.LOLLIPOP));
+    }
+
+    /// <summary>What a copy of the record gained: its stars, one for each won sub-level, and its lollipops.</summary>
+    private static (int Stars, int Lollipops) Gains() =>
+        (Enumerable.Range(0, GameData.Instance.maxLevels.Count).Sum(GameData.Instance.GetAreaStarCount), GameData.Instance.LOLLIPOP);
+
+    private (int Stars, int Lollipops) GainsOnTheServer(string person)
+    {
+        using var newcomer = new TestGame().WithServer(server).Start().AwaitWelcome().SignIn(person).Settle();
+        return Gains();
+    }
+
+    /// <summary>Mina sends Otto a gift from the friends' popup.</summary>
+    private static void MinaSendsOttoAGift(TestGame mina)
+    {
+        var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
+        mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
+        var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
+        mina.Tap(row.Action).Settle();
+    }
+
+    private TestGame Reached(string level, int lollipops)
+    {
+        var game = new TestGame().WithServer(server).Start().AwaitWelcome().Reach(1, level);
+        GameData.Instance.LOLLIPOP = lollipops;
+        return game;
+    }
+
     private static int StoredLollipops(JsonObject body) =>
         Json.ParseObject(SaveCodec.Decode(body["data"]![0]!["data"]!.GetValue<string>())).GetInt("GAME_LOLLIPOP_COUNT");
-
-    /// <summary>Another device of the same person, speaking the protocol as the game does.</summary>
-    private sealed class OtherDevice : IDisposable
-    {
-        private readonly HttpClient http;
-        private readonly ServerAddresses server;
-        private readonly string account;
-
-        public OtherDevice(ServerAddresses server, string account)
-        {
-            (this.server, this.account) = (server, account);
-            http = new(new HttpClientHandler { CookieContainer = new CookieContainer() }) { BaseAddress = new(server.Profile) };
-            Post("com/quibo/api/client/profile/WelcomeAPI.php", Body());
-        }
-
-        public void Store(string record, ProgressSummary progress)
-        {
-            var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(record)).ToString();
-            var entry = new JsonObject { ["key"] = "gameData", ["data"] = record, ["checksum"] = checksum };
-            Post("com/quibo/api/client/storage/StoreData.php", progress.AddTo(Body(("data", new JsonArray(entry)))));
-        }
-
-        public int StoredLollipops()
-        {
-            var answer = Post("com/quibo/api/client/storage/FetchDataMultiple.php", Body(("keys", new JsonArray("gameData"))));
-            var record = answer["Data"]!["gameData"]!["data"]!.GetValue<string>();
-            return Json.ParseObject(SaveCodec.Decode(record)).GetInt("GAME_LOLLIPOP_COUNT");
-        }
-
-        public void Dispose() => http.Dispose();
-
-        private JsonObject Body(params (string, JsonNode?)[] members) =>
-            new JsonObject { ["appId"] = 19, ["secretKey"] = server.ProfileKey, ["userId"] = account }.With(members);
-
-        private JsonObject Post(string path, JsonObject body)
-        {
-            var answer = Json.ParseObject(http.PostAsJsonAsync(path, body).Result.Content.ReadAsStringAsync().Result);
-            Assert.True(answer.IsOk(), answer.ToCompactText());
-            return answer;
-        }
-    }
 
     private TestGame Device(int level, int lollipops)
     {

@@ -12,6 +12,10 @@ public sealed partial class LevelDesigner
 
     public int GetAreaWinKeyCount(int areaIndex) => FindKeysInOpenLevels(areaIndex, static (open, won) => open && won).Count;
 
+    /// <summary>Whether a location's record, this device's or another copy's, holds every key of the location.</summary>
+    public bool HasAllKeys(int areaIndex, AREA_LEVEL_DATA record) =>
+        FindKeys(areaIndex, record.unlockedLevel, static (open, won) => open && won, record).Count >= GetAreaMaxKeyCount(areaIndex);
+
     /// <summary>The first open level with a key to win, or -1. A key that can be played for right now goes first.</summary>
     public int GetNextKeyLevel(int areaIndex)
     {
@@ -24,9 +28,9 @@ public sealed partial class LevelDesigner
     private (int Count, int FirstLevel) FindKeysInOpenLevels(int area, KeyFilter filter) =>
         FindKeys(area, GameData.Instance.GetAreaUnlockedLevel(area), filter);
 
-    private (int Count, int FirstLevel) FindKeys(int area, int levels, KeyFilter filter)
+    private (int Count, int FirstLevel) FindKeys(int area, int levels, KeyFilter filter, AREA_LEVEL_DATA? record = null)
     {
-        var record = GameData.Instance;
+        record ??= GameData.Instance.gameData.areas[area];
         var (count, firstLevel) = (0, -1);
         for (var level = 0; level < Math.Min(levels, areaData[area].levelData.Count); level++)
         {
@@ -34,8 +38,9 @@ public sealed partial class LevelDesigner
             {
                 if (!IsKeyPresent(area, level, subLevel))
                     continue;
-                var open = record.GetSubLevelStatus(area, level, subLevel) != LEVEL_STATUS.LOCKED;
-                var won = record.GetSubLevelStarCount(area, level, subLevel) > 0;
+                var info = record.levelInfo[level].subLevelInfo[subLevel];
+                var open = info.subLevelStatus != LEVEL_STATUS.LOCKED;
+                var won = info.starValue > 0;
                 if (filter(open, won) && count++ == 0)
                     firstLevel = level;
             }

@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -42,6 +43,23 @@ public sealed partial class PlayerProfile : SavedFile
     /// <summary>The social id of the person whose account this is, as the server last said; empty while no one holds it.</summary>
     public string Holder { get; set; } = "";
 
+    /// <summary>
+    /// The version of the account's copy that this device's record was built on: the one it last took or stored, or
+    /// the one it last weighed its own against and kept its own. -1 while the record was built on none of this account's.
+    /// </summary>
+    public long BuiltOn { get; set; }
+
+    /// <summary>The CRC-32 of the record's JSON text as it was at that version, or 0 if that is unknown.</summary>
+    public uint BuiltFrom { get; set; }
+
+    /// <summary>The CRC-32s of the file's text and of the JSON text of the last upload whose answer has not come.</summary>
+    public uint SentFile { get; set; }
+
+    public uint SentRecord { get; set; }
+
+    /// <summary>The record on this device is another person's than the one signed in: the account's copy is taken, whatever it holds.</summary>
+    public bool TakesAccountCopy { get; set; }
+
     /// <summary>The account is another person's than the one signed in on this device.</summary>
     [JsonIgnore]
     public bool BelongsToAnother => Holder != "" && Holder != Fbid;
@@ -83,22 +101,102 @@ public sealed partial class PlayerProfile : SavedFile
     public bool isUserPresent() => UserID is not ("" or NoUser);
 
     /// <summary>
-    /// The one rule for which copy of the player's record wins, wherever this device learns how far an account's copy got:
-    /// the account's, if it got further than this device's record, or as far while this device's record only stands in for
-    /// one that was damaged or lost; otherwise this device's own.
+    /// The one rule for which copy of the player's record wins, wherever this device learns of the account's copy: at a
+    /// welcome, when a store is refused, and with the fetched copy itself before anything is restored. A copy that
+    /// this device stored, or the one its record was built on, is no other copy. A device that has gained nothing since
+    /// its record was built on an older copy takes the account's. Where both went their own ways, the one that got
+    /// further by <see cref="Reach"/> wins, and on a tie the account's, which other devices may have taken already.
     /// </summary>
-    public bool AccountCopyWins(ProgressSummary account)
+    /// <param name="refused">The server refused this device's store, so the version that the record names is not enough.</param>
+    public Verdict Weigh(AccountCopy account, bool refused = false)
     {
-        var device = ProgressSummary.OfDevice();
-        return account.IsAheadOf(device) || RecoversDamagedSave && !device.IsAheadOf(account);
+        if (account.IsEmpty)
+            return Verdict.Ours;
+        if (TakesAccountCopy)
+            return Verdict.Theirs;
+        // A damaged or lost save has only a fresh record standing in for it.
+        if (!RecoversDamagedSave && !AwaitsRestore)
+        {
+            if (!refused && account.Version == BuiltOn || IsOwn(account))
+                return Verdict.Same;
+            if (!HasGained(GameData.Instance.RecordJson()))
+                return Verdict.Theirs;
+        }
+        return account.Reach is { } reach && Reach.OfDevice().IsAheadOf(reach) ? Verdict.Ours : Verdict.Theirs;
+    }
+
+    /// <summary>Whether the record has changed since it was the account's copy of the version that it was built on.</summary>
+    public bool HasGained(string json) => BuiltFrom == 0 || Checksum(json) != BuiltFrom;
+
+    /// <summary>The record was restored from the account's copy of that version, and reads as this JSON text.</summary>
+    public void NoteTaken(long version, string json)
+    {
+        (BuiltOn, BuiltFrom, SentFile, SentRecord) = (version, Checksum(json), 0, 0);
+        saveData();
+    }
+
+    /// <summary>This device weighed its record against the account's copy of that version and kept its own.</summary>
+    public void NoteKeptOwn(long version)
+    {
+        BuiltOn = version;
+        saveData();
+    }
+
+    /// <summary>An upload is on its way, so that a lost answer cannot make the device's own copy look like another's.</summary>
+    public void NoteSending(uint file, uint record)
+    {
+        if ((SentFile, SentRecord) == (file, record))
+            return;
+        (SentFile, SentRecord) = (file, record);
+        saveData();
+    }
+
+    /// <summary>The server holds the upload as the account's copy of that version.</summary>
+    public void NoteStored(long version, uint file, uint record)
+    {
+        (BuiltOn, BuiltFrom) = (version, record);
+        if (SentFile == file)
+            (SentFile, SentRecord) = (0, 0);
+        saveData();
+    }
+
+    /// <summary>Moves to an account that another device holds, whose copy this device's record was never built on.</summary>
+    public void Adopt(long userId, ProgressSummary progress, bool othersRecord)
+    {
+        UserID = userId.ToString();
+        (Progress, Holder) = (progress, Fbid);
+        (BuiltOn, BuiltFrom, SentFile, SentRecord) = (-1, 0, 0, 0);
+        TakesAccountCopy = othersRecord;
+        saveData();
     }
 
     /// <summary>Forgets the account, so that the next welcome opens a new one.</summary>
     public void LeaveAccount()
     {
         (UserID, Progress, Holder) = (NoUser, default, "");
-        AwaitsRestore = RecoversDamagedSave = false;
+        (BuiltOn, BuiltFrom, SentFile, SentRecord) = (0, 0, 0, 0);
+        AwaitsRestore = RecoversDamagedSave = TakesAccountCopy = false;
         saveData();
+    }
+
+    public static uint Checksum(string text) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Whether the account's copy is one that this device uploaded: the record on disk, or the last upload, whose answer
+    /// never came. The note then names its version.
+    /// </summary>
+    private bool IsOwn(AccountCopy account)
+    {
+        if (account.Checksum is not { } checksum)
+            return false;
+        if (GameData.Instance.SavedRecord is var (json, text) && Checksum(text) == checksum)
+            (BuiltOn, BuiltFrom) = (account.Version, Checksum(json));
+        else if (SentFile != 0 && SentFile == checksum)
+            (BuiltOn, BuiltFrom, SentFile, SentRecord) = (account.Version, SentRecord, 0, 0);
+        else
+            return false;
+        saveData();
+        return true;
     }
 
     /// <summary>Holds uploads back until the server's copy of the account's record has been weighed against the fresh one.</summary>

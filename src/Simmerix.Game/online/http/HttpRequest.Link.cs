@@ -9,10 +9,7 @@ public static partial class HttpRequest
 {
     private const int HeldByAnother = 208;
     private const int BelongsToAnotherPerson = 423;
-    private const int BehindHeldCopy = 409;
-
-    // The record being fetched is the account's own, which another device took further: the player is told when it comes.
-    private static bool fetchesOtherDevicesCopy;
+    private const int Conflict = 409;
 
     /// <summary>The account that was last found to hold the player's social id.</summary>
     public static int FoundUserid { get; private set; } = -1;
@@ -92,11 +89,26 @@ public static partial class HttpRequest
         Handler.addHttpRequest(WELCOME_API);
     }
 
-    /// <summary>Another device stored a record that got further; it is fetched, and nothing goes up before it has come.</summary>
+    /// <summary>
+    /// The account's copy went further, or another way, than the copy that this device's store was built on. It is fetched
+    /// and weighed, once: nothing goes up before then.
+    /// </summary>
     private static void OnStoreRefused(JsonObject answer)
     {
-        if (answer.GetInt("Code") == BehindHeldCopy)
-            FetchAccountCopy(otherDevice: true);
+        if (answer.GetInt("Code") == Conflict && !weighing)
+            FetchAccountCopy(FetchReason.Refused);
+    }
+
+    /// <summary>The server holds the upload as the account's copy, of the version it names.</summary>
+    private static void OnStored(JsonObject answer, SentCopy? sent)
+    {
+        Log.Info("Data store on Server");
+        // A store that the account left since, by a sign-in or a restore, says nothing of the copy this device holds now.
+        if (sent is not null && answer.ContainsKey(AccountCopy.VersionKey) && sent.Account == Account.UserID
+            && sent.BuiltOn == Account.BuiltOn)
+        {
+            Account.NoteStored(answer.GetLong(AccountCopy.VersionKey), sent.File, sent.Record);
+        }
     }
 
     private static void SettleConflict(JsonObject answer)
@@ -106,6 +118,7 @@ public static partial class HttpRequest
         // An incomplete answer must not read as an empty account, which would be deleted.
         var userId = found.Require<long>(ATTRIBUTE_USER_ID);
         var progress = ProgressSummary.Require(found);
+        var copy = AccountCopy.Read(found);
 
         var gifts = GiftPlayerProfile.getInstance();
         var givenOnServer = found.GetBool(ATTRIBUTE_InviteRewardGiven);
@@ -113,19 +126,27 @@ public static partial class HttpRequest
         Log.Info($"Local inviteRewardGiven============================={gifts.inviteRewardGiven}");
         gifts.inviteRewardGiven |= givenOnServer;
         // The record on a device whose account is another person's is that person's: the one signed in gets their own.
-        if (Account.BelongsToAnother || Account.AccountCopyWins(progress))
+        if (Account.BelongsToAnother)
         {
-            Account.UserID = userId.ToString();
-            (Account.Progress, Account.Holder) = (progress, Account.Fbid);
-            FetchAccountCopy(otherDevice: false);
+            AdoptFoundAccount(userId, progress, othersRecord: true);
         }
-        else
+        // This device's account holds none of the found account's copies, so both went their own ways. Where the found
+        // one's reach is not known, it is fetched and weighed before anything is restored.
+        else if (copy.IsEmpty || copy.Reach is { } reach && Reach.OfDevice().IsAheadOf(reach) && !Account.RecoversDamagedSave)
         {
             GameData.Instance.IsFacebookRewardGiven = true;
             Handler.addHttpRequest(DELETE_PROFILE_API);
         }
+        else
+        {
+            AdoptFoundAccount(userId, progress, othersRecord: false);
+        }
+    }
 
-        Account.saveData();
+    private static void AdoptFoundAccount(long userId, ProgressSummary progress, bool othersRecord)
+    {
+        Account.Adopt(userId, progress, othersRecord);
+        FetchAccountCopy(othersRecord ? FetchReason.OthersRecord : FetchReason.SignIn);
     }
 
     /// <summary>The summary goes up with the record: without it the next device would take this account for empty.</summary>
@@ -137,62 +158,130 @@ public static partial class HttpRequest
     }
 
     /// <summary>
-    /// The welcome has said how far the account's copy got, which another device, or an earlier run that adopted the
-    /// account and never got its record, may have left ahead of this device's. The player may have overtaken it since.
+    /// The server would not delete the found account: this device's own is another person's, though its note said no one
+    /// held it. The sign-in ends on the account that holds the person's social id, with that account's record, and
+    /// nothing is written to the other person's.
     /// </summary>
-    private static void WeighAccountCopy()
+    private static void OnDeleteRefused(JsonObject answer)
     {
-        if (Account.AccountCopyWins(Account.Progress))
-            FetchAccountCopy(otherDevice: !Account.AwaitsRestore);
-        else
-            ReleaseUploads();
+        if (answer.GetInt("Code") != BelongsToAnotherPerson || FoundUserid < 0)
+            return;
+        Log.Info($"The account {Account.UserID} is another person's: signing in to {FoundUserid}");
+        AdoptFoundAccount(FoundUserid, default, othersRecord: true);
     }
 
-    private static void FetchAccountCopy(bool otherDevice)
+    /// <summary>
+    /// The welcome has said what the account's copy is, which another device, or an earlier run that adopted the account
+    /// and never got its record, may have left ahead of this device's. The player may have overtaken it since.
+    /// </summary>
+    private static void WeighAccountCopy(AccountCopy copy)
     {
-        fetchesOtherDevicesCopy = otherDevice && !Account.RecoversDamagedSave;
-        if (!Account.AwaitsRestore)
+        switch (Account.Weigh(copy))
+        {
+            case Verdict.Same:
+                ReleaseUploads(upload: false);
+                break;
+            case Verdict.Ours:
+                Account.NoteKeptOwn(copy.Version);
+                ReleaseUploads(upload: true);
+                break;
+            default:
+                FetchAccountCopy(Account.TakesAccountCopy ? FetchReason.OthersRecord
+                    : Account.AwaitsRestore ? FetchReason.SignIn : FetchReason.Welcome);
+                break;
+        }
+    }
+
+    // While a fetched copy is to be weighed, nothing goes up.
+    private static bool weighing;
+
+    // The version whose copy this device last kept its own against after a refusal: a second refusal of it gives way.
+    private static long keptAgainst = -1;
+
+    /// <summary>Whether uploads wait for a copy that is being fetched to be weighed.</summary>
+    public static bool IsWeighing => weighing;
+
+    private static void FetchAccountCopy(FetchReason reason)
+    {
+        // A sign-in's choice of account outlives the run: until its copy has come, the fresh record must not go up.
+        if (reason is FetchReason.SignIn or FetchReason.OthersRecord && !Account.AwaitsRestore)
         {
             Account.AwaitsRestore = true;
             Account.saveData();
         }
-        Handler.addHttpRequest(FETCH_DATA_API);
+        weighing = true;
+        Handler.addHttpRequest(FETCH_DATA_API, extraData: new ExtraData { Fetch = reason });
     }
 
-    private static void OnRecordFetched(JsonObject stored)
+    private static void OnFetchUnanswered() => weighing = false;
+
+    private static void OnRecordFetched(JsonObject stored, FetchReason reason)
     {
+        weighing = false;
         // An account without a record has nothing that an upload could destroy.
         if (!stored.ContainsKey(SAVE_STORAGE_KEY))
         {
-            ReleaseUploads();
+            Account.NoteKeptOwn(0);
+            ReleaseUploads(upload: true);
+            return;
         }
-        else if (Restore(stored.RequireObject(SAVE_STORAGE_KEY).GetString(data_ATTRIBUTE)))
-        {
-            if (Account.RecoversDamagedSave)
-                SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
-            else if (fetchesOtherDevicesCopy)
-                SaveNotice.Instance.Tell(() => StringConstant.Progress_From_Other_Device);
-            fetchesOtherDevicesCopy = false;
-            ReleaseUploads();
-        }
-    }
 
-    private static bool Restore(string stored)
-    {
-        var text = stored.Replace("\\", "");
+        var entry = stored.RequireObject(SAVE_STORAGE_KEY);
+        var text = entry.GetString(data_ATTRIBUTE).Replace("\\", "");
         Log.Info($"---------------------------------------             {JsonPost.ForLog(text)}");
         var json = SaveCodec.Decode(text);
         Log.Info($"your data is here now fatch the data and store to local    ----{JsonPost.ForLog(json)}");
-        return GameData.Instance.SetGameData(json);
+        if (GameData.Instance.ProgressOf(json) is not { } progress)
+            return;
+
+        var version = entry.GetLong(AccountCopy.VersionKey, 1);
+        var copy = AccountCopy.Read(entry) with { Version = version, Reach = Reach.Of(progress) };
+        if (copy.IsEmpty)
+            copy = AccountCopy.Fetched(version, Reach.Of(progress), text);
+        // A copy that this device kept its own against, and that the server still holds over it, wins: no device
+        // goes on storing and fetching.
+        var verdict = reason == FetchReason.Refused && version == keptAgainst ? Verdict.Theirs
+            : Account.Weigh(copy, refused: reason == FetchReason.Refused);
+        Log.Info($"The account's copy {version} ({copy.Reach}) against this device's ({Reach.OfDevice()}): {verdict}");
+        switch (verdict)
+        {
+            case Verdict.Same:
+                ReleaseUploads(upload: true);
+                break;
+            case Verdict.Ours:
+                keptAgainst = reason == FetchReason.Refused ? version : -1;
+                if (reason == FetchReason.SignIn)
+                    GameData.Instance.IsFacebookRewardGiven = true;
+                Account.NoteKeptOwn(version);
+                ReleaseUploads(upload: true);
+                break;
+            default:
+                if (GameData.Instance.SetGameData(json, restored => Account.NoteTaken(version, restored)))
+                    TellOfRestore(reason);
+                break;
+        }
     }
 
-    private static void ReleaseUploads()
+    private static void TellOfRestore(FetchReason reason)
     {
-        if (!Account.AwaitsRestore)
-            return;
-        Account.AwaitsRestore = Account.RecoversDamagedSave = false;
-        Account.saveData();
-        if (Account.IsLinked)
+        if (Account.RecoversDamagedSave)
+            SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
+        else if (reason is FetchReason.Welcome or FetchReason.Refused)
+            SaveNotice.Instance.Tell(() => StringConstant.Progress_From_Other_Device);
+        keptAgainst = -1;
+        // The restored record goes up with the save that holds it, once.
+        ReleaseUploads(upload: false);
+    }
+
+    /// <param name="upload">This device's record is to go up now; a restore's goes up with the save that holds it.</param>
+    private static void ReleaseUploads(bool upload)
+    {
+        if (Account.AwaitsRestore || Account.RecoversDamagedSave || Account.TakesAccountCopy)
+        {
+            Account.AwaitsRestore = Account.RecoversDamagedSave = Account.TakesAccountCopy = false;
+            Account.saveData();
+        }
+        if (upload && Account.IsLinked)
             Handler.Upload();
     }
 }

@@ -61,7 +61,7 @@ public static partial class HttpRequest
         // Before this device uploads anything, its record is weighed against the account's copy, which another device may
         // have taken further.
         if (Account.AwaitsRestore || Account.Mode == PlayerProfile.SocialMode && !Account.BelongsToAnother)
-            WeighAccountCopy();
+            WeighAccountCopy(AccountCopy.Read(profile));
         if (linkIsMissing)
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
         else

@@ -10,7 +10,7 @@ public static partial class HttpRequest
 {
     private const string CookieName = "PHPSESSID";
 
-    /// <summary>The session cookie, taken from the run's first welcome that was accepted.</summary>
+    /// <summary>The session cookie, taken from the run's latest welcome that was accepted.</summary>
     private static string? sessionID;
 
     private static HttpRequestHandler Handler => HttpRequestHandler.Instance;
@@ -26,6 +26,7 @@ public static partial class HttpRequest
             // Several requests may fail together, so each line names its own.
             Log.Warning($"Intenet error  :  {JsonPost.ForLog(error)} : {state}");
             Unanswered(state, extraData);
+            Ended(state);
             yield break;
         }
 
@@ -34,7 +35,14 @@ public static partial class HttpRequest
         if (state is WELCOME_API && IsAccepted(exchange.Text)
             && exchange.Headers.GetValueOrDefault("Set-Cookie", "") is { Length: > 0 } header)
             sessionID = SessionCookie(header);
-        responce(exchange.Text, state, extraData);
+        try
+        {
+            responce(exchange.Text, state, extraData);
+        }
+        finally
+        {
+            Ended(state);
+        }
     }
 
     public static void responce(string json, QUIBO_HTTP_STATE state, ExtraData? extraData = null)
@@ -44,11 +52,15 @@ public static partial class HttpRequest
         {
             var answer = Json.ParseObject(json);
             if (answer.IsOk() || state is GET_COUNTRY or GET_QUIBO_CURRENT_TIME)
-                Apply(state, answer, extraData?.Gift ?? []);
+                Apply(state, answer, extraData);
             else if (state is UPDATE_PROFILE_FBID or UPDATE_PROFILE_APPLEID)
                 OnLinkRefused(answer);
             else if (state is STORE_DATA_API)
                 OnStoreRefused(answer);
+            else if (state is DELETE_PROFILE_API)
+                OnDeleteRefused(answer);
+            else if (state is FETCH_DATA_API)
+                OnFetchUnanswered();
             else if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
                 GiftPlayerProfile.consumeRefused((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
         }
@@ -67,6 +79,15 @@ public static partial class HttpRequest
     {
         if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
             GiftPlayerProfile.consumeUnanswered((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
+        else if (state is FETCH_DATA_API)
+            OnFetchUnanswered();
+    }
+
+    /// <summary>A request has had its answer, or none: a store lets the next one go.</summary>
+    private static void Ended(QUIBO_HTTP_STATE state)
+    {
+        if (state is STORE_DATA_API)
+            Handler.StoreEnded();
     }
 
     private static bool IsAccepted(string json)
@@ -95,20 +116,21 @@ public static partial class HttpRequest
         return cookie;
     }
 
-    private static void Apply(QUIBO_HTTP_STATE state, JsonObject answer, JsonObject gift)
+    private static void Apply(QUIBO_HTTP_STATE state, JsonObject answer, ExtraData? extraData)
     {
+        var gift = extraData?.Gift ?? [];
         Action? step = state switch
         {
             GET_COUNTRY => () => OnCountry(answer),
             GET_QUIBO_CURRENT_TIME => () => OnTime(answer),
             WELCOME_API => () => OnWelcome(answer),
-            FETCH_DATA_API => () => OnRecordFetched(answer.RequireObject(Data_ATTRIBUTE)),
+            FETCH_DATA_API => () => OnRecordFetched(answer.RequireObject(Data_ATTRIBUTE), extraData?.Fetch ?? FetchReason.Welcome),
             UPDATE_PROFILE_FBID => OnSocialIdLinked,
             UPDATE_PROFILE_APPLEID => OnAppleIdLinked,
             GET_PROFILE_API => () => SettleConflict(answer),
             DELETE_PROFILE_API => OnOtherAccountDeleted,
             DELETE_USER_DATA => () => Log.Info("DELETE USER DATA Manually"),
-            STORE_DATA_API => () => Log.Info("Data store on Server"),
+            STORE_DATA_API => () => OnStored(answer, extraData?.Sent),
             SEND_GIFT => () => Handler.NotifyOfGift(gift.GetObject(ATTRIBUTE_giftOtherInformation)[ATTRIBUTE_toUserId], gift),
             SEND_GIFT_WITH_USER_ID => () => OnInviterThanked(gift),
             RECIEVE_GIFTS or RECIEVE_GIFTS_BACKGROUND or RECIEVE_GIFTS_WITH_USER_ID or RECIEVE_GIFTS_WITH_USER_ID_BACKROUND =>

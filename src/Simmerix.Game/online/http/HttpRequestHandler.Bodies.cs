@@ -1,4 +1,3 @@
-using System.IO.Hashing;
 using System.Text;
 using System.Text.Json.Nodes;
 using static Simmerix.Game.Online.QUIBO_HTTP_STATE;
@@ -29,11 +28,11 @@ public sealed partial class HttpRequestHandler
         return state switch
         {
             WELCOME_API => WithNewAccount(body.With(Mode, UserId)),
-            // With how far the record got, so that the server never lets it replace a copy that got further.
-            STORE_DATA_API => ProgressSummary.OfDevice().AddTo(body.With(UserId, (data_ATTRIBUTE, new JsonArray(StoredRecord())))),
+            STORE_DATA_API => StoreBody(body.With(UserId), extra),
             FETCH_DATA_API => body.With(UserId, ("keys", new JsonArray(SAVE_STORAGE_KEY))),
             UPDATE_PROFILE_FBID => WithLink(LoggedAsLink(body.With(Mode, UserId, SocialId))),
-            UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId)))),
+            UPDATE_PROFILE_GAMEDATA =>
+                WithNotificationId(WithToken(Reach.OfDevice().AddTo(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId))))),
             UPDATE_FB_DATA => WithLink(body.With(UserId, Mode, SocialId))
                 .With((ATTRIBUTE_InviteRewardGiven, GiftPlayerProfile.getInstance().inviteRewardGiven)),
             UPDATE_PROFILE_APPLEID => WithNotificationId(LoggedAsAppleLink(body.With(Mode, UserId)
@@ -79,14 +78,23 @@ public sealed partial class HttpRequestHandler
         ? body
         : body.With((data_ATTRIBUTE, WithToken(Account.Progress.AddTo(new JsonObject().With(SocialId)))));
 
-    // The upload is the save file's text as it was last written, reward in flight and all.
-    private static JsonObject StoredRecord()
+    /// <summary>
+    /// The save file's text as it was last written, reward in flight and all, with how far it got and the version of the
+    /// account's copy that it was built on, so that the server never lets it replace a copy that got further or went
+    /// another way; and whether it gained anything since, so that a copy that did not goes up as no change.
+    /// </summary>
+    private static JsonObject StoreBody(JsonObject body, ExtraData? extra)
     {
         var (json, text) = GameData.Instance.SavedRecord ?? GameData.Instance.RecordAsSaved();
         Log.Info($"Store String : {JsonPost.ForLog(json)}");
         Log.Info($"OutputL : {JsonPost.ForLog(SaveCodec.Decode(text))}");
-        var checksum = Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
-        return new() { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = checksum.ToString() };
+        var (file, record) = (PlayerProfile.Checksum(text), PlayerProfile.Checksum(json));
+        extra?.Sent = new SentCopy(Account.UserID, Account.BuiltOn, file, record);
+        var gained = Account.HasGained(json);
+        Account.NoteSending(file, record);
+        var entry = new JsonObject { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = file.ToString() };
+        return Reach.OfDevice().AddTo(ProgressSummary.OfDevice().AddTo(body.With(
+            (data_ATTRIBUTE, new JsonArray(entry)), ("builtOn", Account.BuiltOn), ("gained", gained))));
     }
 
     private static JsonObject WithLink(JsonObject body) => WithToken(WithNameAndPicture(WithNotificationId(body)));

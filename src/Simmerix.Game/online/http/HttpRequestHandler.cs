@@ -43,6 +43,12 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
 
     private bool uploadWaits;
 
+    // One store goes up at a time, each naming the version that the one before made, and a record asked to go up
+    // meanwhile goes after it: two stores built on one version would be taken for copies that went two ways.
+    private bool storeUnderWay;
+    private bool uploadAgain;
+    private uint lastSent;
+
     /// <summary>Sends the saved record and then its progress summary; after the save that this step asked for, if any.</summary>
     public void Upload()
     {
@@ -60,8 +66,28 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
             uploadWaits = true;
             return;
         }
-        addHttpRequest(STORE_DATA_API);
+        if (storeUnderWay)
+        {
+            uploadAgain = true;
+            return;
+        }
+        var store = new ExtraData();
+        addHttpRequest(STORE_DATA_API, extraData: store);
+        if (store.Sent is null)
+            return;
+        (storeUnderWay, lastSent) = (true, store.Sent.File);
         addHttpRequest(UPDATE_PROFILE_GAMEDATA);
+    }
+
+    /// <summary>The store under way has had its answer, or none: a record saved since goes up now.</summary>
+    internal void StoreEnded()
+    {
+        storeUnderWay = false;
+        if (!uploadAgain)
+            return;
+        uploadAgain = false;
+        if (GameData.Instance.SavedRecord is not var (_, text) || PlayerProfile.Checksum(text) != lastSent)
+            Upload();
     }
 
     protected override void OnStart() => addHttpRequest(GET_COUNTRY);
@@ -75,5 +101,5 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
     }
 
     private static bool IsHeldBack(QUIBO_HTTP_STATE state) =>
-        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && PlayerProfile.getInstance().HoldsUploadsBack;
+        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && (PlayerProfile.getInstance().HoldsUploadsBack || HttpRequest.IsWeighing);
 }

@@ -26,8 +26,7 @@ public sealed partial class GameData
         Stage.Saves.Committed += OnSaved;
         gameData.Init();
         loadValues();
-        for (var area = 0; area < maxLevels.Count; area++)
-            AddArea(area, maxLevels[area], maxUnlockedLevels[area], maxUnlockedSubLevels[area]);
+        AddAreas(gameData);
         gameData.InitRoomDecorData();
         Log.Guard(() => loadData());
         Log.Guard(saveData);
@@ -135,7 +134,14 @@ public sealed partial class GameData
             saveData();
     }
 
-    private void AddArea(int areaId, int levels, int openLevels, int openSubLevels)
+    /// <summary>Gives a record one location's record for each location of the design, with its first levels open.</summary>
+    private void AddAreas(GAME_DATA record)
+    {
+        for (var area = 0; area < maxLevels.Count; area++)
+            record.areas.Insert(area, NewArea(area, maxLevels[area], maxUnlockedLevels[area], maxUnlockedSubLevels[area]));
+    }
+
+    private static LocationRecord NewArea(int areaId, int levels, int openLevels, int openSubLevels)
     {
         var area = LocationRecord.For(areaId);
         area.areaId = areaId;
@@ -147,6 +153,6 @@ public sealed partial class GameData
             foreach (var subLevel in level.subLevelInfo.Take(index == openLevels - 1 ? openSubLevels : LEVEL_INFO.SubLevelCount))
                 subLevel.subLevelStatus = LEVEL_STATUS.UNLOCKED_NOT_PLAYED;
         }
-        gameData.areas.Insert(areaId, area);
+        return area;
     }
 }

@@ -72,6 +72,32 @@ public sealed partial class GameData : Singleton<GameData>
         uploadWanted = false;
     }
 
+    /// <summary>The record's JSON text as a save would write it now.</summary>
+    public string RecordJson() => RecordWithMoneyInFlight();
+
+    /// <summary>
+    /// The progress of a copy of the record, read as a restore reads it but onto a record of its own, so that a copy can be
+    /// weighed before it replaces anything. Null if the text is no record.
+    /// </summary>
+    public IReadOnlyList<AREA_LEVEL_DATA>? ProgressOf(string json)
+    {
+        var copy = new GAME_DATA(PlayerDesign.Shipped, new AvatarData(OutfitCatalogue.Shipped));
+        copy.Init();
+        AddAreas(copy);
+        copy.InitRoomDecorData();
+        try
+        {
+            copy.setJsonObject(json);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Caught Exception :{error.Message}");
+            return null;
+        }
+        copy.BringIntoRange();
+        return copy.areas;
+    }
+
     /// <summary>The record's JSON text and the file's text as a save would write them now.</summary>
     public (string Json, string Text) RecordAsSaved()
     {
@@ -116,7 +142,8 @@ public sealed partial class GameData : Singleton<GameData>
     }
 
     /// <summary>Restores a record fetched from the profile server. False, with nothing changed, if it is no record.</summary>
-    public bool SetGameData(string text)
+    /// <param name="restored">Told the record's JSON text as restored, before anything of this device's is added to it.</param>
+    public bool SetGameData(string text, Action<string>? restored = null)
     {
         try
         {
@@ -129,6 +156,7 @@ public sealed partial class GameData : Singleton<GameData>
         }
 
         gameData.BringIntoRange();
+        restored?.Invoke(gameData.getJsonObject().ToCompactText());
         Log.Info("Fetched User Start Game     ----");
         Log.Guard(setFBReward);
         // The answer may arrive in a kitchen or a room, where there is no map to refresh.

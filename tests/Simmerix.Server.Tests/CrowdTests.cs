@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Simmerix.Server.Tests;
+
+/// <summary>Many callers at once, against a server run alone so that what it holds is measured apart from the callers.</summary>
+public sealed class CrowdTests : ServerTest
+{
+    [Fact]
+    public async Task A_hundred_callers_storing_a_record_of_a_megabyte_at_once_stay_within_the_memory_that_the_docs_state()
+    {
+        // As the docs state it, over the level of a server that has served these callers once: the bodies' 128 MB, 2 MB for each
+        // of the 8 turns, 64 KB for each connection, a few for the database and the buffers pooled for the next bodies.
+        const long Bound = 176L << 20;
+        await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
+        var players = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => new Player(server.Address).Welcomed()));
+        foreach (var player in players)
+            Accepted(await player.UploadAsGame(Player.Save));
+        var before = server.Resident;
+
+        var records = Array.Empty<string>();
+        foreach (var round in Enumerable.Range(0, 3))
+        {
+            records = players.Select(_ => LargestRecord()).ToArray();
+            var answers = await Task.WhenAll(players.Select((player, index) => player.UploadAsGame(records[index])));
+            Assert.All(answers, answer => Accepted(answer));
+        }
+
+        var rise = server.PeakResident - before;
+        Assert.InRange(rise, long.MinValue, Bound);
+        Assert.Equal(records[^1], await players[^1].Download());
+    }
+
+    [Fact]
+    public async Task Ten_thousand_connections_that_send_nothing_shut_honest_callers_out_for_seconds_only()
+    {
+        const int Idle = 10_000;
+        await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
+        var address = new Uri(server.Address);
+        var opening = new SemaphoreSlim(1000);
+        var idle = await Task.WhenAll(Enumerable.Range(0, Idle).Select(async index =>
+        {
+            await opening.WaitAsync();
+            try
+            {
+                var client = new TcpClient();
+                await client.ConnectAsync(address.Host, address.Port);
+                // Some ask once and then say nothing more.
+                if (index % 10 == 0)
+                    await AskOnce(client.GetStream(), address);
+                return client;
+            }
+            finally
+            {
+                opening.Release();
+            }
+        }));
+        try
+        {
+            var opened = Stopwatch.StartNew();
+            var calls = new List<(TimeSpan At, int Status)>();
+            while (opened.Elapsed < TimeSpan.FromSeconds(22))
+            {
+                var at = opened.Elapsed;
+                calls.Add((at, await HonestCall(server.Address)));
+                await Task.Delay(200);
+            }
+
+            var late = calls.Where(call => call.At >= TimeSpan.FromSeconds(15)).ToArray();
+            Assert.NotEmpty(late);
+            Assert.All(late, call => Assert.Equal(200, call.Status));
+            Assert.All(idle, client => Assert.True(IsClosedByServer(client.Client)));
+        }
+        finally
+        {
+            Assert.All(idle, client => client.Dispose());
+        }
+    }
+
+    /// <summary>A record as the game uploads it, of the largest size a body can carry.</summary>
+    private static string LargestRecord() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(((1 << 20) - 400) / 4 * 3));
+
+    /// <returns>The status of a welcome on a connection of its own, or 0 if the connection was closed unanswered.</returns>
+    private static async Task<int> HonestCall(string address)
+    {
+        using var player = new Player(address);
+        try
+        {
+            var answer = await player.Post(Player.Profile + "WelcomeAPI.php").WaitAsync(TimeSpan.FromSeconds(5));
+            return (string?)answer["Result"] == "OK" ? 200 : -1;
+        }
+        catch (Exception error) when (error is HttpRequestException or TimeoutException)
+        {
+            return 0;
+        }
+    }
+
+    private static async Task AskOnce(NetworkStream stream, Uri address)
+    {
+        var body = $$"""{"appId":19,"secretKey":"{{Player.Key}}"}""";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /util/GetCountry.php HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        var answer = new byte[4096];
+        Assert.StartsWith("HTTP/1.1 200", Encoding.ASCII.GetString(answer, 0, await stream.ReadAsync(answer)));
+    }
+
+    /// <summary>The other end closed the connection: once what it sent is read, it is readable with nothing to read.</summary>
+    private static bool IsClosedByServer(Socket socket)
+    {
+        var rest = new byte[4096];
+        while (socket.Available > 0)
+            socket.Receive(rest);
+        return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+    }
+}
