@@ -25,6 +25,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private object? scene;
     private Type? sceneLeft;
     private long sceneBegan;
+    private bool sceneSettled;
     private long frameStart;
     private TimeSpan patience;
 
@@ -54,7 +55,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Sweep();
         if (shown != scene)
         {
-            (scene, sceneLeft, sceneBegan) = (shown, scene?.GetType(), frame);
+            (scene, sceneLeft, sceneBegan, sceneSettled) = (shown, scene?.GetType(), frame, false);
             if (sceneLeft is not null)
                 (drawnBy[sceneLeft] = drawnBy.GetValueOrDefault(sceneLeft) ?? []).Clear();
         }
@@ -168,13 +169,13 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         }
 
         var bytes = 0L;
-        var letGo = false;
+        var (letGo, leftBehind) = (false, false);
         foreach (var (key, set) in pictures)
         {
             if (IsLeftBehind(set) && pictures.Remove(key))
             {
                 set.Dispose();
-                letGo = true;
+                (letGo, leftBehind) = (true, true);
                 if (sceneLeft is not null)
                     drawnBy[sceneLeft].Add(key);
             }
@@ -191,6 +192,14 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             pictures.Remove(oldest);
             set.Dispose();
             letGo = true;
+        }
+
+        // Once the scene left behind is let go, all that it held is garbage and the new one is built: a full collection now
+        // gives back what both scenes held, before the new one's level begins.
+        if (leftBehind && !sceneSettled)
+        {
+            sceneSettled = true;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
 
         if (letGo)
