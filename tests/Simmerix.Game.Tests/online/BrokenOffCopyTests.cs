@@ -15,12 +15,12 @@ public sealed class BrokenOffCopyTests
     [Fact]
     public void A_device_that_is_merely_behind_takes_the_accounts_copy_whatever_breaks_it_off()
     {
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         TestServer server = null!;
 
         TestGame SecondDeviceBehindTheFirst()
         {
-            servers.Add(server = new TestServer());
+            server = servers.Next();
             using var x = Reached(server, "1B", lollipops: 100).SignIn(Mina);
             x.Quit();
             var y = new TestGame().WithServer(server);
@@ -31,27 +31,20 @@ public sealed class BrokenOffCopyTests
             return y;
         }
 
-        try
+        var further = (Stars: 3, Lollipops: 150);
+        var changes = TestGame.AtEveryChange(SecondDeviceBehindTheFirst, y =>
         {
-            var further = (Stars: 3, Lollipops: 150);
-            var changes = TestGame.AtEveryChange(SecondDeviceBehindTheFirst, y =>
-            {
-                // Signed in by an earlier run; a game killed on the way hears nothing more from the server.
-                y.Start().RunPastSaveNotices(() => Gains() == further || y.IsCutOff, seconds: 5);
-                y.Run(1);
-            }, (y, fault) =>
-            {
-                y.AwaitWelcome().SignIn(Mina).Settle().Run(1).LoseFocus().Settle();
-                Assert.Equal(further, Gains());
-                y.Quit();
-                Assert.Equal(further, GainsOnTheServer(server));
-            });
-            Assert.True(changes >= 3, $"{changes} changes");
-        }
-        finally
+            // Signed in by an earlier run; a game killed on the way hears nothing more from the server.
+            y.Start().RunPastSaveNotices(() => Gains() == further || y.IsCutOff, seconds: 5);
+            y.Run(1);
+        }, (y, fault) =>
         {
-            servers.ForEach(each => each.Dispose());
-        }
+            y.AwaitWelcome().SignIn(Mina).Settle().Run(1).LoseFocus().Settle();
+            Assert.Equal(further, Gains());
+            y.Quit();
+            Assert.Equal(further, GainsOnTheServer(server));
+        });
+        Assert.True(changes >= 3, $"{changes} changes");
     }
 
     // One device alone: whatever of its upload and its note of the upload reached the disk, its own copy is never taken
@@ -59,13 +52,13 @@ public sealed class BrokenOffCopyTests
     [Fact]
     public void A_device_alone_never_fetches_its_own_upload_whatever_breaks_it_off()
     {
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         TestServer server = null!;
         Wire wire = null!;
 
         TestGame SignedInAtTheLastCafe()
         {
-            servers.Add(server = new TestServer());
+            server = servers.Next();
             var game = new TestGame().WithServer(server).Start().AwaitWelcome();
             var last = QuiboConstant.MaxAreaOpen;
             game.Reach(last, $"{Player.maxLevels[last - 1]}C");
@@ -75,42 +68,35 @@ public sealed class BrokenOffCopyTests
             return game;
         }
 
-        try
+        var changes = TestGame.AtEveryChange(SignedInAtTheLastCafe, game =>
         {
-            var changes = TestGame.AtEveryChange(SignedInAtTheLastCafe, game =>
-            {
-                LevelDesigner.Instance.SubLevelIndex = 0;
-                Player.LOLLIPOP = 150;
-                var until = Stage.Time.Frame + (2 * GameTime.StepsPerSecond);
-                game.LoseFocus().RunPastSaveNotices(() => Stage.Time.Frame >= until);
-            }, (game, fault) =>
-            {
-                game.AwaitWelcome().SignIn(Mina).RunPastSaveNotices(() => true).Settle().Run(1).LoseFocus().Settle();
-                var kept = Player.LOLLIPOP;
-                Assert.Contains(kept, new[] { 100, 150 });
-                Assert.Empty(wire.PostedTo("FetchDataMultiple"));
-                Assert.DoesNotContain(StringConstant.Progress_From_Other_Device, game.ReadSaveNotices());
-                game.Quit();
-                Assert.Equal(kept, GainsOnTheServer(server).Lollipops);
-            });
-            Assert.True(changes >= 2, $"{changes} changes");
-        }
-        finally
+            LevelDesigner.Instance.SubLevelIndex = 0;
+            Player.LOLLIPOP = 150;
+            var until = Stage.Time.Frame + (2 * GameTime.StepsPerSecond);
+            game.LoseFocus().RunPastSaveNotices(() => Stage.Time.Frame >= until);
+        }, (game, fault) =>
         {
-            servers.ForEach(each => each.Dispose());
-        }
+            game.AwaitWelcome().SignIn(Mina).RunPastSaveNotices(() => true).Settle().Run(1).LoseFocus().Settle();
+            var kept = Player.LOLLIPOP;
+            Assert.Contains(kept, new[] { 100, 150 });
+            Assert.Empty(wire.PostedTo("FetchDataMultiple"));
+            Assert.DoesNotContain(StringConstant.Progress_From_Other_Device, game.ReadSaveNotices());
+            game.Quit();
+            Assert.Equal(kept, GainsOnTheServer(server).Lollipops);
+        });
+        Assert.True(changes >= 2, $"{changes} changes");
     }
 
     // Another device stored a copy with a gain while this one ran; this one's next save is refused, and it takes that copy.
     [Fact]
     public void A_refused_store_is_answered_once_with_the_accounts_copy_whatever_breaks_it_off()
     {
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         TestServer server = null!;
 
         TestGame RunningWhileTheOtherStores()
         {
-            servers.Add(server = new TestServer());
+            server = servers.Next();
             string copy;
             (ProgressSummary, Reach) measures;
             using (var one = Reached(server, "1B", lollipops: 100).SignIn(Mina))
@@ -135,25 +121,18 @@ public sealed class BrokenOffCopyTests
             return two;
         }
 
-        try
+        var changes = TestGame.AtEveryChange(RunningWhileTheOtherStores, two =>
         {
-            var changes = TestGame.AtEveryChange(RunningWhileTheOtherStores, two =>
-            {
-                two.LoseFocus().RunPastSaveNotices(() => Player.LOLLIPOP == 160 || two.IsCutOff, seconds: 5);
-                two.Run(1);
-            }, (two, fault) =>
-            {
-                two.AwaitWelcome().SignIn(Mina).RunPastSaveNotices(() => true).Settle().Run(1).LoseFocus().Settle();
-                Assert.Equal(160, Player.LOLLIPOP);
-                two.Quit();
-                Assert.Equal(160, GainsOnTheServer(server).Lollipops);
-            });
-            Assert.True(changes >= 2, $"{changes} changes");
-        }
-        finally
+            two.LoseFocus().RunPastSaveNotices(() => Player.LOLLIPOP == 160 || two.IsCutOff, seconds: 5);
+            two.Run(1);
+        }, (two, fault) =>
         {
-            servers.ForEach(each => each.Dispose());
-        }
+            two.AwaitWelcome().SignIn(Mina).RunPastSaveNotices(() => true).Settle().Run(1).LoseFocus().Settle();
+            Assert.Equal(160, Player.LOLLIPOP);
+            two.Quit();
+            Assert.Equal(160, GainsOnTheServer(server).Lollipops);
+        });
+        Assert.True(changes >= 2, $"{changes} changes");
     }
 
     private static (int Stars, int Lollipops) Gains() =>

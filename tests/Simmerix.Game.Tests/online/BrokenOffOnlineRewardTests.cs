@@ -51,13 +51,12 @@ public sealed class BrokenOffOnlineRewardTests
     [Fact]
     public void A_friends_gift_is_paid_exactly_once_whatever_breaks_off_its_collection()
     {
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         var (before, after) = ("", "");
 
         TestGame GiftWaiting()
         {
-            var server = new TestServer();
-            servers.Add(server);
+            var server = servers.Next();
             using (var mina = new TestGame().WithServer(server))
             {
                 var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
@@ -90,30 +89,23 @@ public sealed class BrokenOffOnlineRewardTests
             Assert.Equal(after, Owned());
         }
 
-        try
+        TestGame.AtEveryChange(GiftWaiting, Collect, (game, fault) =>
         {
-            TestGame.AtEveryChange(GiftWaiting, Collect, (game, fault) =>
+            var owned = Owned();
+            Assert.True(owned == before || owned == after, $"{owned}, before {before}, after {after}");
+            ToMap(game).Settle().Ask(RECIEVE_GIFTS);
+            if (owned == before)
             {
-                var owned = Owned();
-                Assert.True(owned == before || owned == after, $"{owned}, before {before}, after {after}");
-                ToMap(game).Settle().Ask(RECIEVE_GIFTS);
-                if (owned == before)
-                {
-                    Assert.Single(GiftPlayerProfile.giftsRecieved);
-                    Collect(game);
-                }
-                Assert.Empty(GiftPlayerProfile.giftsRecieved);
-                Assert.Equal(after, Owned());
+                Assert.Single(GiftPlayerProfile.giftsRecieved);
+                Collect(game);
+            }
+            Assert.Empty(GiftPlayerProfile.giftsRecieved);
+            Assert.Equal(after, Owned());
 
-                ToMap(game.Restart()).Settle().Ask(RECIEVE_GIFTS);
-                Assert.Empty(GiftPlayerProfile.giftsRecieved);
-                Assert.Equal(after, Owned());
-            });
-        }
-        finally
-        {
-            servers.ForEach(server => server.Dispose());
-        }
+            ToMap(game.Restart()).Settle().Ask(RECIEVE_GIFTS);
+            Assert.Empty(GiftPlayerProfile.giftsRecieved);
+            Assert.Equal(after, Owned());
+        });
     }
 
     private static TestGame ToMap(TestGame game)

@@ -13,12 +13,12 @@ public sealed class BrokenOffRestoreTests
     [Fact]
     public void A_sign_in_that_restores_an_accounts_progress_loses_it_nowhere_whatever_breaks_it_off()
     {
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         TestServer server = null!;
 
         TestGame NewDeviceOfAnAccountThatGotFurther()
         {
-            servers.Add(server = new TestServer());
+            server = servers.Next();
             using (Device(server, level: 3, lollipops: 111).SignIn(Mina))
             {
             }
@@ -32,24 +32,17 @@ public sealed class BrokenOffRestoreTests
             game.Run(1);
         }
 
-        try
+        var changes = TestGame.AtEveryChange(NewDeviceOfAnAccountThatGotFurther, SignIn, (game, fault) =>
         {
-            var changes = TestGame.AtEveryChange(NewDeviceOfAnAccountThatGotFurther, SignIn, (game, fault) =>
-            {
-                // The restarted device carries on as its player would: signed in, playing on, and put away.
-                game.AwaitWelcome().SignIn(Mina).Settle().Run(1).LoseFocus().Settle();
-                Assert.Equal((3, 111), (Player.UnlockedLevel, Player.LOLLIPOP));
-                game.Quit();
+            // The restarted device carries on as its player would: signed in, playing on, and put away.
+            game.AwaitWelcome().SignIn(Mina).Settle().Run(1).LoseFocus().Settle();
+            Assert.Equal((3, 111), (Player.UnlockedLevel, Player.LOLLIPOP));
+            game.Quit();
 
-                using var third = Device(server, level: 1, lollipops: 0).SignIn(Mina).Settle();
-                Assert.Equal((3, 111), (Player.UnlockedLevel, Player.LOLLIPOP));
-            });
-            Assert.True(changes >= 10, $"{changes} changes");
-        }
-        finally
-        {
-            servers.ForEach(each => each.Dispose());
-        }
+            using var third = Device(server, level: 1, lollipops: 0).SignIn(Mina).Settle();
+            Assert.Equal((3, 111), (Player.UnlockedLevel, Player.LOLLIPOP));
+        });
+        Assert.True(changes >= 10, $"{changes} changes");
     }
 
     private static TestGame Device(TestServer server, int level, int lollipops)

@@ -151,14 +151,13 @@ public sealed class FriendRequestTests
     [Fact]
     public void A_gift_paid_without_an_answer_is_asked_to_be_struck_off_until_the_server_says_OK_and_is_paid_once()
     {
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         var owned = (0.0, 0.0);
         Wire wire = null!;
 
         TestGame PaidAndRefusedTwice()
         {
-            var server = new TestServer();
-            servers.Add(server);
+            var server = servers.Next();
             MinaSendsOttoAGift(server);
             var otto = OttoOpensHisGifts(server, out wire);
             var player = GameData.Instance;
@@ -182,37 +181,29 @@ public sealed class FriendRequestTests
         }
 
         // Once it has said OK, whatever breaks off the step, the gift is neither offered nor asked for again.
-        try
+        TestGame.AtEveryChange(PaidAndRefusedTwice, ReopenFriends, (otto, fault) =>
         {
-            TestGame.AtEveryChange(PaidAndRefusedTwice, ReopenFriends, (otto, fault) =>
-            {
-                ReopenFriends(otto.Settle().ToMap());
-                wire.Forget();
-                otto.Restart().Settle().ToMap().Ask(RECIEVE_GIFTS);
-                Assert.Empty(GiftPlayerProfile.giftsRecieved);
-                Assert.Empty(wire.PostedTo(ConsumePath));
-                Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
-                Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
-            });
-        }
-        finally
-        {
-            servers.ForEach(server => server.Dispose());
-        }
+            ReopenFriends(otto.Settle().ToMap());
+            wire.Forget();
+            otto.Restart().Settle().ToMap().Ask(RECIEVE_GIFTS);
+            Assert.Empty(GiftPlayerProfile.giftsRecieved);
+            Assert.Empty(wire.PostedTo(ConsumePath));
+            Assert.Equal(owned, (GameData.Instance.COIN, GameData.Instance.ENERGY));
+            Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
+        });
     }
 
     [Fact]
     public void A_gift_that_the_players_other_device_took_first_is_not_paid_and_its_row_goes_with_a_line_that_says_so()
     {
         const string Told = "The gift could not be collected.";
-        List<TestServer> servers = [];
+        using var servers = new FreshServers();
         var (coins, told) = (0.0, 0);
 
         // Both of Otto's devices list Mina's gift; the other one collects it first.
         TestGame BothListTheGift()
         {
-            var server = new TestServer();
-            servers.Add(server);
+            var server = servers.Next();
             MinaSendsOttoAGift(server);
             string listing;
             using (var other = OttoOpensHisGifts(server, out _))
@@ -241,25 +232,18 @@ public sealed class FriendRequestTests
             Assert.Equal(coins, GameData.Instance.COIN + (GameData.Instance.ENERGY * 10));
         }
 
-        try
+        TestGame.AtEveryChange(BothListTheGift, Collect, (otto, fault) =>
         {
-            TestGame.AtEveryChange(BothListTheGift, Collect, (otto, fault) =>
-            {
-                // Killed before the answer came, this device cannot tell the server's no from its own lost OK, and
-                // keeps what the press paid; either way the gift is not offered again, nor its id kept.
-                var paid = GameData.Instance.COIN + (GameData.Instance.ENERGY * 10) - coins;
-                Assert.True(paid is 0 or 10, $"{fault}: {paid} paid");
-                ReopenFriends(otto.Settle().ToMap());
-                Assert.Empty(GiftPlayerProfile.giftsRecieved);
-                Assert.Equal(paid, GameData.Instance.COIN + (GameData.Instance.ENERGY * 10) - coins);
-                Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
-            });
-            Assert.True(told > 1, $"told {told} times");
-        }
-        finally
-        {
-            servers.ForEach(server => server.Dispose());
-        }
+            // Killed before the answer came, this device cannot tell the server's no from its own lost OK, and
+            // keeps what the press paid; either way the gift is not offered again, nor its id kept.
+            var paid = GameData.Instance.COIN + (GameData.Instance.ENERGY * 10) - coins;
+            Assert.True(paid is 0 or 10, $"{fault}: {paid} paid");
+            ReopenFriends(otto.Settle().ToMap());
+            Assert.Empty(GiftPlayerProfile.giftsRecieved);
+            Assert.Equal(paid, GameData.Instance.COIN + (GameData.Instance.ENERGY * 10) - coins);
+            Assert.Equal("", Stage.Settings.GetString("CollectedGifts"));
+        });
+        Assert.True(told > 1, $"told {told} times");
     }
 
     [Theory]

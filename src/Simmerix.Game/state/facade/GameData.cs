@@ -85,17 +85,23 @@ public sealed partial class GameData : Singleton<GameData>
         copy.Init();
         AddAreas(copy);
         copy.InitRoomDecorData();
+        return Read(copy, json) ? copy.areas : null;
+    }
+
+    /// <summary>Reads a fetched record's text onto a record, as a restore does; false if the text is no record.</summary>
+    private static bool Read(GAME_DATA record, string json)
+    {
         try
         {
-            copy.setJsonObject(json);
+            record.setJsonObject(json);
         }
         catch (JsonException error)
         {
             Log.Warning($"Caught Exception :{error.Message}");
-            return null;
+            return false;
         }
-        copy.BringIntoRange();
-        return copy.areas;
+        record.BringIntoRange();
+        return true;
     }
 
     /// <summary>The record's JSON text and the file's text as a save would write them now.</summary>
@@ -145,17 +151,8 @@ public sealed partial class GameData : Singleton<GameData>
     /// <param name="restored">Told the record's JSON text as restored, before anything of this device's is added to it.</param>
     public bool SetGameData(string text, Action<string>? restored = null)
     {
-        try
-        {
-            gameData.setJsonObject(text);
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"Caught Exception :{error.Message}");
+        if (!Read(gameData, text))
             return false;
-        }
-
-        gameData.BringIntoRange();
         restored?.Invoke(gameData.getJsonObject().ToCompactText());
         Log.Info("Fetched User Start Game     ----");
         Log.Guard(setFBReward);
