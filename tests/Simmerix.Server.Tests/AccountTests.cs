@@ -39,7 +39,6 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
-    [InlineData("", true)]
     [InlineData("TWFu+/Zm9v/YmFy+==", false)]
     [InlineData("TWFu+/Zm9v/YmFy+==", true)]
     [InlineData("café 日本 🍳 \"quoted\" back\\slash\ttab\nline", false)]

@@ -65,10 +65,13 @@ public sealed class CallerTests : ServerTest
         Accepted(await (await NewPlayer()).Upload());
     }
 
+    /// <summary>A chunked body is measured by its bytes, however small its chunks: the framing of one byte each is five more.</summary>
     [Theory]
-    [InlineData(1 << 20, 200)]
-    [InlineData((1 << 20) + 1, 413)]
-    public async Task A_chunked_body_is_held_to_the_same_limit_as_a_measured_one(int length, int status)
+    [InlineData(1 << 20, 64 << 10, 200)]
+    [InlineData((1 << 20) + 1, 64 << 10, 413)]
+    [InlineData(1 << 20, 1, 200)]
+    [InlineData((1 << 20) + 1, 1, 413)]
+    public async Task A_chunked_body_is_held_to_the_same_limit_as_a_measured_one(int length, int chunk, int status)
     {
         var head = $$"""{"appId":19,"secretKey":"{{Key}}","x":" """;
         var body = Encoding.UTF8.GetBytes(head + new string('x', length - head.Length - 2) + "\"}");
@@ -76,7 +79,7 @@ public sealed class CallerTests : ServerTest
         using var request = new HttpRequestMessage(HttpMethod.Post, "util/GetCountry.php");
 
         // A stream of no known length goes in chunks.
-        request.Content = new StreamContent(new Unmeasured(body), 64 << 10);
+        request.Content = new StreamContent(new Unmeasured(body, chunk), chunk);
         request.Headers.TransferEncodingChunked = true;
         using var response = await new Player(Address).Http.SendAsync(request);
 
@@ -148,9 +151,15 @@ public sealed class CallerTests : ServerTest
         return Encoding.UTF8.GetString(answer, 0, read);
     }
 
-    /// <summary>A stream that does not tell its length.</summary>
-    private sealed class Unmeasured(byte[] bytes) : MemoryStream(bytes)
+    /// <summary>A stream that does not tell its length, and gives at most a chunk at a time.</summary>
+    private sealed class Unmeasured(byte[] bytes, int chunk) : MemoryStream(bytes)
     {
         public override bool CanSeek => false;
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
+            base.ReadAsync(buffer[..Math.Min(chunk, buffer.Length)], cancel);
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            base.ReadAsync(buffer, offset, Math.Min(chunk, count), cancel);
     }
 }

@@ -17,7 +17,7 @@ public sealed class CopyTests : ServerTest
 
         Refused(await y.UploadAt("fifteen", level: 5), 409);
         Refused(await y.Upload(), 409);
-        Refused(await y.Post(Profile + "UpdateProfile.php", new { area = 1, key = 0, level = 5, sublevel = 3 }), 409);
+        Refused(await y.Post(Profile + "UpdateProfile.php", new { area = 1, key = 0, level = 5, sublevel = 2 }), 409);
         Assert.Equal("sixteen", await y.Download());
         Assert.Equal(6, await LevelOf(x));
 

@@ -8,29 +8,58 @@ namespace Simmerix.Server.Tests;
 /// <summary>Many callers at once, against a server run alone so that what it holds is measured apart from the callers.</summary>
 public sealed class CrowdTests : ServerTest
 {
+    /// <summary>
+    /// As the docs state it, over the level of a server that has served these callers once: the bodies' and answers' 128 MB,
+    /// 2 MB for each of the 8 turns, 64 KB for each connection, a few for the database and the buffers pooled for the next.
+    /// </summary>
+    private const long Bound = 176L << 20;
+
     [Fact]
-    public async Task A_hundred_callers_storing_a_record_of_a_megabyte_at_once_stay_within_the_memory_that_the_docs_state()
+    public async Task Two_hundred_callers_storing_a_record_of_a_megabyte_at_once_stay_within_the_memory_that_the_docs_state()
     {
-        // As the docs state it, over the level of a server that has served these callers once: the bodies' 128 MB, 2 MB for each
-        // of the 8 turns, 64 KB for each connection, a few for the database and the buffers pooled for the next bodies.
-        const long Bound = 176L << 20;
         await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
-        var players = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => new Player(server.Address).Welcomed()));
+        var players = await Task.WhenAll(Enumerable.Range(0, 200).Select(_ => new Player(server.Address).Welcomed()));
         foreach (var player in players)
             Accepted(await player.UploadAsGame(Player.Save));
         var before = server.Resident;
 
         var records = Array.Empty<string>();
+        var rises = new List<long>();
         foreach (var round in Enumerable.Range(0, 3))
         {
             records = players.Select(_ => LargestRecord()).ToArray();
             var answers = await Task.WhenAll(players.Select((player, index) => player.UploadAsGame(records[index])));
             Assert.All(answers, answer => Accepted(answer));
+            rises.Add(server.PeakResident - before);
         }
 
-        var rise = server.PeakResident - before;
-        Assert.InRange(rise, long.MinValue, Bound);
+        Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound));
         Assert.Equal(records[^1], await players[^1].Download());
+    }
+
+    [Fact]
+    public async Task A_hundred_callers_fetching_a_record_of_a_megabyte_at_once_get_its_bytes_within_the_memory_that_the_docs_state()
+    {
+        await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
+        var players = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => new Player(server.Address).Welcomed()));
+        var records = players.Select(_ => LargestRecord()).ToArray();
+        foreach (var (player, record) in players.Zip(records))
+        {
+            Accepted(await player.UploadAsGame(record));
+            await player.DownloadBytes();
+        }
+
+        var before = server.Resident;
+        server.ForgetPeak();
+        var rises = new List<long>();
+        foreach (var round in Enumerable.Range(0, 3))
+        {
+            var answers = await Task.WhenAll(players.Select(player => player.DownloadBytes()));
+            rises.Add(server.PeakResident - before);
+            Assert.All(answers.Zip(records), fetched => Assert.Equal(fetched.Second, Encoding.ASCII.GetString(fetched.First.Record)));
+        }
+
+        Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound));
     }
 
     [Fact]
@@ -77,6 +106,57 @@ public sealed class CrowdTests : ServerTest
         {
             Assert.All(idle, client => client.Dispose());
         }
+    }
+
+    [Fact]
+    public async Task Connections_refused_at_the_cap_for_half_a_minute_are_counted_in_a_few_lines_of_the_log()
+    {
+        await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
+        var address = new Uri(server.Address);
+        var flood = Stopwatch.StartNew();
+        var refused = 0;
+
+        // More callers than the cap, each opening a connection again as soon as its last is closed, or refused.
+        var opening = new SemaphoreSlim(1000);
+        await Task.WhenAll(Enumerable.Range(0, 11_000).Select(async _ =>
+        {
+            var answer = new byte[1];
+            while (flood.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                using var client = new TcpClient();
+                var opened = Stopwatch.StartNew();
+                try
+                {
+                    await opening.WaitAsync();
+                    try
+                    {
+                        await client.ConnectAsync(address.Host, address.Port);
+                    }
+                    finally
+                    {
+                        opening.Release();
+                    }
+
+                    _ = await client.GetStream().ReadAsync(answer);
+                }
+                catch (SocketException)
+                {
+                    await Task.Delay(10);
+                }
+                catch (IOException)
+                {
+                    // Reset rather than closed.
+                }
+
+                if (opened.Elapsed < TimeSpan.FromSeconds(1))
+                    Interlocked.Increment(ref refused);
+            }
+        }));
+
+        var lines = server.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.InRange(refused, 10_000, int.MaxValue);
+        Assert.Contains(lines, line => line.Contains("Connections are refused", StringComparison.Ordinal));
+        Assert.InRange(lines.Length, 1, 3);
     }
 
     /// <summary>A record as the game uploads it, of the largest size a body can carry.</summary>

@@ -41,17 +41,20 @@ public sealed class GiftTests : ServerTest
         Refused(await SendByAccount(mina, [otto.Id + 1]), 404);
         Accepted(await SendBySocialId(mina, "1002"));
 
-        var fifty = Enumerable.Repeat(otto.Id, 50).ToArray();
-        Accepted(await SendByAccount(mina, fifty));
-        Accepted(await SendByAccount(mina, fifty));
-        Refused(await SendByAccount(mina, [otto.Id]), 429);
+        // Thirty-four friends send Otto a gift of each kind.
+        var friends = await Task.WhenAll(Enumerable.Range(0, 34).Select(_ => NewPlayer()));
+        foreach (var (friend, kind) in friends.SelectMany(friend => new[] { 0, 1, 2 }.Select(kind => (friend, kind))).Take(100))
+            Accepted(await SendByAccount(friend, [otto.Id], kind));
+        Refused(await SendByAccount(friends[^1], [otto.Id], kind: 2), 429);
         Assert.Equal(100, Rows("gifts", $"receiver = '{otto.Id}'"));
 
         var waiting = (await otto.Post(Profile + "ReceiveGifts.php", new { idType = "userId" }))["gifts"]!.AsArray();
         var collected = new { idType = "userId", giftAutoIds = waiting.Select(gift => gift!["giftAutoId"]) };
         Accepted(await otto.Post(Profile + "ConsumeGift.php", collected));
-        Accepted(await SendByAccount(mina, [otto.Id]));
-        Assert.InRange(DatabaseSize, 0, 1 << 20);
+        Accepted(await SendByAccount(friends[^1], [otto.Id], kind: 2));
+
+        // The file and its log, which goes back into the file each time it reaches 4 MB.
+        Assert.InRange(DatabaseSize, 0, 5 << 20);
     }
 
     [Fact]
@@ -102,6 +105,30 @@ public sealed class GiftTests : ServerTest
         Assert.Equal(1, Rows("notices", $"account = {otto.Id} AND message LIKE '%Guest has sent you gift!%'"));
     }
 
+    [Fact]
+    public async Task A_gift_of_a_kind_that_the_game_does_not_know_or_to_oneself_is_refused_and_none_waits()
+    {
+        var (mina, otto) = (await NewPlayer(), await NewPlayer());
+        Accepted(await mina.Link("1001"));
+        Accepted(await otto.Link("1002"));
+
+        Refused(await SendBySocialId(mina, "1002", kind: -1), 400);
+        Refused(await SendBySocialId(mina, "1002", kind: 7), 400);
+        Refused(await SendBySocialId(mina, "1001"), 400);
+        Refused(await SendBySocialId(mina, "1001", before: ["1002"]), 400);
+        Refused(await SendByAccount(mina, [mina.Id]), 400);
+        Refused(await SendByAccount(otto, [otto.Id], kind: 0), 400);
+        Assert.Equal(0, Rows("gifts"));
+        Assert.Equal(0, Rows("gift_sends"));
+
+        // The invitation's return pays supplies, and is held to once a day as the other kinds are.
+        Accepted(await SendByAccount(mina, [otto.Id]));
+        Refused(await SendByAccount(mina, [otto.Id]), 429);
+        Clock.Ahead = TimeSpan.FromDays(1);
+        Accepted(await SendByAccount(mina, [otto.Id]));
+        Assert.Equal(2, Rows("gifts"));
+    }
+
     /// <param name="before">Receivers listed before this one, in the same gift.</param>
     private static Task<JsonNode> SendBySocialId(
         Player sender, string to, string name = "Mina", int kind = 1, string from = "1001", string[]? before = null) =>
@@ -114,11 +141,11 @@ public sealed class GiftTests : ServerTest
             giftOtherInformation = new { name },
         });
 
-    private static Task<JsonNode> SendByAccount(Player sender, long[] to) => sender.Post(Profile + "SendGift.php", new
+    private static Task<JsonNode> SendByAccount(Player sender, long[] to, int kind = 2) => sender.Post(Profile + "SendGift.php", new
     {
         idType = "userId",
         toUserId = to,
-        giftId = 2,
+        giftId = kind,
         giftOtherInformation = new { avtar = 0 },
     });
 

@@ -95,6 +95,17 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
             gained,
         });
 
+    /// <summary>The fetch's answer as the bytes that came, and the bytes of the record's text in it, as they stand there.</summary>
+    public async Task<(byte[] Answer, byte[] Record)> DownloadBytes()
+    {
+        var body = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(
+            new { appId, secretKey = ShownKey, userId = Id.ToString(), keys = new[] { "gameData" } }));
+        using var response = await Http.PostAsync(Storage + "FetchDataMultiple.php", new ByteArrayContent(body));
+        var answer = await response.Content.ReadAsByteArrayAsync();
+        var start = answer.AsSpan().IndexOf("\"data\":\""u8) + 8;
+        return (answer, answer.AsSpan(start, answer.AsSpan(start).IndexOf((byte)'"')).ToArray());
+    }
+
     public async Task<string?> Download(long? from = null)
     {
         var answer = await Post(Storage + "FetchDataMultiple.php", new { userId = from, keys = new[] { "gameData" } });

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Simmerix.Server.Tests;
 
@@ -8,10 +9,35 @@ namespace Simmerix.Server.Tests;
 internal sealed class ServerProcess : IAsyncDisposable
 {
     private readonly Process process;
+    private readonly StringBuilder output = new();
+    private readonly Task reading;
 
-    private ServerProcess(Process process, string address) => (this.process, Address) = (process, address);
+    private ServerProcess(Process process, string address)
+    {
+        (this.process, Address) = (process, address);
+
+        // Read as it comes, so that a server that writes much is never held up by a full pipe.
+        reading = Task.Run(async () =>
+        {
+            while (await process.StandardOutput.ReadLineAsync() is { } line)
+            {
+                lock (output)
+                    output.AppendLine(line);
+            }
+        });
+    }
 
     public string Address { get; }
+
+    /// <summary>What the server has written since it started listening.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToString();
+        }
+    }
 
     /// <summary>What the process holds in memory now.</summary>
     public long Resident => Refreshed().WorkingSet64;
@@ -44,8 +70,12 @@ internal sealed class ServerProcess : IAsyncDisposable
     {
         process.Kill();
         await process.WaitForExitAsync();
-        return await process.StandardOutput.ReadToEndAsync();
+        await reading;
+        return Output;
     }
+
+    /// <summary>Starts <see cref="PeakResident"/> again from what the process holds now.</summary>
+    public void ForgetPeak() => File.WriteAllText($"/proc/{process.Id}/clear_refs", "5");
 
     public async ValueTask DisposeAsync()
     {

@@ -5,6 +5,9 @@ using SQLitePCL;
 
 namespace Simmerix.Server;
 
+/// <summary>Takes the bytes of a value that SQLite holds, copying what it keeps.</summary>
+internal delegate T BytesTaker<out T>(ReadOnlySpan<byte> bytes);
+
 /// <summary>The server's SQLite file. The holes of an interpolated statement become its parameters, never its text.</summary>
 internal sealed class Database : IDisposable
 {
@@ -75,6 +78,20 @@ internal sealed class Database : IDisposable
             return RunOnHandle(statement);
         using var command = Prepare(statement);
         return command.ExecuteNonQuery();
+    }
+
+    /// <summary>The bytes of a text or blob that the query's first row holds first, or null if it has no row.</summary>
+    /// <param name="take">Copies the bytes, which are SQLite's own until the next step.</param>
+    public T? Bytes<T>(FormattableString query, BytesTaker<T> take)
+        where T : class
+    {
+        using var prepared = OnHandle(query);
+        return raw.sqlite3_step(prepared) switch
+        {
+            raw.SQLITE_ROW => take(raw.sqlite3_column_blob(prepared, 0)),
+            raw.SQLITE_DONE => null,
+            var failed => throw Failure(failed),
+        };
     }
 
     /// <summary>Each row as an object of its columns that are not null.</summary>
@@ -148,16 +165,28 @@ internal sealed class Database : IDisposable
     /// </summary>
     private int RunOnHandle(FormattableString statement)
     {
+        using var prepared = OnHandle(statement);
+        if (raw.sqlite3_step(prepared) is var done and not raw.SQLITE_DONE)
+            throw Failure(done);
+        return raw.sqlite3_changes(connection.Handle);
+    }
+
+    /// <summary>The statement prepared on SQLite's own handle, its holes bound.</summary>
+    private sqlite3_stmt OnHandle(FormattableString statement)
+    {
         var values = statement.GetArguments();
         var names = Enumerable.Range(1, values.Length).Select(object (index) => $"?{index}");
         Check(raw.sqlite3_prepare_v2(connection.Handle, string.Format(statement.Format, names.ToArray()), out var prepared));
-        using (prepared)
+        try
         {
             foreach (var (value, index) in values.Select((value, index) => (value, index + 1)))
                 Check(Bind(prepared, index, value));
-            if (raw.sqlite3_step(prepared) is var done and not raw.SQLITE_DONE)
-                Check(done);
-            return raw.sqlite3_changes(connection.Handle);
+            return prepared;
+        }
+        catch
+        {
+            prepared.Dispose();
+            throw;
         }
     }
 
@@ -174,6 +203,13 @@ internal sealed class Database : IDisposable
 
     /// <exception cref="SqliteException">The code is an error, as a command would throw it.</exception>
     private void Check(int code) => SqliteException.ThrowExceptionForRC(code, connection.Handle);
+
+    /// <summary>The exception of a step that neither gave a row nor ended, as a command would throw it.</summary>
+    private SqliteException Failure(int code)
+    {
+        Check(code);
+        return new SqliteException($"SQLite gave {code}", code);
+    }
 
     private SqliteCommand Prepare(FormattableString statement)
     {

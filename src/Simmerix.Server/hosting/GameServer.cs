@@ -9,7 +9,7 @@ using Microsoft.Extensions.Logging;
 namespace Simmerix.Server;
 
 /// <summary>The running profile, storage, analytics and content server.</summary>
-internal sealed class GameServer(WebApplication app, Database database) : IAsyncDisposable
+internal sealed class GameServer(WebApplication app, Database database, IDisposable[] watchers) : IAsyncDisposable
 {
     private const int GameAppId = 19;
     private const int AnalyticsAppId = 6;
@@ -17,14 +17,14 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     public string Address => app.Urls.First();
 
     /// <summary>Starts as a program of its own, which logs to the console and ends on a signal.</summary>
-    public static Task<GameServer> StartAsync(string urls, ServerOptions options) => StartAsync(options, builder =>
+    public static Task<GameServer> StartAsync(string urls, ServerOptions options) => StartAsync(options, alone: true, builder =>
     {
         builder.WebHost.UseUrls(urls.Split(';'));
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning);
     });
 
     /// <summary>Starts inside another program, on a socket which that program has opened; signals stay the program's.</summary>
-    public static Task<GameServer> StartAsync(Socket socket, ServerOptions options) => StartAsync(options, builder =>
+    public static Task<GameServer> StartAsync(Socket socket, ServerOptions options) => StartAsync(options, alone: false, builder =>
     {
         builder.WebHost.UseSockets(transport => transport.CreateBoundListenSocket = _ => socket);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(socket.LocalEndPoint!));
@@ -37,15 +37,18 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
     {
         await app.DisposeAsync();
         database.Dispose();
+        foreach (var watcher in watchers)
+            watcher.Dispose();
     }
 
-    private static async Task<GameServer> StartAsync(ServerOptions options, Action<WebApplicationBuilder> configure)
+    private static async Task<GameServer> StartAsync(ServerOptions options, bool alone, Action<WebApplicationBuilder> configure)
     {
         var welcome = WelcomeConfiguration.Load(options);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Limit(kestrel.Limits));
         builder.Services.AddRoutingCore();
         configure(builder);
+        builder.Logging.AddFilter(RefusedConnections.KestrelCategory, LogLevel.Error);
 
         var app = builder.Build();
         Database database;
@@ -59,10 +62,14 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
             throw;
         }
 
-        var server = new GameServer(app, database);
+        var bodies = new Bodies();
+        var server = new GameServer(app, database, [
+            new RefusedConnections(app.Services.GetRequiredService<ILogger<RefusedConnections>>(), options.Clock),
+            new IdleCollector(bodies, collects: alone),
+        ]);
         try
         {
-            MapPaths(app, database, options, welcome);
+            MapPaths(app, database, bodies, options, welcome);
             await app.StartAsync();
             return server;
         }
@@ -89,12 +96,11 @@ internal sealed class GameServer(WebApplication app, Database database) : IAsync
         limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
     }
 
-    private static void MapPaths(WebApplication app, Database database, ServerOptions options, JsonObject welcome)
+    private static void MapPaths(WebApplication app, Database database, Bodies bodies, ServerOptions options, JsonObject welcome)
     {
         // Picture addresses are built from the request, which may have come through a local HTTPS proxy.
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
 
-        var bodies = new Bodies();
         var log = app.Services.GetRequiredService<ILogger<Api>>();
         var game = new Api(app, bodies, database, log, GameAppId, options.ServerKey);
         var sessions = new Sessions(database);

@@ -104,10 +104,10 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
           name = coalesce({fields.OptionalText("name")}, name),
           picture = coalesce({fields.OptionalText("picUrl")}, picture),
           notification_id = coalesce({fields.OptionalText("android_notificaion_id")}, notification_id),
-          area = coalesce({fields.OptionalNumber("area")}, area),
-          keys = coalesce({fields.OptionalNumber("key")}, keys),
-          level = coalesce({fields.OptionalNumber("level")}, level),
-          sublevel = coalesce({fields.OptionalNumber("sublevel")}, sublevel),
+          area = coalesce({Progress.AreaOf(fields)}, area),
+          keys = coalesce({Progress.KeyOf(fields)}, keys),
+          level = coalesce({Progress.LevelOf(fields)}, level),
+          sublevel = coalesce({Progress.SublevelOf(fields)}, sublevel),
           gifts_sent = coalesce({fields.OptionalText("GiftsSentData")}, gifts_sent),
           invite_reward_given = coalesce({fields.OptionalFlag("InviteRewardGiven")}, invite_reward_given)
         WHERE id = {account}

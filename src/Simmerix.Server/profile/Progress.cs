@@ -6,9 +6,22 @@ namespace Simmerix.Server;
 /// </summary>
 internal readonly record struct Progress(long Area, long Key, long Level, long Sublevel)
 {
-    public static Progress Of(JsonObject body) => new(
-        body.OptionalNumber("area") ?? 0, body.OptionalNumber("key") ?? 0,
-        body.OptionalNumber("level") ?? 0, body.OptionalNumber("sublevel") ?? 0);
+    /// <summary>What a saved record can hold: eight cafes, each of at most thirty levels of three sub-levels.</summary>
+    public const int Cafes = 8, Levels = 30, SubLevels = 3;
+
+    public static Progress Of(JsonObject body) =>
+        new(AreaOf(body) ?? 0, KeyOf(body) ?? 0, LevelOf(body) ?? 0, SublevelOf(body) ?? 0);
+
+    // Each, if given, is one that a record can hold, or the body is refused.
+    public static long? AreaOf(JsonObject body) => body.OptionalCount("area", Cafes);
+
+    /// <summary>The keys won in the last open cafe, at most one for each of its sub-levels.</summary>
+    public static long? KeyOf(JsonObject body) => body.OptionalCount("key", Levels * SubLevels);
+
+    public static long? LevelOf(JsonObject body) => body.OptionalCount("level", Levels);
+
+    /// <summary>The sub-level that the last open level is at, counted from 0.</summary>
+    public static long? SublevelOf(JsonObject body) => body.OptionalCount("sublevel", SubLevels - 1);
 }
 
 /// <summary>
@@ -18,8 +31,11 @@ internal readonly record struct Progress(long Area, long Key, long Level, long S
 /// </summary>
 internal readonly record struct Reach(long Cafes, long Won, long Opened) : IComparable<Reach>
 {
-    public static Reach Of(JsonObject body) =>
-        new(body.OptionalNumber("cafes") ?? 0, body.OptionalNumber("won") ?? 0, body.OptionalNumber("opened") ?? 0);
+    /// <exception cref="Refusal">400: a number that no record can hold.</exception>
+    public static Reach Of(JsonObject body) => new(
+        body.OptionalCount("cafes", Progress.Cafes) ?? 0,
+        body.OptionalCount("won", Progress.Cafes * Progress.Levels * Progress.SubLevels) ?? 0,
+        body.OptionalCount("opened", Progress.Cafes * Progress.Levels) ?? 0);
 
     /// <summary>The reach kept with a record, or null for one stored before the server kept it.</summary>
     public static Reach? Held(JsonObject row) => row.ContainsKey("won")

@@ -21,14 +21,17 @@ internal sealed class Storage(Database database, Sessions sessions)
             throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
 
         using var data = Utf8Text.Of(call, entry, "data");
+        // An empty text is no record, and a device that fetched it could never read it nor store over it.
+        if (data.Bytes.IsEmpty)
+            throw Refusal.Malformed("The record is empty");
         var checksum = Crc32.HashToUInt32(data.Bytes.Span);
         if (entry.Number("checksum") != checksum)
             throw Refusal.Malformed("The checksum does not match");
+        var (progress, reach) = (Progress.Of(call.Body), Reach.Of(call.Body));
         var (version, write) = Copies.Admit(database, account, call.Body);
         if (!write)
             return new() { ["version"] = version };
 
-        var (progress, reach) = (Progress.Of(call.Body), Reach.Of(call.Body));
         database.Run($"""
             REPLACE INTO records (account, data, checksum, area, keys, level, sublevel, version, cafes, won, opened)
             VALUES ({account}, {data.Bytes}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel},
@@ -50,9 +53,12 @@ internal sealed class Storage(Database database, Sessions sessions)
     {
         var account = sessions.OwnOrFound(call);
         var data = new JsonObject();
+        // The record goes into the answer as the bytes that are stored, never as a string.
         if (call.Body.List("keys").Any(key => key.AsText("keys") == RecordKey)
-            && database.Row($"SELECT data, checksum, version FROM records WHERE account = {account}") is { } record)
+            && database.Bytes($"SELECT data FROM records WHERE account = {account}", call.Keep) is { } stored)
         {
+            var record = database.Row($"SELECT checksum, version FROM records WHERE account = {account}")!;
+            record.Insert(0, "data", stored);
             data[RecordKey] = record;
         }
 

@@ -5,7 +5,25 @@ using Microsoft.Net.Http.Headers;
 namespace Simmerix.Server;
 
 /// <summary>A request whose application number and key have been checked, with its body as a tree and as the bytes that came.</summary>
-internal sealed record Call(JsonObject Body, ReadOnlyMemory<byte> Json, HttpContext Http);
+internal sealed record Call(JsonObject Body, ReadOnlyMemory<byte> Json, HttpContext Http, Bodies Bodies)
+{
+    /// <summary>The texts that the answer sends as their bytes, by the places in its tree that stand for them.</summary>
+    public Dictionary<JsonNode, Blocks.Chain> Kept { get; } = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Copies a stored text into a buffer of the bodies' budget, held until the answer has gone, and gives the place in the
+    /// answer's tree where its bytes are sent as they are.
+    /// </summary>
+    /// <exception cref="Refusal">503: the budget has no room for it now.</exception>
+    public JsonNode Keep(ReadOnlySpan<byte> text)
+    {
+        var lease = Bodies.Lease(text);
+        Http.Response.RegisterForDispose(lease);
+        var place = JsonValue.Create("");
+        Kept[place] = lease;
+        return place;
+    }
+}
 
 /// <summary>
 /// The paths behind one application number and key. Each answers a JSON object with one, in a transaction, and every failure
@@ -24,14 +42,15 @@ internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database 
     {
         routes.MapPost(path, async http =>
         {
-            string answer;
+            Answer answer;
             try
             {
                 answer = await bodies.HandleAsync(http.Request, appId, key, (body, json) =>
                 {
-                    var result = database.Atomically(() => handle(new Call(body, json, http)));
+                    var call = new Call(body, json, http, bodies);
+                    var result = database.Atomically(() => handle(call));
                     result["Result"] ??= "OK";
-                    return result.ToJsonString();
+                    return Answer.Of(result, call.Kept);
                 });
             }
             catch (Refusal refusal)
@@ -46,25 +65,37 @@ internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database 
                 answer = Refused(http, StatusCodes.Status500InternalServerError, "The server failed");
             }
 
-            await Answer(http, answer);
+            await Send(http, answer);
         });
 
         // After the POST, so that it serves only the methods that have no endpoint of their own.
-        routes.Map(path, http => Answer(http, Refused(http, StatusCodes.Status405MethodNotAllowed, "Only POST is answered here")))
+        routes.Map(path, http => Send(http, Refused(http, StatusCodes.Status405MethodNotAllowed, "Only POST is answered here")))
             .Add(endpoint => ((RouteEndpointBuilder)endpoint).Order = 1);
     }
 
     /// <summary>Nothing of a refused request is kept, so neither is the session that it may have opened.</summary>
-    private static string Refused(HttpContext http, int status, string reason)
+    private static Answer Refused(HttpContext http, int status, string reason)
     {
         http.Response.StatusCode = status;
         http.Response.Headers.Remove(HeaderNames.SetCookie);
-        return Refusal.Answer(status, reason).ToJsonString();
+        return Server.Answer.Of(Refusal.Answer(status, reason));
     }
 
-    private static Task Answer(HttpContext http, string answer)
+    /// <summary>
+    /// A caller that takes the answer too slowly is cut off, so that what the answer holds of the budget goes back in time; the
+    /// game's largest answer is a few kilobytes.
+    /// </summary>
+    private static async Task Send(HttpContext http, Answer answer)
     {
-        http.Response.ContentType = "application/json";
-        return http.Response.WriteAsync(answer);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
+        deadline.CancelAfter(Bodies.LongestAnswer);
+        try
+        {
+            await answer.WriteAsync(http.Response, deadline.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            http.Abort();
+        }
     }
 }

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
@@ -38,9 +38,6 @@ internal sealed partial class Bodies
 
     private const int MaxDepth = 16;
 
-    /// <summary>What Kestrel lets through of a chunked body, framing included; the body itself is held to <see cref="MaxBytes"/>.</summary>
-    private const long ChunkedLimit = 2L * MaxBytes;
-
     /// <summary>The largest body's tree costs a few megabytes; this many at once stay far under a hundred.</summary>
     private const int AtOnce = 8;
 
@@ -53,37 +50,43 @@ internal sealed partial class Bodies
     /// </summary>
     private static readonly TimeSpan LongestBody = TimeSpan.FromSeconds(10);
 
-    /// <summary>
-    /// As many bodies may be in memory as there are connections, more than any pool of our own should keep; the shared pool keeps
-    /// buffers for the next bodies and lets them go once they are no longer used.
-    /// </summary>
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Shared;
+    /// <summary>How long an answer may take to be taken, for the same reason: it holds its share of the budget until then.</summary>
+    public static readonly TimeSpan LongestAnswer = TimeSpan.FromSeconds(10);
 
     private static readonly string[] Credentials = ["appId", "secretKey"];
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = MaxDepth };
 
     private readonly SemaphoreSlim turns = new(AtOnce);
+    private readonly Blocks blocks = new(MaxBuffered);
 
-    /// <summary>The bytes of the buffers that bodies hold now, never more than <see cref="MaxBuffered"/>.</summary>
-    private long buffered;
+    /// <summary>The buffers of the turns, each as large as the largest body it read; no more are made than there are turns.</summary>
+    private readonly ConcurrentStack<byte[]> wholes = new();
+
+    /// <summary>The memory of bodies and of the texts that answers send.</summary>
+    public Blocks Blocks => blocks;
 
     /// <summary>
     /// Hands the body to the work if it is one JSON object that shows the given application number and key, with the bytes that
-    /// came. The tree reads from the pooled buffer itself, so the work gives back the answer's text, and nothing of the tree or
-    /// the bytes outlives it.
+    /// came. In its turn the body is copied whole into the turn's own buffer, which the tree reads from, so the work gives back
+    /// the answer's text, and nothing of the tree or the bytes outlives it.
     /// </summary>
-    public async Task<string> HandleAsync(
-        HttpRequest request, int appId, string key, Func<JsonObject, ReadOnlyMemory<byte>, string> work)
+    public async Task<T> HandleAsync<T>(
+        HttpRequest request, int appId, string key, Func<JsonObject, ReadOnlyMemory<byte>, T> work)
     {
         // A caller that is slow to send holds its own connection and the bytes it has sent, never a turn.
-        var (buffer, length) = await ReadAllAsync(request);
+        var body = await ReadAllAsync(request);
+        byte[]? whole = null;
         try
         {
             if (!await turns.WaitAsync(LongestWait, request.HttpContext.RequestAborted))
                 throw Refusal.Unavailable("The server is busy; try again later");
             try
             {
-                var (shownAppId, shownKey, values) = Scan(buffer.AsSpan(0, length));
+                whole = Whole(body.Length);
+                var json = whole.AsMemory(0, body.Length);
+                body.CopyTo(json.Span);
+                body.Dispose();
+                var (shownAppId, shownKey, values) = Scan(json.Span);
 
                 // Both are compared, whatever the first gives, so that the time taken tells nothing of which was wrong.
                 if (!(Secrets.Match(shownAppId, appId.ToString(CultureInfo.InvariantCulture)) & Secrets.Match(shownKey, key)))
@@ -91,19 +94,39 @@ internal sealed partial class Bodies
                 if (values > MaxValues)
                     throw Refusal.TooLarge("The body holds too many values");
 
-                var json = buffer.AsMemory(0, length);
                 using var document = Document(json);
                 return work(JsonObject.Create(document.RootElement)!, json);
             }
             finally
             {
+                if (whole is not null)
+                    wholes.Push(whole);
                 turns.Release();
             }
         }
         finally
         {
-            Release(buffer);
+            body.Dispose();
         }
+    }
+
+    /// <summary>A copy of a stored text, held in the same budget as the bodies until it is disposed.</summary>
+    /// <exception cref="Refusal">503: the budget has no room for it now.</exception>
+    public Blocks.Chain Lease(ReadOnlySpan<byte> text) => blocks.Copy(text);
+
+    /// <summary>Drops the turns' buffers, which are made again as bodies come.</summary>
+    public void LetGo()
+    {
+        blocks.LetGo();
+        wholes.Clear();
+    }
+
+    /// <summary>A turn's buffer that holds at least the length.</summary>
+    private byte[] Whole(int length)
+    {
+        if (wholes.TryPop(out var whole) && whole.Length >= length)
+            return whole;
+        return GC.AllocateUninitializedArray<byte>((int)Math.Min(MaxBytes, BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, Blocks.Size))));
     }
 
     private static JsonDocument Document(ReadOnlyMemory<byte> json)
@@ -119,20 +142,20 @@ internal sealed partial class Bodies
     }
 
     /// <summary>
-    /// Reads the body as fast as it comes, into a buffer that grows with what has come and is reserved from the shared budget.
-    /// Kestrel cuts a caller that sends too slowly, and refuses a measured body past the limit before it is read; a chunked one
-    /// is counted here, since Kestrel counts its framing too.
+    /// Reads the body as fast as it comes, into blocks taken from the shared budget as its bytes come. Kestrel cuts a caller
+    /// that sends too slowly, and refuses a measured body past the limit before it is read. A chunked one is counted here, by
+    /// the bytes of its body: Kestrel would count its framing too, which for chunks of a byte each is five times the body. The
+    /// framing costs no memory, only the time that <see cref="LongestBody"/> bounds.
     /// </summary>
-    private async Task<(byte[] Buffer, int Length)> ReadAllAsync(HttpRequest request)
+    private async Task<Blocks.Chain> ReadAllAsync(HttpRequest request)
     {
         if (request.ContentLength is null && request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
-            limit.MaxRequestBodySize = ChunkedLimit;
+            limit.MaxRequestBodySize = null;
         var aborted = request.HttpContext.RequestAborted;
         var reader = request.BodyReader;
         using var deadline = new CancellationTokenSource(LongestBody);
         using var cut = deadline.Token.Register(reader.CancelPendingRead);
-        var buffer = Array.Empty<byte>();
-        var length = 0;
+        var body = blocks.Copy([]);
         try
         {
             while (true)
@@ -143,13 +166,9 @@ internal sealed partial class Bodies
                 {
                     if (read.IsCanceled)
                         throw TooSlow();
-                    if (length + arrived.Length > MaxBytes)
+                    if (body.Length + arrived.Length > MaxBytes)
                         throw TooLarge();
-                    var needed = length + (int)arrived.Length;
-                    if (needed > buffer.Length)
-                        buffer = Grown(buffer, length, needed, request.ContentLength);
-                    arrived.CopyTo(buffer.AsSpan(length));
-                    length = needed;
+                    body.Append(arrived);
                 }
                 finally
                 {
@@ -159,12 +178,12 @@ internal sealed partial class Bodies
                 }
 
                 if (read.IsCompleted)
-                    return (buffer, length);
+                    return body;
             }
         }
         catch (BadHttpRequestException error)
         {
-            Release(buffer);
+            body.Dispose();
             throw error.StatusCode switch
             {
                 StatusCodes.Status408RequestTimeout => TooSlow(),
@@ -174,7 +193,7 @@ internal sealed partial class Bodies
         }
         catch (Refusal refusal) when (refusal.Status == StatusCodes.Status408RequestTimeout)
         {
-            Release(buffer);
+            body.Dispose();
 
             // The rest of the body is not waited for: the connection ends with the answer.
             request.HttpContext.Response.Headers.Connection = "close";
@@ -182,38 +201,9 @@ internal sealed partial class Bodies
         }
         catch
         {
-            Release(buffer);
+            body.Dispose();
             throw;
         }
-    }
-
-    /// <summary>
-    /// A buffer for at least the bytes that have come, twice as large as the last but no larger than the body can be. Its
-    /// length is reserved before the old one is given back, since both are held while the bytes are copied.
-    /// </summary>
-    private byte[] Grown(byte[] buffer, int length, int needed, long? measured)
-    {
-        var size = (int)Math.Max(needed, Math.Min(2L * buffer.Length, Math.Min(measured ?? MaxBytes, MaxBytes)));
-        var grown = Buffers.Rent(size);
-        if (Interlocked.Add(ref buffered, grown.Length) > MaxBuffered)
-        {
-            Interlocked.Add(ref buffered, -grown.Length);
-            Buffers.Return(grown);
-            throw Refusal.Unavailable("The server is busy; try again later");
-        }
-
-        buffer.AsSpan(0, length).CopyTo(grown);
-        Release(buffer);
-        return grown;
-    }
-
-    /// <summary>Gives a buffer back to the pool and its length back to the budget.</summary>
-    private void Release(byte[] buffer)
-    {
-        if (buffer.Length == 0)
-            return;
-        Interlocked.Add(ref buffered, -buffer.Length);
-        Buffers.Return(buffer);
     }
 
     private static Refusal TooSlow() => new(StatusCodes.Status408RequestTimeout, "The body came too slowly");

@@ -15,6 +15,12 @@ internal static class Fields
 
     public static long Number(this JsonObject body, string name) => body.OptionalNumber(name) ?? throw Unusable(name);
 
+    /// <summary>A number that, if given, is one that a saved record can hold: from 0 to the most.</summary>
+    public static long? OptionalCount(this JsonObject body, string name, long most) =>
+        body.OptionalNumber(name) is not { } count || count is >= 0 && count <= most
+            ? body.OptionalNumber(name)
+            : throw Refusal.Malformed($"\"{name}\" is no number that a record can hold");
+
     public static bool? OptionalFlag(this JsonObject body, string name) => body[name]?.GetValueKind() switch
     {
         null => null,

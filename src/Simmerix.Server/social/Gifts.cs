@@ -15,10 +15,14 @@ internal sealed class Gifts(Database database, Sessions sessions, LocalNetwork n
     /// <summary>Each friend sends at most two a day, so a full mailbox is one whose owner has long stopped playing.</summary>
     private const int MaxWaiting = 100;
 
-    /// <summary>A person may send each friend one gift of coins and one of supplies a day, as the game counts it.</summary>
+    /// <summary>A person may send each friend one gift of each kind a day, as the game counts coins and supplies.</summary>
     public const long Day = 86_400_000;
 
-    private static readonly long[] OnceADay = [0, 1];
+    /// <summary>
+    /// The kinds that the game knows: coins, supplies, and the supplies that an invitation's return pays. Each pays its
+    /// receiver, so each is counted once a day from one person to another.
+    /// </summary>
+    private static readonly long[] Kinds = [0, 1, 2];
 
     public void Map(Api api)
     {
@@ -45,17 +49,21 @@ internal sealed class Gifts(Database database, Sessions sessions, LocalNetwork n
             throw Refusal.TooLarge("The gift is too large");
 
         var kind = call.Body.Number("giftId");
+        if (!Kinds.Contains(kind))
+            throw Refusal.Malformed("No such kind of gift");
         var person = PersonOf(sender);
         foreach (var receiver in receivers.Select(receiver => Address(idType, receiver)))
         {
+            var receiving = idType == ByAccount ? PersonOf(long.Parse(receiver)) : receiver;
+            if (receiving == person)
+                throw Refusal.Malformed("A gift to oneself");
             if (database.Number($"SELECT count(*) FROM gifts WHERE id_type = {idType} AND receiver = {receiver}") >= MaxWaiting)
                 throw new Refusal(StatusCodes.Status429TooManyRequests, "Too many gifts wait for this receiver");
             database.Run($"""
                 INSERT INTO gifts (id_type, receiver, sender, kind, information)
                 VALUES ({idType}, {receiver}, {sender}, {kind}, {text})
                 """);
-            if (OnceADay.Contains(kind))
-                Count(person, idType == ByAccount ? PersonOf(long.Parse(receiver)) : receiver, kind);
+            Count(person, receiving, kind);
         }
     }
 
