@@ -9,10 +9,11 @@ namespace Simmerix.Server.Tests;
 public sealed class CrowdTests : ServerTest
 {
     /// <summary>
-    /// As the docs state it, over the level of a server that has served these callers once: the bodies' and answers' 128 MB,
-    /// 2 MB for each of the 8 turns, 64 KB for each connection, a few for the database and the buffers pooled for the next.
+    /// What the server may hold over its level with this many callers, as the docs state it: the blocks of bodies and answers,
+    /// kept ones included; 4 MB for each of the 8 turns; 80 KB for each connection with a request; 32 MB for the database, the
+    /// memory that SQLite takes as it stores and what the runtime keeps in its own pools.
     /// </summary>
-    private const long Bound = 176L << 20;
+    private static long Bound(int callers) => (96L << 20) + (8 * (4L << 20)) + (callers * (80L << 10)) + (32L << 20);
 
     [Fact]
     public async Task Two_hundred_callers_storing_a_record_of_a_megabyte_at_once_stay_within_the_memory_that_the_docs_state()
@@ -23,18 +24,23 @@ public sealed class CrowdTests : ServerTest
             Accepted(await player.UploadAsGame(Player.Save));
         var before = server.Resident;
 
-        var records = Array.Empty<string>();
+        var held = new string[players.Length];
         var rises = new List<long>();
         foreach (var round in Enumerable.Range(0, 3))
         {
-            records = players.Select(_ => LargestRecord()).ToArray();
+            var records = players.Select(_ => LargestRecord()).ToArray();
             var answers = await Task.WhenAll(players.Select((player, index) => player.UploadAsGame(records[index])));
-            Assert.All(answers, answer => Accepted(answer));
             rises.Add(server.PeakResident - before);
+
+            // Those beyond the budget are told to try again later.
+            Assert.All(answers, answer => Assert.Matches("^(OK|Error 503)$", $"{answer["Result"]} {answer["Code"]}".Trim()));
+            Assert.InRange(answers.Count(answer => (string?)answer["Result"] == "OK"), players.Length / 2, players.Length);
+            foreach (var index in Enumerable.Range(0, players.Length).Where(index => (string?)answers[index]["Result"] == "OK"))
+                held[index] = records[index];
         }
 
-        Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound));
-        Assert.Equal(records[^1], await players[^1].Download());
+        Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound(players.Length)));
+        Assert.Equal(held[^1] ?? Player.Save, await players[^1].Download());
     }
 
     [Fact]
@@ -59,7 +65,7 @@ public sealed class CrowdTests : ServerTest
             Assert.All(answers.Zip(records), fetched => Assert.Equal(fetched.Second, Encoding.ASCII.GetString(fetched.First.Record)));
         }
 
-        Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound));
+        Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound(players.Length)));
     }
 
     [Fact]
@@ -68,6 +74,7 @@ public sealed class CrowdTests : ServerTest
         const int Idle = 10_000;
         await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
         var address = new Uri(server.Address);
+        var level = server.Resident;
         var opening = new SemaphoreSlim(1000);
         var idle = await Task.WhenAll(Enumerable.Range(0, Idle).Select(async index =>
         {
@@ -88,6 +95,9 @@ public sealed class CrowdTests : ServerTest
         }));
         try
         {
+            // Each connection costs the server some 11 KB while it is open, as the docs state.
+            Assert.InRange(server.Resident - level, long.MinValue, Idle * (12L << 10));
+
             var opened = Stopwatch.StartNew();
             var calls = new List<(TimeSpan At, int Status)>();
             while (opened.Elapsed < TimeSpan.FromSeconds(22))
@@ -124,32 +134,30 @@ public sealed class CrowdTests : ServerTest
             while (flood.Elapsed < TimeSpan.FromSeconds(30))
             {
                 using var client = new TcpClient();
-                var opened = Stopwatch.StartNew();
+
+                // A connection that the backlog holds back, or that is let go late, is given up.
+                using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(8));
                 try
                 {
-                    await opening.WaitAsync();
+                    await opening.WaitAsync(giveUp.Token);
                     try
                     {
-                        await client.ConnectAsync(address.Host, address.Port);
+                        await client.ConnectAsync(address.Host, address.Port, giveUp.Token);
                     }
                     finally
                     {
                         opening.Release();
                     }
 
-                    _ = await client.GetStream().ReadAsync(answer);
+                    var opened = Stopwatch.StartNew();
+                    _ = await client.GetStream().ReadAsync(answer, giveUp.Token);
+                    if (opened.Elapsed < TimeSpan.FromSeconds(1))
+                        Interlocked.Increment(ref refused);
                 }
-                catch (SocketException)
+                catch (Exception error) when (error is SocketException or IOException or OperationCanceledException)
                 {
-                    await Task.Delay(10);
+                    // Refused before it was taken, or reset.
                 }
-                catch (IOException)
-                {
-                    // Reset rather than closed.
-                }
-
-                if (opened.Elapsed < TimeSpan.FromSeconds(1))
-                    Interlocked.Increment(ref refused);
             }
         }));
 

@@ -18,10 +18,12 @@ internal sealed partial class Bodies
     public const int MaxValues = 4096;
 
     /// <summary>
-    /// What all bodies in memory may hold at once, counted by the buffers that hold them. Each buffer grows only as its bytes
-    /// come, so a caller that has sent little holds little, and one that has sent nothing holds nothing.
+    /// What all bodies and the texts of answers in memory may hold at once, and the blocks kept for the next, counted by the
+    /// blocks that hold them. A body takes blocks only as its bytes come, so a caller that has sent little holds little, and
+    /// one that has sent nothing holds nothing. With the turns, the connections and the database, this keeps the server
+    /// within the 176 MB that the docs state for 200 callers.
     /// </summary>
-    public const long MaxBuffered = 128L << 20;
+    public const long MaxBuffered = 96L << 20;
 
     /// <summary>
     /// Not a bound on callers, who are bounded by the bytes they send, but on open sockets, so that a flood of idle connections
