@@ -66,6 +66,7 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         var server = new GameServer(app, database, [
             new RefusedConnections(app.Services.GetRequiredService<ILogger<RefusedConnections>>(), options.Clock),
             new IdleCollector(bodies, collects: alone),
+            bodies,
         ]);
         try
         {

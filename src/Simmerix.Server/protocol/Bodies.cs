@@ -10,7 +10,7 @@ namespace Simmerix.Server;
 /// takes one of a few turns, in which a first pass that keeps nothing checks it is well formed, its key right and its values
 /// few before it becomes a tree.
 /// </summary>
-internal sealed partial class Bodies
+internal sealed partial class Bodies : IDisposable
 {
     public const int MaxBytes = 1 << 20;
 
@@ -59,6 +59,7 @@ internal sealed partial class Bodies
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false, MaxDepth = MaxDepth };
 
     private readonly SemaphoreSlim turns = new(AtOnce);
+    private readonly TurnThreads threads = new(AtOnce);
     private readonly Blocks blocks = new(MaxBuffered);
 
     /// <summary>The buffers of the turns, each as large as the largest body it read; no more are made than there are turns.</summary>
@@ -84,20 +85,23 @@ internal sealed partial class Bodies
                 throw Refusal.Unavailable("The server is busy; try again later");
             try
             {
-                whole = Whole(body.Length);
-                var json = whole.AsMemory(0, body.Length);
-                body.CopyTo(json.Span);
-                body.Dispose();
-                var (shownAppId, shownKey, values) = Scan(json.Span);
+                return await threads.Run(() =>
+                {
+                    whole = Whole(body.Length);
+                    var json = whole.AsMemory(0, body.Length);
+                    body.CopyTo(json.Span);
+                    body.Dispose();
+                    var (shownAppId, shownKey, values) = Scan(json.Span);
 
-                // Both are compared, whatever the first gives, so that the time taken tells nothing of which was wrong.
-                if (!(Secrets.Match(shownAppId, appId.ToString(CultureInfo.InvariantCulture)) & Secrets.Match(shownKey, key)))
-                    throw Refusal.Forbidden("Wrong application number or key");
-                if (values > MaxValues)
-                    throw Refusal.TooLarge("The body holds too many values");
+                    // Both are compared, whatever the first gives, so that the time taken tells nothing of which was wrong.
+                    if (!(Secrets.Match(shownAppId, appId.ToString(CultureInfo.InvariantCulture)) & Secrets.Match(shownKey, key)))
+                        throw Refusal.Forbidden("Wrong application number or key");
+                    if (values > MaxValues)
+                        throw Refusal.TooLarge("The body holds too many values");
 
-                using var document = Document(json);
-                return work(JsonObject.Create(document.RootElement)!, json);
+                    using var document = Document(json);
+                    return work(JsonObject.Create(document.RootElement)!, json);
+                });
             }
             finally
             {
@@ -115,6 +119,8 @@ internal sealed partial class Bodies
     /// <summary>A copy of a stored text, held in the same budget as the bodies until it is disposed.</summary>
     /// <exception cref="Refusal">503: the budget has no room for it now.</exception>
     public Blocks.Chain Lease(ReadOnlySpan<byte> text) => blocks.Copy(text);
+
+    public void Dispose() => threads.Dispose();
 
     /// <summary>Drops the turns' buffers, which are made again as bodies come.</summary>
     public void LetGo()
