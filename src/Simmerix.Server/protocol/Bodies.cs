@@ -40,6 +40,9 @@ internal sealed partial class Bodies : IDisposable
 
     private const int MaxDepth = 16;
 
+    /// <summary>The size from which a body's turn runs on a thread of the turns' own (<see cref="TurnThreads"/>).</summary>
+    private const int LargeBody = 64 << 10;
+
     /// <summary>The largest body's tree costs a few megabytes; this many at once stay far under a hundred.</summary>
     private const int AtOnce = 8;
 
@@ -85,7 +88,10 @@ internal sealed partial class Bodies : IDisposable
                 throw Refusal.Unavailable("The server is busy; try again later");
             try
             {
-                return await threads.Run(() =>
+                // Only a large body's index is worth keeping apart; a small one's costs the thread it parsed on little.
+                return body.Length >= LargeBody ? await threads.Run(Turn) : Turn();
+
+                T Turn()
                 {
                     whole = Whole(body.Length);
                     var json = whole.AsMemory(0, body.Length);
@@ -101,7 +107,7 @@ internal sealed partial class Bodies : IDisposable
 
                     using var document = Document(json);
                     return work(JsonObject.Create(document.RootElement)!, json);
-                });
+                }
             }
             finally
             {
