@@ -75,7 +75,10 @@ public sealed class CrowdTests : ServerTest
         await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
         var address = new Uri(server.Address);
         var level = server.Resident;
-        var opening = new SemaphoreSlim(1000);
+
+        // Fewer at once than the server's backlog holds: a connection that the kernel drops from a full backlog looks open to
+        // its caller, but never reached the server, which cannot close it.
+        var opening = new SemaphoreSlim(400);
         var idle = await Task.WhenAll(Enumerable.Range(0, Idle).Select(async index =>
         {
             await opening.WaitAsync();
