@@ -60,11 +60,31 @@ public static partial class HttpRequest
 
         // Before this device uploads anything, its record is weighed against the account's copy, which another device may
         // have taken further.
+        welcomeCopy = AccountCopy.Read(profile);
         if (Account.AwaitsRestore || Account.Mode == PlayerProfile.SocialMode && !Account.BelongsToAnother)
-            WeighAccountCopy(AccountCopy.Read(profile));
+            WeighAccountCopy(welcomeCopy.Value);
         if (linkIsMissing)
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
         else
             LinkAgainIfUndecided();
+        Handler.SessionOpened();
+    }
+
+    // The account's copy as this run's welcome described it.
+    private static AccountCopy? welcomeCopy;
+
+    /// <summary>
+    /// The sign-in that this device holds was missing from its account file, which was lost, damaged or written by an
+    /// older game, and has been put back. The welcome, if it has come, did not weigh the account's copy for the person;
+    /// it is weighed now, or the account linked first where the person does not hold it.
+    /// </summary>
+    public static void SignInRestored()
+    {
+        if (!QuiboConstant.ServerDataLoaded || welcomeCopy is not { } copy)
+            return;
+        if (Account.Holder != Account.Fbid)
+            Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+        else if (!Account.BelongsToAnother)
+            WeighAccountCopy(copy);
     }
 }
