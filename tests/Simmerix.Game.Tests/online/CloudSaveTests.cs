@@ -71,12 +71,13 @@ public sealed class CloudSaveTests : IDisposable
             (GameData.Instance.UnlockedLevel, GameData.Instance.GEM, GameData.Instance.IsFacebookRewardGiven));
     }
 
-    // Two copies that went their own ways at one reach: the account's is the one that other devices may have taken.
+    // Two copies that went their own ways, met at a sign-in: the device's record is not yet the account's, and keeps its
+    // place on a tie.
     [Theory]
     [InlineData(2, 111)]
-    [InlineData(3, 111)]
+    [InlineData(3, 222)]
     [InlineData(4, 222)]
-    public void The_record_that_got_further_wins_and_a_tie_goes_to_the_account(int secondLevel, int survivor)
+    public void At_a_sign_in_the_record_that_got_further_wins_and_a_tie_goes_to_the_device(int secondLevel, int survivor)
     {
         var firstId = PlayAsMina(level: 3, lollipops: 111);
 
