@@ -107,7 +107,7 @@ public sealed class OwnCopyTests : IDisposable
         using var narrow = new TestGame(TestGame.Everything with { MaxAreaOpen = 2 }).WithServer(server);
         narrow.Start().AwaitWelcome().SignIn(Mina).Settle();
         Assert.Equal(100, GameData.Instance.LOLLIPOP);
-        narrow.Restart().AwaitWelcome().Settle().LoseFocus().Settle().Quit();
+        narrow.Restart().AwaitWelcome().Settle().ReturnToMap().LoseFocus().Settle().Quit();
 
         wide.IsServerDown = true;
         wide.Start().Run(1);

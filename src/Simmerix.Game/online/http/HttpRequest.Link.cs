@@ -283,7 +283,7 @@ public static partial class HttpRequest
         if (Account.RecoversDamagedSave)
             SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
         else if (lostGains)
-            SaveNotice.Instance.Tell(() => StringConstant.Progress_From_Other_Device);
+            SaveNotice.Instance.TellOnce(() => StringConstant.Progress_From_Other_Device);
         keptAgainst = -1;
         // The restored record goes up with the save that holds it, once.
         ReleaseUploads(upload: false);

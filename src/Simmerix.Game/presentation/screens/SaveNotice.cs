@@ -20,6 +20,15 @@ public sealed class SaveNotice : Singleton<SaveNotice>
             ShowNext();
     }
 
+    /// <summary>Tells the message unless it is showing or waiting already.</summary>
+    public void TellOnce(Func<string> message)
+    {
+        var text = message();
+        if (Alert.Active && Alert.Message.Text == text || waiting.Any(waiter => waiter() == text))
+            return;
+        Tell(message);
+    }
+
     /// <summary>Takes back a message that no longer holds, unless it is open already: it is not shown.</summary>
     /// <returns>Whether it was still waiting, unread.</returns>
     public bool Withdraw(Func<string> message)
