@@ -90,6 +90,25 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(survivor, MinasLollipopsOnTheServer());
     }
 
+    // The device whose account gave way at the other's sign-in had the account's copy: it takes the winner's, and the two
+    // stay on one copy however often they start again.
+    [Fact]
+    public void Two_devices_of_one_person_at_one_reach_end_on_the_copy_that_won_the_sign_in()
+    {
+        using var first = Device(level: 3, lollipops: 111).SignIn(Mina);
+        first.Quit();
+        using var second = Device(level: 3, lollipops: 222).SignIn(Mina).Settle();
+        second.Quit();
+
+        foreach (var device in new[] { first, second, first, second })
+        {
+            device.Start().AwaitWelcome().Settle().LoseFocus().Settle();
+            Assert.Equal(222, GameData.Instance.LOLLIPOP);
+            device.Quit();
+        }
+        Assert.Equal(222, MinasLollipopsOnTheServer());
+    }
+
     // A replay lowers no measure of how far the copy got, so the device's own upload is never taken for a further copy.
     [Fact]
     public void A_replay_picked_on_the_newest_level_of_the_last_cafe_keeps_its_gains_with_no_fetch()

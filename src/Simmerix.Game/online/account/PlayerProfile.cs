@@ -66,6 +66,13 @@ public sealed partial class PlayerProfile : SavedFile
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public uint OlderSentRecordCrc { get; set; }
 
+    /// <summary>
+    /// The account that the person held on this device is gone: a sign-in on another of their devices met it and deleted
+    /// it, its record having won. This device's record was the person's account's copy, so at the sign-in that finds that
+    /// device's account a tie goes to the account, as on one account, and the two devices end on one copy.
+    /// </summary>
+    public bool LostToAnotherDevice { get; set; }
+
     /// <summary>The record on this device is another person's than the one signed in: the account's copy is taken, whatever it holds.</summary>
     public bool TakesAccountCopy { get; set; }
 
@@ -129,7 +136,7 @@ public sealed partial class PlayerProfile : SavedFile
         // A damaged or lost save has only a fresh record standing in for it, which grew from none of the account's copies.
         if (!RecoversDamagedSave)
         {
-            if (!signIn && at != FetchReason.Refused && !AwaitsRestore && account.Version == BuiltOn || IsOwn(account, at, out _))
+            if (at == FetchReason.Welcome && !AwaitsRestore && account.Version == BuiltOn || IsOwn(account, at, out _))
                 return Verdict.Same;
             // At a sign-in both count as having gained: the device's record was built on none of that account's copies.
             if (!signIn && !AwaitsRestore && !HasGained(GameData.Instance.RecordJson()))
@@ -138,7 +145,7 @@ public sealed partial class PlayerProfile : SavedFile
         if (account.Reach is not { } reach)
             return Verdict.Theirs;
         var order = Reach.OfDevice().CompareTo(reach);
-        return order > 0 || order == 0 && signIn && !RecoversDamagedSave ? Verdict.Ours : Verdict.Theirs;
+        return order > 0 || order == 0 && signIn && !RecoversDamagedSave && !LostToAnotherDevice ? Verdict.Ours : Verdict.Theirs;
     }
 
     /// <summary>
@@ -229,7 +236,7 @@ public sealed partial class PlayerProfile : SavedFile
         (UserID, Progress, Holder) = (NoUser, default, "");
         (BuiltOn, BuiltFromCrc) = (0, 0);
         Unanswered.Clear();
-        AwaitsRestore = RecoversDamagedSave = TakesAccountCopy = false;
+        AwaitsRestore = RecoversDamagedSave = TakesAccountCopy = LostToAnotherDevice = false;
         saveData();
     }
 

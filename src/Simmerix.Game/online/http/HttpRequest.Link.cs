@@ -136,6 +136,7 @@ public static partial class HttpRequest
         else if (Account.Weigh(copy, FetchReason.SignIn) == Verdict.Ours)
         {
             GameData.Instance.IsFacebookRewardGiven = true;
+            Account.LostToAnotherDevice = false;
             Handler.addHttpRequest(DELETE_PROFILE_API);
         }
         else
@@ -255,6 +256,7 @@ public static partial class HttpRequest
         // A copy that this device kept its own against, and that the server still holds over it, wins: no device
         // goes on storing and fetching.
         var verdict = reason == FetchReason.Refused && version == keptAgainst ? Verdict.Theirs : Account.Weigh(copy, reason);
+        Account.LostToAnotherDevice = false;
         Log.Info($"The account's copy {version} ({copy.Reach}) against this device's ({Reach.OfDevice()}): {verdict}");
         switch (verdict)
         {

@@ -45,6 +45,13 @@ public static partial class HttpRequest
         // A login that overtook the welcome had no session to link its id in.
         var linkIsMissing = Account.IsLinked && Account.Fbid != profile.GetString(FB_ID_ATTRIBUTE_STRING);
 
+        // The person's account that the server no longer knows was deleted by a sign-in on another of their devices.
+        if (Account.isUserPresent() && Account.UserID != userId.ToString() && Account.Holder != "" && Account.Holder == Account.Fbid)
+        {
+            Log.Info($"The account {Account.UserID} gave way to another device's: {userId} stands in for it");
+            Account.LostToAnotherDevice = true;
+        }
+
         GlobalVersion = answer.GetInt("GlobalVersion");
         isFirstTimeUser = !Account.isUserPresent();
         Account.UserID = userId.ToString();
