@@ -136,7 +136,7 @@ public sealed class DiskFailureTests
         game.Start().Run(1);
         var alert = SaveNotice.Instance.Alert;
         Assert.True(alert.Active);
-        Assert.Equal(StringConstant.Save_Kept.Replace("XX", StringConstant.Save_Not_Allowed), alert.Message.Text);
+        Assert.Equal(StringConstant.Save_Kept.Replace("XX", StringConstant.Save_In_The_Way), alert.Message.Text);
         game.Tap(alert.Ok).Step();
 
         // Later saves are kept with it, and are not told again while the folder stays.

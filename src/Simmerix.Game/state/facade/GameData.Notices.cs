@@ -24,10 +24,10 @@ public sealed partial class GameData
     /// <summary>The player's words for why the disk refused a save.</summary>
     public static string ReasonOf(Exception? failure) => failure switch
     {
-        UnauthorizedAccessException or IOException { HResult: IsAFolder } => StringConstant.Save_Not_Allowed,
+        UnauthorizedAccessException => StringConstant.Save_Not_Allowed,
         IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull } => StringConstant.Disk_Full,
         IOException { HResult: ReadOnlyDisk } => StringConstant.Disk_Read_Only,
-        IOException { HResult: AlreadyExists or WindowsFileExists or WindowsAlreadyExists } => StringConstant.Save_In_The_Way,
+        IOException { HResult: IsAFolder or AlreadyExists or WindowsFileExists or WindowsAlreadyExists } => StringConstant.Save_In_The_Way,
         _ => StringConstant.Save_Refused,
     };
 
