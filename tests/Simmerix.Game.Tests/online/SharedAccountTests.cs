@@ -119,9 +119,9 @@ public sealed class SharedAccountTests : IDisposable
             {
                 var damaged = packed[..(packed.Length / 2)];
                 game.Files.WriteText(Saves.Name, damaged);
-                var draft = Directory.CreateDirectory(game.Files.PathOf(Saves.Name + DataFolder.DraftSuffix));
+                game.Files.Gate = DiskFault.RefusingWrites(Saves.Name + DataFolder.DraftSuffix);
                 game.Start().AwaitWelcome().Settle();
-                draft.Delete();
+                game.Files.Gate = null;
                 // Killed: the refused save set nothing aside, so the next start finds the damaged file again.
                 Assert.Equal(damaged, game.Files.ReadText(Saves.Name));
                 Assert.False(game.Files.Exists(Saves.Name + ".damaged"));

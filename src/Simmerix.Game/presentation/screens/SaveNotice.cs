@@ -55,7 +55,8 @@ public sealed class NoticeAlert(Action closed) : AlertPopup("ui/logo/mascot")
         Fill(StringConstant.Notice, "", StringConstant.getFont(), showAd: false);
         Title.Follow(() => StringConstant.Notice);
         Message.Follow(message);
-        Open();
+        // On the real clock, since it may open over a pause, which stops the game's.
+        Open().Unscaled();
     }
 
     protected override void AskToClose()
