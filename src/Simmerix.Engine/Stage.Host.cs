@@ -59,14 +59,21 @@ public static partial class Stage
         SaveUnlessStepping();
     }
 
+    /// <summary>How long the requests of a quit may take to be answered before the game ends.</summary>
+    public static readonly TimeSpan AnswersAtQuit = TimeSpan.FromSeconds(2);
+
     /// <summary>Runs the quit handlers. The game takes no further step.</summary>
     public static void Shutdown()
     {
         RaiseSceneEnding();
         Broadcast(node => node.RaiseQuit());
         Saves.SaveIfRequested();
-        // What the quit handlers have just sent gets a moment to arrive.
-        Http.WaitForAnswers(TimeSpan.FromSeconds(1));
+        // What the quit handlers have just sent gets a moment to be answered, and an answer that came in it is applied
+        // and saved, so that the game knows next time what the server did with it.
+        Http.WaitForAnswers(AnswersAtQuit);
+        Mailbox.Deliver();
+        Scheduler.ResumeAnswered();
+        Saves.SaveIfRequested();
         Http.Dispose();
     }
 

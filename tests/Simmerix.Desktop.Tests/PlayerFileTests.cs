@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Microsoft.Extensions.Logging;
 using Simmerix.Game.State;
 
 namespace Simmerix.Desktop.Tests;
@@ -38,5 +39,33 @@ public sealed class PlayerFileTests : IDisposable
         log.Append("The disk is full");
 
         Assert.Contains("The disk is full", File.ReadAllText(Path.Combine(disk.Root, "log")));
+    }
+
+    [Fact]
+    public void A_line_that_a_read_only_disk_refused_reaches_the_log_with_its_time_once_the_disk_takes_lines_again()
+    {
+        using var disk = SmallDisk.TryMount(megabytes: 1);
+        if (disk is null)
+            return;
+        var logger = new FileLogger(new DataFolder(disk.Root));
+        logger.LogInformation("First frame");
+        disk.MakeReadOnly();
+        try
+        {
+            logger.LogWarning("Caught Exception :Read-only file system");
+        }
+        finally
+        {
+            disk.MakeReadOnly(false);
+        }
+        Thread.Sleep(20);
+        logger.LogInformation("The player's files are saved again");
+
+        var lines = File.ReadAllLines(Path.Combine(disk.Root, FileLogger.FileName));
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith("Warning: Caught Exception :Read-only file system", lines[1]);
+        Assert.EndsWith("Information: The player's files are saved again", lines[2]);
+        // Each keeps the time at which it was logged, not the time at which it reached the file.
+        Assert.True(string.CompareOrdinal(lines[1][..23], lines[2][..23]) < 0, string.Join('\n', lines));
     }
 }

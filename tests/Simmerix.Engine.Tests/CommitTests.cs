@@ -129,7 +129,7 @@ public sealed class CommitTests : StageTest
     {
         var refusals = new List<Exception>();
         Stage.Saves.Failed += refusals.Add;
-        Directory.CreateDirectory(Host.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix));
+        RefuseWriting(StoredSettings.FileName + DataFolder.DraftSuffix);
         Stage.Settings.Set("first", "1");
         Stage.Settings.Set("second", "2");
         Host.Step();
@@ -137,7 +137,7 @@ public sealed class CommitTests : StageTest
         Assert.Single(Host.Log.Lines, line => line.StartsWith("Caught Exception :", StringComparison.Ordinal));
         Assert.False(Host.Files.Exists(StoredSettings.FileName));
 
-        Directory.Delete(Host.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix));
+        RefuseWriting(StoredSettings.FileName + DataFolder.DraftSuffix, false);
         Stage.Settings.Set("third", "3");
         Host.Step();
         Host.Quit();
@@ -224,15 +224,14 @@ public sealed class CommitTests : StageTest
     [Fact]
     public void Saves_refused_for_a_minute_while_something_waits_are_logged_once_and_once_more_when_one_goes_through()
     {
-        var draft = Host.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix);
-        Directory.CreateDirectory(draft);
+        RefuseWriting(StoredSettings.FileName + DataFolder.DraftSuffix);
         var ran = 0;
         Stage.Settings.Set("gift", "collected");
         Stage.Saves.WhenSaved(() => ran++);
         Host.Step(GameTime.StepsPerSecond * 60);
         Assert.Equal(0, ran);
 
-        Directory.Delete(draft);
+        RefuseWriting(StoredSettings.FileName + DataFolder.DraftSuffix, false);
         Host.Step(GameTime.StepsPerSecond);
         Assert.Equal(1, ran);
         Assert.Equal(2, Host.Log.Lines.Count(line => line.Contains("Caught Exception :") || line.Contains("saved again")));

@@ -25,6 +25,11 @@ public abstract class StageTest : IDisposable
         Assert.Empty(Host.Log.Exceptions);
     }
 
+    /// <summary>Has the disk refuse every write of a file from now on, or take them again.</summary>
+    protected void RefuseWriting(string name, bool refuse = true) => Host.Files.Gate = refuse
+        ? change => change == $"write {name}" ? throw new IOException($"The disk refused to write {name}.") : true
+        : null;
+
     protected string WriteContent(string name, string text)
     {
         var path = Path.Combine(content.FullName, name);

@@ -34,13 +34,19 @@ public sealed class StorageTests : StageTest
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFile()
+    public void AFailedWriteLeavesTheOldFileAndAFolderInTheDraftsWayIsMovedAside()
     {
         Host.Files.WriteText("save", "old");
-        Directory.CreateDirectory(Host.Files.PathOf("save.tmp"));
-
+        RefuseWriting("save.tmp");
         Assert.True(DataFolder.IsDiskFailure(Record.Exception(() => Host.Files.WriteText("save", "new"))));
         Assert.Equal("old", Host.Files.ReadText("save"));
+        RefuseWriting("save.tmp", false);
+
+        var someones = Path.Combine(Directory.CreateDirectory(Host.Files.PathOf("save.tmp")).FullName, "theirs");
+        File.WriteAllText(someones, "not ours");
+        Host.Files.WriteText("save", "new");
+        Assert.Equal("new", Host.Files.ReadText("save"));
+        Assert.Equal("not ours", File.ReadAllText(Host.Files.PathOf("save.tmp.damaged/theirs")));
     }
 
     [Fact]

@@ -211,7 +211,7 @@ public sealed partial class DataFolder
 /// <summary>What became of a commit whose list reached the disk.</summary>
 /// <param name="Refusal">
 /// What stopped its files from being put in place, or null once they all are. A kept commit's new contents are the
-/// player's: they are read from their drafts, and a later commit or the next start puts them in place.
+/// player's: they are read from their drafts, and the first commit or start after the disk allows puts them in place.
 /// </param>
 public readonly record struct CommitOutcome(Exception? Refusal)
 {

@@ -70,6 +70,8 @@ public sealed partial class DataFolder(string root, bool durable = true)
         Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
         if (File.Exists(draft))
             Remove(draft);
+        else if (Directory.Exists(draft))
+            MoveFolderAside(draft);
         if (!Allowed($"write {Path.GetFileName(draft)}"))
             return;
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
@@ -78,6 +80,24 @@ public sealed partial class DataFolder(string root, bool durable = true)
         using var stream = new FileStream(draft, options);
         stream.Write(bytes);
         stream.Flush(flushToDisk: durable);
+    }
+
+    // A folder at a draft's name is none of ours, but may hold someone's files: it goes aside, never away. One that cannot
+    // be moved stays, and the draft's write then says that something stands in its way.
+    private void MoveFolderAside(string path)
+    {
+        var aside = Asides(path).First(name => !Path.Exists(name));
+        try
+        {
+            if (!Allowed($"move {Path.GetFileName(path)} to {Path.GetFileName(aside)}"))
+                return;
+            Directory.Move(path, aside);
+            Log.Warning($"A folder stood where a save is written, and was moved to {Path.GetFileName(aside)}");
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // The refusal that follows is logged with the rest of the save's trouble, once.
+        }
     }
 
     private void Move(string from, string to)

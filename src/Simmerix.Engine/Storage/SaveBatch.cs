@@ -27,8 +27,9 @@ public sealed class SaveBatch(DataFolder files)
 
     /// <summary>
     /// Told of a save that reached the disk, but whose files could not all be put in place: they are the player's, kept
-    /// beside their files, and put in place once the disk takes them, at the latest by the next start. It also counts as
-    /// a save that went through.
+    /// beside their files and read from there, and put in place by the first retry, save or start after the disk takes
+    /// them, which may not be this run or the next while what stopped them stays. It also counts as a save that went
+    /// through.
     /// </summary>
     public event Action<Exception>? Kept;
 

@@ -53,6 +53,22 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Goes on at once if what it waits for is an answer that has come, whatever the frame.</summary>
+    internal void ResumeIfAnswered()
+    {
+        if (IsDone || !owner.IsAlive || !wait.IsAnswered)
+            return;
+        try
+        {
+            Resume();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Stop();
+        }
+    }
+
     private void Resume()
     {
         bool more;

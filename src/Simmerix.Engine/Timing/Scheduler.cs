@@ -67,6 +67,14 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>Lets the routines whose answers have come apply them, and nothing else: the game takes no step.</summary>
+    public void ResumeAnswered()
+    {
+        for (var i = 0; i < routines.Count; i++)
+            routines[i].ResumeIfAnswered();
+        routines.RemoveAll(static routine => routine.IsDone);
+    }
+
     private void PollRoutines()
     {
         for (var i = 0; i < routines.Count; i++)

@@ -12,13 +12,16 @@ public readonly struct Wait
 
     private Wait(Kind kind, double due = 0, object? subject = null) => (this.kind, this.due, this.subject) = (kind, due, subject);
 
-    private enum Kind { Frame, EndOfFrame, Scaled, Unscaled, Condition, Routine }
+    private enum Kind { Frame, EndOfFrame, Scaled, Unscaled, Condition, Routine, Answer }
 
     public static Wait Frame => new(Kind.Frame);
     public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
     internal bool IsEndOfFrame => kind == Kind.EndOfFrame;
     internal Routine? Routine => subject as Routine;
+
+    /// <summary>Waits for an answer that has come.</summary>
+    internal bool IsAnswered => kind == Kind.Answer && ((WebRequest)subject!).IsDone;
 
     public static Wait Seconds(float seconds) => new(Kind.Scaled, seconds);
 
@@ -29,7 +32,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, subject: condition);
 
     public static implicit operator Wait(Routine routine) => new(Kind.Routine, subject: routine);
-    public static implicit operator Wait(WebRequest request) => Until(() => request.IsDone);
+    public static implicit operator Wait(WebRequest request) => new(Kind.Answer, subject: request);
     public static implicit operator Wait(Tween tween) => Until(() => tween.IsDone);
 
     /// <summary>Turns a length of time into the moment at which it ends.</summary>
@@ -46,6 +49,7 @@ public readonly struct Wait
         Kind.Unscaled => time.UnscaledNow >= due,
         Kind.Condition => ((Func<bool>)subject!)(),
         Kind.Routine => Routine!.IsDone,
+        Kind.Answer => ((WebRequest)subject!).IsDone,
         _ => true,
     };
 }

@@ -36,6 +36,7 @@ CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, social_id TEXT NOT NUL
 
 -- With how far the record got, as the game that stored it said: the four numbers of the progress summary, and the reach that weighs it
 -- (cafes, won, opened; null for a record stored before the server kept it). Each copy taken gets the next version.
+-- stored_by is the installation of the game that stored it, as it said, so that it knows its own copy whatever answer it lost.
 CREATE TABLE IF NOT EXISTS records (
   account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
   data TEXT NOT NULL,
@@ -47,7 +48,8 @@ CREATE TABLE IF NOT EXISTS records (
   version INTEGER NOT NULL DEFAULT 1,
   cafes INTEGER,
   won INTEGER,
-  opened INTEGER
+  opened INTEGER,
+  stored_by TEXT
 );
 
 -- A gift waits under a social id or an account id, as id_type says. Its own id is never used twice.

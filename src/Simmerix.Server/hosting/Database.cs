@@ -151,6 +151,10 @@ internal sealed class Database : IDisposable
             Run($"ALTER TABLE records ADD COLUMN won INTEGER");
             Run($"ALTER TABLE records ADD COLUMN opened INTEGER");
         }
+
+        // Records of old do not say which installation stored them.
+        if (Number($"SELECT count(*) FROM pragma_table_info('records') WHERE name = 'stored_by'") == 0)
+            Run($"ALTER TABLE records ADD COLUMN stored_by TEXT");
     }
 
     private object? Scalar(FormattableString query)

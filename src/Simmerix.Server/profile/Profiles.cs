@@ -113,13 +113,15 @@ internal sealed class Profiles(Database database, Sessions sessions, LocalNetwor
         WHERE id = {account}
         """);
 
-    /// <summary>The account, and the version and reach of its copy of the record, by which a device weighs its own.</summary>
+    /// <summary>
+    /// The account, and the version, reach and installation of its copy of the record, by which a device weighs its own.
+    /// </summary>
     private JsonObject Describe(long account)
     {
         var profile = database.Row($"""
             SELECT a.id AS userId, a.area, a.keys AS key, a.level, a.sublevel, a.social_id AS fb_id,
               a.gifts_sent AS GiftsSentData, a.invite_reward_given AS InviteRewardGiven,
-              coalesce(r.version, 0) AS version, r.checksum, r.cafes, r.won, r.opened
+              coalesce(r.version, 0) AS version, r.checksum, r.cafes, r.won, r.opened, r.stored_by AS storedBy
             FROM accounts a LEFT JOIN records r ON r.account = a.id WHERE a.id = {account}
             """)!;
         profile["InviteRewardGiven"] = (long?)profile["InviteRewardGiven"] == 1;

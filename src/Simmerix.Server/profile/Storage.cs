@@ -7,6 +7,7 @@ internal sealed class Storage(Database database, Sessions sessions)
 {
     private const string Folder = "com/quibo/api/client/storage/";
     private const string RecordKey = "gameData";
+    private const int MaxInstallation = 64;
 
     public void Map(Api api)
     {
@@ -27,15 +28,15 @@ internal sealed class Storage(Database database, Sessions sessions)
         var checksum = Crc32.HashToUInt32(data.Bytes.Span);
         if (entry.Number("checksum") != checksum)
             throw Refusal.Malformed("The checksum does not match");
-        var (progress, reach) = (Progress.Of(call.Body), Reach.Of(call.Body));
+        var (progress, reach, storedBy) = (Progress.Of(call.Body), Reach.Of(call.Body), StoredBy(call.Body));
         var (version, write) = Copies.Admit(database, account, call.Body);
         if (!write)
             return new() { ["version"] = version };
 
         database.Run($"""
-            REPLACE INTO records (account, data, checksum, area, keys, level, sublevel, version, cafes, won, opened)
+            REPLACE INTO records (account, data, checksum, area, keys, level, sublevel, version, cafes, won, opened, stored_by)
             VALUES ({account}, {data.Bytes}, {checksum}, {progress.Area}, {progress.Key}, {progress.Level}, {progress.Sublevel},
-              {version}, {reach.Cafes}, {reach.Won}, {reach.Opened})
+              {version}, {reach.Cafes}, {reach.Won}, {reach.Opened}, {storedBy})
             """);
         // The welcome tells other devices how far the account got, even if the progress that follows this is lost.
         if (call.Body.ContainsKey("area"))
@@ -49,6 +50,14 @@ internal sealed class Storage(Database database, Sessions sessions)
         return new() { ["version"] = version };
     }
 
+    /// <summary>The installation that stores the record, as it names itself; the server only hands it back.</summary>
+    private static string? StoredBy(JsonObject body) => body.OptionalText("storedBy") switch
+    {
+        null or "" => null,
+        { Length: <= MaxInstallation } installation => installation,
+        _ => throw Refusal.Malformed($"\"storedBy\" is at most {MaxInstallation} characters"),
+    };
+
     private JsonObject Fetch(Call call)
     {
         var account = sessions.OwnOrFound(call);
@@ -57,7 +66,7 @@ internal sealed class Storage(Database database, Sessions sessions)
         if (call.Body.List("keys").Any(key => key.AsText("keys") == RecordKey)
             && database.Bytes($"SELECT data FROM records WHERE account = {account}", call.Keep) is { } stored)
         {
-            var record = database.Row($"SELECT checksum, version FROM records WHERE account = {account}")!;
+            var record = database.Row($"SELECT checksum, version, stored_by AS storedBy FROM records WHERE account = {account}")!;
             record.Insert(0, "data", stored);
             data[RecordKey] = record;
         }

@@ -71,12 +71,13 @@ public sealed class CloudSaveTests : IDisposable
             (GameData.Instance.UnlockedLevel, GameData.Instance.GEM, GameData.Instance.IsFacebookRewardGiven));
     }
 
-    // Two copies that went their own ways at one reach: the account's is the one that other devices may have taken.
+    // Two copies that went their own ways, met at a sign-in: the device's record is not yet the account's, and keeps its
+    // place on a tie.
     [Theory]
     [InlineData(2, 111)]
-    [InlineData(3, 111)]
+    [InlineData(3, 222)]
     [InlineData(4, 222)]
-    public void The_record_that_got_further_wins_and_a_tie_goes_to_the_account(int secondLevel, int survivor)
+    public void At_a_sign_in_the_record_that_got_further_wins_and_a_tie_goes_to_the_device(int secondLevel, int survivor)
     {
         var firstId = PlayAsMina(level: 3, lollipops: 111);
 
@@ -87,6 +88,25 @@ public sealed class CloudSaveTests : IDisposable
         }
 
         Assert.Equal(survivor, MinasLollipopsOnTheServer());
+    }
+
+    // The device whose account gave way at the other's sign-in had the account's copy: it takes the winner's, and the two
+    // stay on one copy however often they start again.
+    [Fact]
+    public void Two_devices_of_one_person_at_one_reach_end_on_the_copy_that_won_the_sign_in()
+    {
+        using var first = Device(level: 3, lollipops: 111).SignIn(Mina);
+        first.Quit();
+        using var second = Device(level: 3, lollipops: 222).SignIn(Mina).Settle();
+        second.Quit();
+
+        foreach (var device in new[] { first, second, first, second })
+        {
+            device.Start().AwaitWelcome().Settle().LoseFocus().Settle();
+            Assert.Equal(222, GameData.Instance.LOLLIPOP);
+            device.Quit();
+        }
+        Assert.Equal(222, MinasLollipopsOnTheServer());
     }
 
     // A replay lowers no measure of how far the copy got, so the device's own upload is never taken for a further copy.

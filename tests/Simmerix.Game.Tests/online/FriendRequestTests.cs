@@ -46,6 +46,40 @@ public sealed class FriendRequestTests
         Assert.Empty(GiftPlayerProfile.giftsRecieved);
     }
 
+    // The server may refuse a gift for many reasons: a second gift of the day sent from another device, a full queue, a
+    // disk it cannot write to.
+    [Theory]
+    [InlineData(429)]
+    [InlineData(403)]
+    [InlineData(503)]
+    public void A_gift_that_the_server_refuses_leaves_no_wait_and_no_count_and_the_player_is_told(int code)
+    {
+        using var server = new TestServer();
+        using var mina = new TestGame().WithServer(server);
+        var wire = new Wire(mina);
+        var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
+        mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
+        var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
+        var ledger = GiftPlayerProfile.giftsSentData[row.giftId];
+        var (count, window) = (ledger.SentCount, ledger.WindowStart);
+
+        wire.Faked["SendGift.php"] = $$"""{"Result":"Error","Code":{{code}},"Error":"No"}""";
+        mina.Tap(row.Action).Settle();
+
+        Assert.Equal("The gift could not be sent.", Toaster.Instance.Message.Text);
+        Assert.Equal((count, window, 0), (ledger.SentCount, ledger.WindowStart, ledger.EntryCount));
+        row = mina.RowOf(Otto, collects: false);
+        Assert.True(row.ActiveEnabled);
+        Assert.Null(ledger.WaitFor(row.friend));
+        Assert.Empty(wire.PostedTo("SendPushNotification"));
+
+        // Sent again once the server takes it, it counts once.
+        wire.Faked.Clear();
+        var kind = row.giftId;
+        mina.Tap(row.Action).Settle();
+        Assert.Equal(1, GiftPlayerProfile.giftsSentData[kind].EntryCount);
+    }
+
     [Theory]
     [InlineData("the popup shows")]
     [InlineData("its answer is lost")]

@@ -16,8 +16,7 @@ public sealed class RefusedSignInTests
         Player.saveData();
         game.Step();
         var gems = Player.GEM;
-        var draft = game.Files.PathOf(PlayerProfile.fileName + DataFolder.DraftSuffix);
-        Directory.CreateDirectory(draft);
+        game.Files.Gate = DiskFault.RefusingWrites(PlayerProfile.fileName + DataFolder.DraftSuffix);
         var logged = game.Host.Log.Lines.Count;
         HashSet<string> toasts = [];
         game.Host.AfterStep = () =>
@@ -31,7 +30,7 @@ public sealed class RefusedSignInTests
         Assert.Single(game.Host.Log.Lines.Skip(logged), line => line.StartsWith("Caught Exception :", StringComparison.Ordinal));
         Assert.DoesNotContain(StringConstant.FB_DATA_SYNC, toasts);
 
-        Directory.Delete(draft);
+        game.Files.Gate = null;
         game.Run(3);
         Assert.Contains(StringConstant.FB_DATA_SYNC, toasts);
         Assert.Single(game.Host.Log.Lines.Skip(logged), line => line.Contains("saved again"));

@@ -28,8 +28,9 @@ public sealed class SharedAccountTests : IDisposable
         (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP) = (3, 111);
         x.LoseFocus().Settle().Quit();
         var wire = new Wire(y);
+        // Y gained nothing of its own, so nothing of the player's is replaced, and nothing is said.
         y.Start().AwaitWelcome().SignIn(Mina).Settle();
-        Assert.Equal([StringConstant.Progress_From_Other_Device], y.ReadSaveNotices());
+        Assert.Empty(y.ReadSaveNotices());
         y.LoseFocus().Settle();
 
         Assert.Equal((3, 111, gems), (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP, GameData.Instance.GEM));
@@ -118,9 +119,9 @@ public sealed class SharedAccountTests : IDisposable
             {
                 var damaged = packed[..(packed.Length / 2)];
                 game.Files.WriteText(Saves.Name, damaged);
-                var draft = Directory.CreateDirectory(game.Files.PathOf(Saves.Name + DataFolder.DraftSuffix));
+                game.Files.Gate = DiskFault.RefusingWrites(Saves.Name + DataFolder.DraftSuffix);
                 game.Start().AwaitWelcome().Settle();
-                draft.Delete();
+                game.Files.Gate = null;
                 // Killed: the refused save set nothing aside, so the next start finds the damaged file again.
                 Assert.Equal(damaged, game.Files.ReadText(Saves.Name));
                 Assert.False(game.Files.Exists(Saves.Name + ".damaged"));
@@ -165,7 +166,7 @@ public sealed class SharedAccountTests : IDisposable
         var wire = new Wire(y);
         y.Start().AwaitWelcome().SignIn(Mina).Settle();
         Assert.Equal(gained, Gains());
-        Assert.Equal([StringConstant.Progress_From_Other_Device], y.ReadSaveNotices());
+        Assert.Empty(y.ReadSaveNotices());
         y.LoseFocus().Settle().Quit();
         Assert.Single(wire.PostedTo("FetchDataMultiple"));
 
@@ -206,7 +207,7 @@ public sealed class SharedAccountTests : IDisposable
             upload.Store(copy, progress, reach);
         two.LoseFocus().Settle();
         Assert.Equal(collected, (GameData.Instance.COIN, GameData.Instance.ENERGY));
-        Assert.Equal([StringConstant.Progress_From_Other_Device], two.ReadSaveNotices());
+        Assert.Empty(two.ReadSaveNotices());
         two.Run(2).LoseFocus().Settle().Quit();
 
         using (var look = new OtherDevice(server.Addresses, account))

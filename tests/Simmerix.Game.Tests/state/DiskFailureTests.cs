@@ -101,9 +101,15 @@ public sealed class DiskFailureTests
 
         // The refusal waits behind that notice, and a save goes through before the player has read it.
         var draft = settings + DataFolder.DraftSuffix;
-        Directory.CreateDirectory(draft);
-        SaveBoth(game);
-        Directory.Delete(draft);
+        Blocked(draft, true);
+        try
+        {
+            SaveBoth(game);
+        }
+        finally
+        {
+            Blocked(draft, false);
+        }
         SaveBoth(game);
 
         Assert.Equal([damaged], game.ReadSaveNotices());
@@ -130,7 +136,7 @@ public sealed class DiskFailureTests
         game.Start().Run(1);
         var alert = SaveNotice.Instance.Alert;
         Assert.True(alert.Active);
-        Assert.Equal(StringConstant.Save_Kept.Replace("XX", StringConstant.Save_Not_Allowed), alert.Message.Text);
+        Assert.Equal(StringConstant.Save_Kept.Replace("XX", StringConstant.Save_In_The_Way), alert.Message.Text);
         game.Tap(alert.Ok).Step();
 
         // Later saves are kept with it, and are not told again while the folder stays.
@@ -140,13 +146,19 @@ public sealed class DiskFailureTests
 
         // One that the disk refuses outright is told, once, since its changes are not kept.
         var draft = game.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix);
-        Directory.CreateDirectory(draft);
-        SaveBoth(game);
-        SaveBoth(game);
-        game.Run(1);
-        Assert.Equal([StringConstant.Save_Failed.Replace("XX", StringConstant.Save_Refused)], game.ReadSaveNotices());
-        Assert.Equal(2, game.Host.Log.Lines.Count(line => line.Contains("Caught Exception :", StringComparison.Ordinal)));
-        Directory.Delete(draft);
+        Blocked(draft, true);
+        try
+        {
+            SaveBoth(game);
+            SaveBoth(game);
+            game.Run(1);
+            Assert.Equal([StringConstant.Save_Failed.Replace("XX", StringConstant.Save_In_The_Way)], game.ReadSaveNotices());
+            Assert.Equal(2, game.Host.Log.Lines.Count(line => line.Contains("Caught Exception :", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Blocked(draft, false);
+        }
 
         Directory.Delete(save);
         game.Run(1).LoseFocus();
@@ -204,11 +216,132 @@ public sealed class DiskFailureTests
         Assert.Empty(Directory.GetFiles(game.Files.Root, "*.new*"));
     }
 
+    [Fact]
+    public void A_start_that_finds_the_kept_save_still_stuck_says_so_and_promises_only_what_the_game_does()
+    {
+        using var game = TestGame.Fresh();
+        game.Run(1);
+        var save = game.Files.PathOf(Saves.Name);
+        var coins = GameData.Instance.COIN;
+        var reason = StringConstant.Save_Not_Allowed;
+        Immutable(save, true);
+        try
+        {
+            // A video's coins, kept beside the record that may not be replaced, then a quit.
+            GameData.Instance.AddCoins(100);
+            GameData.Instance.saveData();
+            game.Run(1);
+            var kept = StringConstant.Save_Kept.Replace("XX", reason);
+            Assert.Equal([kept], game.ReadSaveNotices());
+            game.LoseFocus().Quit();
+
+            // Each start with the record still immutable reads the kept save, and says that it is still not in place.
+            for (var start = 1; start <= 2; start++)
+            {
+                game.Start().Run(1);
+                Assert.Equal(coins + 100, GameData.Instance.COIN);
+                var still = StringConstant.Save_Still_Kept.Replace("XX", reason);
+                Assert.Equal([still], game.ReadSaveNotices());
+                Assert.All(new[] { kept, still }, told => Assert.DoesNotContain("start", told, StringComparison.Ordinal));
+                Assert.Contains("still", still, StringComparison.Ordinal);
+                game.Quit();
+            }
+        }
+        finally
+        {
+            Immutable(save, false);
+        }
+
+        game.Start().Run(1);
+        Assert.Equal((coins + 100, false), (GameData.Instance.COIN, game.Files.IsUnfinished));
+        Assert.False(SaveNotice.IsShowing);
+    }
+
+    [Fact]
+    public void A_folder_at_a_drafts_name_is_moved_aside_and_one_that_cannot_be_is_told_as_standing_in_the_way()
+    {
+        using var game = TestGame.Fresh();
+        var save = game.Quit().Files.PathOf(Saves.Name);
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        game.Start().Run(1);
+        game.ReadSaveNotices();
+        Assert.True(game.Files.IsUnfinished);
+
+        // The kept list names the record's first draft, so the next save's goes under the other name, where a folder stands.
+        var other = save + ".new2";
+        Directory.CreateDirectory(other);
+        File.WriteAllText(Path.Combine(other, "someone's"), "not ours");
+        var coins = GameData.Instance.COIN;
+        for (var video = 1; video <= 2; video++)
+        {
+            GameData.Instance.AddCoins(100);
+            GameData.Instance.saveData();
+            game.Run(1);
+        }
+        Assert.Empty(game.ReadSaveNotices());
+        Assert.Equal("not ours", File.ReadAllText(Path.Combine(other + ".damaged", "someone's")));
+
+        Directory.Delete(save);
+        game.Run(2).Quit().Start().Run(1);
+        Assert.Equal((coins + 200, false), (GameData.Instance.COIN, game.Files.IsUnfinished));
+
+        // A folder that may not be moved refuses the save, and the player is told why.
+        var draft = game.Files.PathOf(StoredSettings.FileName + DataFolder.DraftSuffix);
+        Blocked(draft, true);
+        try
+        {
+            SaveBoth(game);
+            game.Run(1);
+            Assert.Equal([StringConstant.Save_Failed.Replace("XX", StringConstant.Save_In_The_Way)], game.ReadSaveNotices());
+        }
+        finally
+        {
+            Immutable(draft, false);
+        }
+        SaveBoth(game);
+        Assert.True(Directory.Exists(draft + ".damaged"));
+        Assert.False(game.Files.IsUnfinished);
+    }
+
+    [Fact]
+    public void A_refusal_while_a_level_is_paused_is_shown_at_once_and_the_pause_goes_on_working()
+    {
+        using var game = TestGame.InKitchen(1, "5A");
+        var menu = HudMenu.Instance.PauseListPanel;
+        game.Tap(HudMenu.Instance.PausePanel).Run(1);
+        game.Files.Gate = change => change.StartsWith("write", StringComparison.Ordinal)
+            ? throw new IOException("No space left on device", 28)
+            : true;
+        game.Tap(menu.MusicButton).Run(0.5f);
+        game.Files.Gate = null;
+
+        var alert = SaveNotice.Instance.Alert;
+        Assert.Equal(StringConstant.Save_Failed.Replace("XX", StringConstant.Disk_Full), alert.Message.Text);
+        Assert.True(TestGame.CanTap(alert.Ok));
+        game.Tap(alert.Ok).Run(0.5f);
+        Assert.True(TestGame.CanTap(menu.PlayButton));
+        var clock = CustomerManager.Instance.currentTime;
+        game.Tap(menu.PlayButton).Run(2);
+        Assert.Equal(Constant.GAMEPLAY, Constant.CurrentState);
+        Assert.InRange(CustomerManager.Instance.currentTime, clock - 2.3f, clock - 1f);
+    }
+
     private static void Immutable(string path, bool immutable)
     {
         using var chattr = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
         chattr.WaitForExit();
         Assert.Equal(0, chattr.ExitCode);
+    }
+
+    // A folder at a draft's name that may not be moved aside either, so that every save that writes its file is refused.
+    private static void Blocked(string draft, bool blocked)
+    {
+        if (blocked)
+            Directory.CreateDirectory(draft);
+        Immutable(draft, blocked);
+        if (!blocked)
+            Directory.Delete(draft);
     }
 
     private static void Break(SmallDisk disk, string failure)

@@ -23,6 +23,10 @@ public sealed class DiskFault
     /// <summary>Refuses the change with this number, counting from 1, and takes all the others.</summary>
     public static DiskFault Refuse(int change) => new(change, kill: false);
 
+    /// <summary>A gate for a disk that refuses every write of one file, and takes every other change.</summary>
+    public static Func<string, bool> RefusingWrites(string name) =>
+        change => change == $"write {name}" ? throw new IOException($"The disk refused to write {name}.") : true;
+
     public bool IsKill => kill;
 
     /// <summary>Whether this kill has struck: a change has been asked for past the last one taken.</summary>

@@ -17,22 +17,27 @@ public enum Verdict
 }
 
 /// <summary>
-/// The account's copy of the record as the server describes it: its version, how far it got, and the CRC-32 of its text.
+/// The account's copy of the record as the server describes it: its version, how far it got, the CRC-32 of its text,
+/// and the installation of the game that stored it.
 /// </summary>
 /// <param name="Reach">Null where the server does not know it, as for a copy stored before it kept reach.</param>
 /// <param name="Checksum">Null while the account holds no record.</param>
-public readonly record struct AccountCopy(long Version, Reach? Reach, uint? Checksum)
+/// <param name="StoredBy">Empty where the server does not know it, as for a copy stored by an older game.</param>
+public readonly record struct AccountCopy(long Version, Reach? Reach, uint? Checksum, string StoredBy = "")
 {
     public const string VersionKey = "version";
     public const string ChecksumKey = "checksum";
+    public const string StoredByKey = "storedBy";
 
     public bool IsEmpty => Checksum is null;
 
     /// <summary>From a welcome's profile or the description of a found account.</summary>
     public static AccountCopy Read(JsonObject profile) => new(
         profile.GetLong(VersionKey), Online.Reach.Read(profile),
-        uint.TryParse(profile.GetString(ChecksumKey), NumberStyles.None, CultureInfo.InvariantCulture, out var sum) ? sum : null);
+        uint.TryParse(profile.GetString(ChecksumKey), NumberStyles.None, CultureInfo.InvariantCulture, out var sum) ? sum : null,
+        profile.GetString(StoredByKey));
 
     /// <summary>A fetched copy, weighed by the record itself.</summary>
-    public static AccountCopy Fetched(long version, Reach reach, string text) => new(version, reach, PlayerProfile.Checksum(text));
+    public static AccountCopy Fetched(long version, Reach reach, string text, string storedBy) =>
+        new(version, reach, PlayerProfile.Checksum(text), storedBy);
 }

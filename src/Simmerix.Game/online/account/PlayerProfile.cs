@@ -1,4 +1,5 @@
 using System.IO.Hashing;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -49,13 +50,28 @@ public sealed partial class PlayerProfile : SavedFile
     /// </summary>
     public long BuiltOn { get; set; }
 
-    /// <summary>The CRC-32 of the record's JSON text as it was at that version, or 0 if that is unknown.</summary>
-    public uint BuiltFrom { get; set; }
+    /// <summary>The CRC-32 of what the player had made of the record at that version (<see cref="GainsChecksum"/>), or 0 if that is unknown.</summary>
+    [JsonPropertyName("BuiltFrom")]
+    public uint BuiltFromCrc { get; set; }
 
-    /// <summary>The CRC-32s of the file's text and of the JSON text of the last upload whose answer has not come.</summary>
-    public uint SentFile { get; set; }
+    /// <summary>The uploads whose answers have not come, oldest first.</summary>
+    public List<SentSums> Unanswered { get; set; } = [];
 
-    public uint SentRecord { get; set; }
+    /// <summary>Where a file of an older game noted its one unanswered upload: the CRC-32s of its file text and its JSON text.</summary>
+    [JsonPropertyName("SentFile")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public uint OlderSentFileCrc { get; set; }
+
+    [JsonPropertyName("SentRecord")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public uint OlderSentRecordCrc { get; set; }
+
+    /// <summary>
+    /// The account that the person held on this device is gone: a sign-in on another of their devices met it and deleted
+    /// it, its record having won. This device's record was the person's account's copy, so at the sign-in that finds that
+    /// device's account a tie goes to the account, as on one account, and the two devices end on one copy.
+    /// </summary>
+    public bool LostToAnotherDevice { get; set; }
 
     /// <summary>The record on this device is another person's than the one signed in: the account's copy is taken, whatever it holds.</summary>
     public bool TakesAccountCopy { get; set; }
@@ -90,6 +106,7 @@ public sealed partial class PlayerProfile : SavedFile
         {
             instance = Load();
             instance.awaitsRestoreOnDisk = instance.AwaitsRestore;
+            instance.TakeOlderNote();
             // A file that this user may not open could be sound; it is left as it is, and so is everything saved with it.
             if (isRefused)
                 instance.MayNotReplace();
@@ -102,36 +119,60 @@ public sealed partial class PlayerProfile : SavedFile
 
     /// <summary>
     /// The one rule for which copy of the player's record wins, wherever this device learns of the account's copy: at a
-    /// welcome, when a store is refused, and with the fetched copy itself before anything is restored. A copy that
-    /// this device stored, or the one its record was built on, is no other copy. A device that has gained nothing since
-    /// its record was built on an older copy takes the account's. Where both went their own ways, the one that got
-    /// further by <see cref="Reach"/> wins, and on a tie the account's, which other devices may have taken already.
+    /// welcome, when a store is refused, at a sign-in that meets another account holding the person's id, and with the
+    /// fetched copy itself before anything is restored. A copy that this device stored, or the one its record was built
+    /// on, is no other copy. A device that has gained nothing since its record was built on an older copy takes the
+    /// account's. Where both went their own ways, the one that got further by <see cref="Reach"/> wins; on a tie the
+    /// account's copy stays, which other devices may have taken already, except at a sign-in, where the device's record is
+    /// not yet the account's and keeps its place.
     /// </summary>
-    /// <param name="refused">The server refused this device's store, so the version that the record names is not enough.</param>
-    public Verdict Weigh(AccountCopy account, bool refused = false)
+    public Verdict Weigh(AccountCopy account, FetchReason at)
     {
         if (account.IsEmpty)
             return Verdict.Ours;
         if (TakesAccountCopy)
             return Verdict.Theirs;
-        // A damaged or lost save has only a fresh record standing in for it.
-        if (!RecoversDamagedSave && !AwaitsRestore)
+        var signIn = at == FetchReason.SignIn;
+        // A damaged or lost save has only a fresh record standing in for it, which grew from none of the account's copies.
+        if (!RecoversDamagedSave)
         {
-            if (!refused && account.Version == BuiltOn || IsOwn(account))
+            if (at == FetchReason.Welcome && !AwaitsRestore && account.Version == BuiltOn || IsOwn(account, at, out _))
                 return Verdict.Same;
-            if (!HasGained(GameData.Instance.RecordJson()))
+            // At a sign-in both count as having gained: the device's record was built on none of that account's copies.
+            if (!signIn && !AwaitsRestore && !HasGained(GameData.Instance.RecordJson()))
                 return Verdict.Theirs;
         }
-        return account.Reach is { } reach && Reach.OfDevice().IsAheadOf(reach) ? Verdict.Ours : Verdict.Theirs;
+        if (account.Reach is not { } reach)
+            return Verdict.Theirs;
+        var order = Reach.OfDevice().CompareTo(reach);
+        return order > 0 || order == 0 && signIn && !RecoversDamagedSave && !LostToAnotherDevice ? Verdict.Ours : Verdict.Theirs;
     }
 
-    /// <summary>Whether the record has changed since it was the account's copy of the version that it was built on.</summary>
-    public bool HasGained(string json) => BuiltFrom == 0 || Checksum(json) != BuiltFrom;
+    /// <summary>
+    /// What the player made of a record: all of it but what the game changes by itself, the supplies that time refills and
+    /// the cafe shown, which a configuration puts back within those it opens. A copy that differs from another only there
+    /// has gained nothing.
+    /// </summary>
+    public static uint GainsChecksum(string json)
+    {
+        var record = Json.ParseObject(json);
+        foreach (var key in NoGains)
+            record.Remove(key);
+        return Checksum(record.ToCompactText());
+    }
+
+    private static readonly string[] NoGains = ["CurrentArea", "GAME_ENERGY"];
+
+    /// <summary>Whether the player has made anything of the record since it was the account's copy of the version that it was built on.</summary>
+    /// <remarks>A file of an older game noted the CRC-32 of the whole JSON text, which still counts.</remarks>
+    public bool HasGained(string json) =>
+        BuiltFromCrc == 0 || GainsChecksum(json) != BuiltFromCrc && Checksum(json) != BuiltFromCrc;
 
     /// <summary>The record was restored from the account's copy of that version, and reads as this JSON text.</summary>
     public void NoteTaken(long version, string json)
     {
-        (BuiltOn, BuiltFrom, SentFile, SentRecord) = (version, Checksum(json), 0, 0);
+        (BuiltOn, BuiltFromCrc) = (version, GainsChecksum(json));
+        Unanswered.Clear();
         saveData();
     }
 
@@ -142,21 +183,39 @@ public sealed partial class PlayerProfile : SavedFile
         saveData();
     }
 
-    /// <summary>An upload is on its way, so that a lost answer cannot make the device's own copy look like another's.</summary>
-    public void NoteSending(uint file, uint record)
+    /// <summary>
+    /// The account's copy is the one this device's record was built on, or one that this device uploaded and never heard
+    /// back of: the note then names its version, and what the player had made of the record in it where that is known.
+    /// </summary>
+    public void NoteSame(AccountCopy account, FetchReason at)
     {
-        if ((SentFile, SentRecord) == (file, record))
+        if (!IsOwn(account, at, out var sent))
             return;
-        (SentFile, SentRecord) = (file, record);
+        (BuiltOn, BuiltFromCrc) = (account.Version, sent?.Gains ?? 0);
+        if (sent is { } upload)
+            Unanswered.RemoveRange(0, Unanswered.IndexOf(upload) + 1);
         saveData();
     }
 
-    /// <summary>The server holds the upload as the account's copy of that version.</summary>
-    public void NoteStored(long version, uint file, uint record)
+    /// <summary>An upload is on its way, so that a lost answer cannot make the device's own copy look like another's.</summary>
+    public void NoteSending(SentSums sent)
     {
-        (BuiltOn, BuiltFrom) = (version, record);
-        if (SentFile == file)
-            (SentFile, SentRecord) = (0, 0);
+        if (Unanswered.Contains(sent))
+            return;
+        Unanswered.Add(sent);
+        if (Unanswered.Count > MaxUnanswered)
+            Unanswered.RemoveAt(0);
+        saveData();
+    }
+
+    private const int MaxUnanswered = 8;
+
+    /// <summary>The server holds the upload as the account's copy of that version.</summary>
+    public void NoteStored(long version, SentSums sent)
+    {
+        (BuiltOn, BuiltFromCrc) = (version, sent.Gains);
+        if (Unanswered.IndexOf(sent) is >= 0 and var index)
+            Unanswered.RemoveRange(0, index + 1);
         saveData();
     }
 
@@ -165,7 +224,8 @@ public sealed partial class PlayerProfile : SavedFile
     {
         UserID = userId.ToString();
         (Progress, Holder) = (progress, Fbid);
-        (BuiltOn, BuiltFrom, SentFile, SentRecord) = (-1, 0, 0, 0);
+        (BuiltOn, BuiltFromCrc) = (-1, 0);
+        Unanswered.Clear();
         TakesAccountCopy = othersRecord;
         saveData();
     }
@@ -174,30 +234,58 @@ public sealed partial class PlayerProfile : SavedFile
     public void LeaveAccount()
     {
         (UserID, Progress, Holder) = (NoUser, default, "");
-        (BuiltOn, BuiltFrom, SentFile, SentRecord) = (0, 0, 0, 0);
-        AwaitsRestore = RecoversDamagedSave = TakesAccountCopy = false;
+        (BuiltOn, BuiltFromCrc) = (0, 0);
+        Unanswered.Clear();
+        AwaitsRestore = RecoversDamagedSave = TakesAccountCopy = LostToAnotherDevice = false;
         saveData();
     }
 
     public static uint Checksum(string text) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Whether the account's copy is one that this device uploaded: the record on disk, or the last upload, whose answer
-    /// never came. The note then names its version.
+    /// Whether the account's copy is one that this device uploaded: the record on disk, an upload whose answer never
+    /// came, or, where the note cannot tell, a copy that the server says this installation stored. Its note may be gone,
+    /// damaged or from an older game, the upload may have been the one just before the note's version whose answer was
+    /// lost with the note of it, or the copy is another account's, met at a sign-in.
     /// </summary>
-    private bool IsOwn(AccountCopy account)
+    /// <param name="sent">The upload it is, where the note knows it.</param>
+    private bool IsOwn(AccountCopy account, FetchReason at, out SentSums? sent)
     {
+        sent = null;
         if (account.Checksum is not { } checksum)
             return false;
         if (GameData.Instance.SavedRecord is var (json, text) && Checksum(text) == checksum)
-            (BuiltOn, BuiltFrom) = (account.Version, Checksum(json));
-        else if (SentFile != 0 && SentFile == checksum)
-            (BuiltOn, BuiltFrom, SentFile, SentRecord) = (account.Version, SentRecord, 0, 0);
-        else
-            return false;
-        saveData();
-        return true;
+        {
+            sent = new SentSums(checksum, GainsChecksum(json));
+            return true;
+        }
+        if (Unanswered.FindIndex(upload => upload.File == checksum) is >= 0 and var index)
+        {
+            sent = Unanswered[index];
+            return true;
+        }
+        var noteKnowsNothing = BuiltOn <= 0 && BuiltFromCrc == 0;
+        return account.StoredBy is { Length: > 0 } installation && installation == Installation
+            && (at == FetchReason.SignIn || noteKnowsNothing || account.Version == BuiltOn + 1);
     }
+
+    /// <summary>This installation of the game, as it names itself to the server with each upload.</summary>
+    public static string Installation
+    {
+        get
+        {
+            var id = Stage.Settings.GetString(InstallationKey, "");
+            if (id.Length == 0)
+            {
+                id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+                Stage.Settings.Set(InstallationKey, id);
+                Stage.Settings.Save();
+            }
+            return id;
+        }
+    }
+
+    private const string InstallationKey = "InstallationId";
 
     /// <summary>Holds uploads back until the server's copy of the account's record has been weighed against the fresh one.</summary>
     public void RecoverDamagedSave()
@@ -206,6 +294,13 @@ public sealed partial class PlayerProfile : SavedFile
             return;
         AwaitsRestore = RecoversDamagedSave = true;
         saveData();
+    }
+
+    private void TakeOlderNote()
+    {
+        if (OlderSentFileCrc != 0)
+            Unanswered.Add(new SentSums(OlderSentFileCrc, OlderSentRecordCrc));
+        (OlderSentFileCrc, OlderSentRecordCrc) = (0, 0);
     }
 
     /// <summary>Saved with the player's other files at the end of this step.</summary>
@@ -264,3 +359,6 @@ public sealed partial class PlayerProfile : SavedFile
     [GeneratedRegex("\"UserID\"\\s*:\\s*\"(\\d{1,18})\"")]
     private static partial Regex IdInText();
 }
+
+/// <summary>An upload, by the CRC-32s of its file text and of what the player had made of its record (<see cref="PlayerProfile.GainsChecksum"/>).</summary>
+public readonly record struct SentSums(uint File, uint Gains);

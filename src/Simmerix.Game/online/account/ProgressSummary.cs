@@ -21,10 +21,6 @@ public readonly record struct ProgressSummary(int Area, int Key, int Level, int 
     /// <summary>A missing number is an error.</summary>
     public static ProgressSummary Require(JsonObject profile) => From(profile.Require<int>);
 
-    /// <summary>The first number that differs decides.</summary>
-    public bool IsAheadOf(ProgressSummary other) =>
-        (Area, Key, Level, SubLevel).CompareTo((other.Area, other.Key, other.Level, other.SubLevel)) > 0;
-
     public JsonObject AddTo(JsonObject body) => body.With(
         (AREA_ATTRIBUTE_STRING, Area),
         (KEY_ATTRIBUTE_STRING, Key),

@@ -9,7 +9,7 @@ namespace Simmerix.Game.Online;
 /// device: a replay, a retry, a loss, a purchase, a choice of sub-level or a restart under another configuration leaves
 /// it as it was, and only a win raises it.
 /// </summary>
-public readonly record struct Reach(int Cafes, int Won, int Opened)
+public readonly record struct Reach(int Cafes, int Won, int Opened) : IComparable<Reach>
 {
     public const string CafesKey = "cafes";
     public const string WonKey = "won";
@@ -33,7 +33,7 @@ public readonly record struct Reach(int Cafes, int Won, int Opened)
         : null;
 
     /// <summary>The first number that differs decides.</summary>
-    public bool IsAheadOf(Reach other) => (Cafes, Won, Opened).CompareTo((other.Cafes, other.Won, other.Opened)) > 0;
+    public int CompareTo(Reach other) => (Cafes, Won, Opened).CompareTo((other.Cafes, other.Won, other.Opened));
 
     public JsonObject AddTo(JsonObject body) => body.With((CafesKey, Cafes), (WonKey, Won), (OpenedKey, Opened));
 

@@ -65,13 +65,23 @@ public sealed class GiftItem : Node
 
     private void Send()
     {
-        HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.SEND_GIFT, extraData: ExtraData.ForGift(new()
+        var gift = ExtraData.ForGift(new()
         {
             [ATTRIBUTE_toUserId] = new JsonArray(friend.fbId),
             [ATTRIBUTE_giftId] = giftId,
             [ATTRIBUTE_giftOtherInformation] = HttpRequestHandler.GiftSender().With((ATTRIBUTE_toUserId, friend.userID)),
-        }));
-        giftsSentData.addGiftsData(friend.userID, giftId);
+        });
+        // The wait and the count are the player's at the press; a gift that the server refuses takes them back.
+        var takeBack = giftsSentData.addGiftsData(friend.userID, giftId);
+        gift.Refused = () =>
+        {
+            takeBack();
+            Toaster.Instance.ShowToastMessage(StringConstant.The_gift_could_not_be_sent);
+            if (GiftManager.Instance is { IsShown: true } popup)
+                popup.reset();
+            GameData.Instance.saveData();
+        };
+        HttpRequestHandler.Instance.addHttpRequest(QUIBO_HTTP_STATE.SEND_GIFT, extraData: gift);
         // This gift may have been the window's last, which closes the other rows of its kind too.
         foreach (var row in Parent!.Children.OfType<GiftItem>())
             row.setButtonBg();

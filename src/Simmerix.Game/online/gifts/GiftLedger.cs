@@ -22,12 +22,25 @@ public sealed class GiftLedger
             SentCount = 0;
     }
 
-    public void Add(long userId)
+    /// <returns>What <see cref="TakeBack"/> undoes.</returns>
+    public (GiftsData Entry, long WindowStart) Add(long userId)
     {
-        var now = Util.getCurrentMillis();
-        entries.Add(new GiftsData(userId, now));
+        var (now, windowBefore) = (Util.getCurrentMillis(), WindowStart);
+        var entry = new GiftsData(userId, now);
+        entries.Add(entry);
         if (SentCount++ == 0)
             WindowStart = now;
+        return (entry, windowBefore);
+    }
+
+    /// <summary>A gift that was never sent leaves no wait and is not counted; a window that it alone opened was never opened.</summary>
+    public void TakeBack((GiftsData Entry, long WindowStart) added)
+    {
+        if (!entries.Remove(added.Entry))
+            return;
+        SentCount = Math.Max(0, SentCount - 1);
+        if (SentCount == 0)
+            WindowStart = added.WindowStart;
     }
 
     /// <summary>The milliseconds until this friend may be sent another; null if they may now.</summary>

@@ -71,10 +71,13 @@ public sealed class GiftsSentData
         EnergiesData.EndWindowIfOver();
     }
 
-    public void addGiftsData(long userId, int giftId)
+    /// <returns>What undoes it, if the gift turns out not to have been sent.</returns>
+    public Action addGiftsData(long userId, int giftId)
     {
-        if (giftId is Gift_Coins or Gift_Energies)
-            this[giftId].Add(userId);
+        if (giftId is not (Gift_Coins or Gift_Energies))
+            return () => { };
+        var (ledger, added) = (this[giftId], this[giftId].Add(userId));
+        return () => ledger.TakeBack(added);
     }
 
     public string getCoinsSentTimeString(long userId) => WaitText(coinsData.WaitFor(userId, userId));

@@ -13,6 +13,9 @@ public sealed class ExtraData
     /// <summary>The copy that a store sends, noted by its body, for its answer to note as the account's.</summary>
     public SentCopy? Sent { get; set; }
 
+    /// <summary>What undoes the sender's own bookkeeping when the server refuses the request.</summary>
+    public Action? Refused { get; set; }
+
     public static ExtraData ForGift(JsonObject gift) => new() { extraData = { [TarnwickConstants.ATTRIBUTE_Gift] = gift } };
 
     public JsonObject? Gift => extraData.GetValueOrDefault(TarnwickConstants.ATTRIBUTE_Gift);
@@ -34,5 +37,5 @@ public enum FetchReason
     OthersRecord,
 }
 
-/// <summary>A store's copy: the account it went to, the version it was built on, and the CRC-32s of its text and its JSON.</summary>
-public sealed record SentCopy(string Account, long BuiltOn, uint File, uint Record);
+/// <summary>A store's copy: the account it went to, the version it was built on, its CRC-32s, and how far it got.</summary>
+public sealed record SentCopy(string Account, long BuiltOn, SentSums Sums, Reach Reach);

@@ -107,7 +107,7 @@ public static partial class HttpRequest
         if (sent is not null && answer.ContainsKey(AccountCopy.VersionKey) && sent.Account == Account.UserID
             && sent.BuiltOn == Account.BuiltOn)
         {
-            Account.NoteStored(answer.GetLong(AccountCopy.VersionKey), sent.File, sent.Record);
+            Account.NoteStored(answer.GetLong(AccountCopy.VersionKey), sent.Sums);
         }
     }
 
@@ -130,11 +130,13 @@ public static partial class HttpRequest
         {
             AdoptFoundAccount(userId, progress, othersRecord: true);
         }
-        // This device's account holds none of the found account's copies, so both went their own ways. Where the found
-        // one's reach is not known, it is fetched and weighed before anything is restored.
-        else if (copy.IsEmpty || copy.Reach is { } reach && Reach.OfDevice().IsAheadOf(reach) && !Account.RecoversDamagedSave)
+        // This device's account holds none of the found account's copies, so both went their own ways, unless the found
+        // one is this device's own upload. Where the found one's reach is not known, or it is this device's, it is fetched and
+        // weighed before anything is restored.
+        else if (Account.Weigh(copy, FetchReason.SignIn) == Verdict.Ours)
         {
             GameData.Instance.IsFacebookRewardGiven = true;
+            Account.LostToAnotherDevice = false;
             Handler.addHttpRequest(DELETE_PROFILE_API);
         }
         else
@@ -158,16 +160,21 @@ public static partial class HttpRequest
     }
 
     /// <summary>
-    /// The server would not delete the found account: this device's own is another person's, though its note said no one
-    /// held it. The sign-in ends on the account that holds the person's social id, with that account's record, and
-    /// nothing is written to the other person's.
+    /// The server would not delete the found account. With 423, this device's own is another person's, though its note
+    /// said no one held it: the sign-in ends on the account that holds the person's social id, with that account's record,
+    /// and nothing is written to the other person's. With any other refusal, as from a server that cannot store now, the
+    /// sign-in ends on the found account too, which is the person's, and this device's record, which was to replace the
+    /// found one's, is weighed against it again there and goes up to it.
     /// </summary>
     private static void OnDeleteRefused(JsonObject answer)
     {
-        if (answer.GetInt("Code") != BelongsToAnotherPerson || FoundUserid < 0)
+        if (FoundUserid < 0)
             return;
-        Log.Info($"The account {Account.UserID} is another person's: signing in to {FoundUserid}");
-        AdoptFoundAccount(FoundUserid, default, othersRecord: true);
+        var othersRecord = answer.GetInt("Code") == BelongsToAnotherPerson;
+        Log.Info(othersRecord
+            ? $"The account {Account.UserID} is another person's: signing in to {FoundUserid}"
+            : $"The account {FoundUserid} was not deleted: signing in to it");
+        AdoptFoundAccount(FoundUserid, default, othersRecord);
     }
 
     /// <summary>
@@ -176,20 +183,28 @@ public static partial class HttpRequest
     /// </summary>
     private static void WeighAccountCopy(AccountCopy copy)
     {
-        switch (Account.Weigh(copy))
+        var reason = Account.TakesAccountCopy ? FetchReason.OthersRecord
+            : Account.AwaitsRestore ? FetchReason.SignIn : FetchReason.Welcome;
+        switch (Account.Weigh(copy, reason))
         {
             case Verdict.Same:
-                ReleaseUploads(upload: false);
+                KeepSame(copy, reason);
                 break;
             case Verdict.Ours:
                 Account.NoteKeptOwn(copy.Version);
                 ReleaseUploads(upload: true);
                 break;
             default:
-                FetchAccountCopy(Account.TakesAccountCopy ? FetchReason.OthersRecord
-                    : Account.AwaitsRestore ? FetchReason.SignIn : FetchReason.Welcome);
+                FetchAccountCopy(reason);
                 break;
         }
+    }
+
+    /// <summary>The account holds this device's copy, or the one that it was built on: what the player gained since goes up.</summary>
+    private static void KeepSame(AccountCopy copy, FetchReason reason)
+    {
+        Account.NoteSame(copy, reason);
+        ReleaseUploads(upload: Account.HasGained(GameData.Instance.RecordJson()));
     }
 
     // While a fetched copy is to be weighed, nothing goes up.
@@ -237,16 +252,16 @@ public static partial class HttpRequest
         var version = entry.GetLong(AccountCopy.VersionKey, 1);
         var copy = AccountCopy.Read(entry) with { Version = version, Reach = Reach.Of(progress) };
         if (copy.IsEmpty)
-            copy = AccountCopy.Fetched(version, Reach.Of(progress), text);
+            copy = AccountCopy.Fetched(version, Reach.Of(progress), text, copy.StoredBy);
         // A copy that this device kept its own against, and that the server still holds over it, wins: no device
         // goes on storing and fetching.
-        var verdict = reason == FetchReason.Refused && version == keptAgainst ? Verdict.Theirs
-            : Account.Weigh(copy, refused: reason == FetchReason.Refused);
+        var verdict = reason == FetchReason.Refused && version == keptAgainst ? Verdict.Theirs : Account.Weigh(copy, reason);
+        Account.LostToAnotherDevice = false;
         Log.Info($"The account's copy {version} ({copy.Reach}) against this device's ({Reach.OfDevice()}): {verdict}");
         switch (verdict)
         {
             case Verdict.Same:
-                ReleaseUploads(upload: true);
+                KeepSame(copy, reason);
                 break;
             case Verdict.Ours:
                 keptAgainst = reason == FetchReason.Refused ? version : -1;
@@ -256,18 +271,21 @@ public static partial class HttpRequest
                 ReleaseUploads(upload: true);
                 break;
             default:
+                // Only what the player gained on this device and loses now is worth a word.
+                var loses = reason is FetchReason.Welcome or FetchReason.Refused
+                    && Account.HasGained(GameData.Instance.RecordJson());
                 if (GameData.Instance.SetGameData(json, restored => Account.NoteTaken(version, restored)))
-                    TellOfRestore(reason);
+                    TellOfRestore(loses);
                 break;
         }
     }
 
-    private static void TellOfRestore(FetchReason reason)
+    private static void TellOfRestore(bool lostGains)
     {
         if (Account.RecoversDamagedSave)
             SaveNotice.Instance.Tell(() => StringConstant.Save_Restored);
-        else if (reason is FetchReason.Welcome or FetchReason.Refused)
-            SaveNotice.Instance.Tell(() => StringConstant.Progress_From_Other_Device);
+        else if (lostGains)
+            SaveNotice.Instance.TellOnce(() => StringConstant.Progress_From_Other_Device);
         keptAgainst = -1;
         // The restored record goes up with the save that holds it, once.
         ReleaseUploads(upload: false);

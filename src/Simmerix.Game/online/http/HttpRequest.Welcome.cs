@@ -45,6 +45,13 @@ public static partial class HttpRequest
         // A login that overtook the welcome had no session to link its id in.
         var linkIsMissing = Account.IsLinked && Account.Fbid != profile.GetString(FB_ID_ATTRIBUTE_STRING);
 
+        // The person's account that the server no longer knows was deleted by a sign-in on another of their devices.
+        if (Account.isUserPresent() && Account.UserID != userId.ToString() && Account.Holder != "" && Account.Holder == Account.Fbid)
+        {
+            Log.Info($"The account {Account.UserID} gave way to another device's: {userId} stands in for it");
+            Account.LostToAnotherDevice = true;
+        }
+
         GlobalVersion = answer.GetInt("GlobalVersion");
         isFirstTimeUser = !Account.isUserPresent();
         Account.UserID = userId.ToString();
@@ -60,11 +67,31 @@ public static partial class HttpRequest
 
         // Before this device uploads anything, its record is weighed against the account's copy, which another device may
         // have taken further.
+        welcomeCopy = AccountCopy.Read(profile);
         if (Account.AwaitsRestore || Account.Mode == PlayerProfile.SocialMode && !Account.BelongsToAnother)
-            WeighAccountCopy(AccountCopy.Read(profile));
+            WeighAccountCopy(welcomeCopy.Value);
         if (linkIsMissing)
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
         else
             LinkAgainIfUndecided();
+        Handler.SessionOpened();
+    }
+
+    // The account's copy as this run's welcome described it.
+    private static AccountCopy? welcomeCopy;
+
+    /// <summary>
+    /// The sign-in that this device holds was missing from its account file, which was lost, damaged or written by an
+    /// older game, and has been put back. The welcome, if it has come, did not weigh the account's copy for the person;
+    /// it is weighed now, or the account linked first where the person does not hold it.
+    /// </summary>
+    public static void SignInRestored()
+    {
+        if (!QuiboConstant.ServerDataLoaded || welcomeCopy is not { } copy)
+            return;
+        if (Account.Holder != Account.Fbid)
+            Handler.addHttpRequest(UPDATE_PROFILE_FBID);
+        else if (!Account.BelongsToAnother)
+            WeighAccountCopy(copy);
     }
 }

@@ -13,6 +13,9 @@ public static partial class HttpRequest
     /// <summary>The session cookie, taken from the run's latest welcome that was accepted.</summary>
     private static string? sessionID;
 
+    /// <summary>A welcome of this run was accepted, so requests that need a session may go.</summary>
+    public static bool HasSession => sessionID is not null;
+
     private static HttpRequestHandler Handler => HttpRequestHandler.Instance;
     private static PlayerProfile Account => PlayerProfile.getInstance();
 
@@ -63,6 +66,8 @@ public static partial class HttpRequest
                 OnFetchUnanswered();
             else if (state is CONSUME_GIFTS or CONSUME_APP_INVITE_GIFTS)
                 GiftPlayerProfile.consumeRefused((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
+            else if (state is SEND_GIFT)
+                extraData?.Refused?.Invoke();
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {

@@ -31,8 +31,8 @@ public sealed partial class HttpRequestHandler
             STORE_DATA_API => StoreBody(body.With(UserId), extra),
             FETCH_DATA_API => body.With(UserId, ("keys", new JsonArray(SAVE_STORAGE_KEY))),
             UPDATE_PROFILE_FBID => WithLink(LoggedAsLink(body.With(Mode, UserId, SocialId))),
-            UPDATE_PROFILE_GAMEDATA =>
-                WithNotificationId(WithToken(Reach.OfDevice().AddTo(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId))))),
+            UPDATE_PROFILE_GAMEDATA => WithNotificationId(WithToken(
+                (extra?.Sent?.Reach ?? Reach.OfDevice()).AddTo(ProgressSummary.OfDevice().AddTo(body.With(Mode, UserId))))),
             UPDATE_FB_DATA => WithLink(body.With(UserId, Mode, SocialId))
                 .With((ATTRIBUTE_InviteRewardGiven, GiftPlayerProfile.getInstance().inviteRewardGiven)),
             UPDATE_PROFILE_APPLEID => WithNotificationId(LoggedAsAppleLink(body.With(Mode, UserId)
@@ -79,22 +79,25 @@ public sealed partial class HttpRequestHandler
         : body.With((data_ATTRIBUTE, WithToken(Account.Progress.AddTo(new JsonObject().With(SocialId)))));
 
     /// <summary>
-    /// The save file's text as it was last written, reward in flight and all, with how far it got and the version of the
-    /// account's copy that it was built on, so that the server never lets it replace a copy that got further or went
-    /// another way; and whether it gained anything since, so that a copy that did not goes up as no change.
+    /// The save file's text as it was last written, reward in flight and all, with how far that record got and the version
+    /// of the account's copy that it was built on, so that the server never lets it replace a copy that got further or
+    /// went another way; whether the player gained anything since, so that a copy that did not goes up as no change; and
+    /// which installation stores it, so that this one knows its copy again whatever answer it loses.
     /// </summary>
     private static JsonObject StoreBody(JsonObject body, ExtraData? extra)
     {
         var (json, text) = GameData.Instance.SavedRecord ?? GameData.Instance.RecordAsSaved();
         Log.Info($"Store String : {JsonPost.ForLog(json)}");
         Log.Info($"OutputL : {JsonPost.ForLog(SaveCodec.Decode(text))}");
-        var (file, record) = (PlayerProfile.Checksum(text), PlayerProfile.Checksum(json));
-        extra?.Sent = new SentCopy(Account.UserID, Account.BuiltOn, file, record);
+        var sums = new SentSums(PlayerProfile.Checksum(text), PlayerProfile.GainsChecksum(json));
+        var reach = GameData.Instance.ProgressOf(json) is { } areas ? Reach.Of(areas) : Reach.OfDevice();
+        extra?.Sent = new SentCopy(Account.UserID, Account.BuiltOn, sums, reach);
         var gained = Account.HasGained(json);
-        Account.NoteSending(file, record);
-        var entry = new JsonObject { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = file.ToString() };
-        return Reach.OfDevice().AddTo(ProgressSummary.OfDevice().AddTo(body.With(
-            (data_ATTRIBUTE, new JsonArray(entry)), ("builtOn", Account.BuiltOn), ("gained", gained))));
+        Account.NoteSending(sums);
+        var entry = new JsonObject { [key_ATTRIBUTE] = SAVE_STORAGE_KEY, [data_ATTRIBUTE] = text, ["checksum"] = sums.File.ToString() };
+        return reach.AddTo(ProgressSummary.OfDevice().AddTo(body.With(
+            (data_ATTRIBUTE, new JsonArray(entry)), ("builtOn", Account.BuiltOn), ("gained", gained),
+            (AccountCopy.StoredByKey, PlayerProfile.Installation))));
     }
 
     private static JsonObject WithLink(JsonObject body) => WithToken(WithNameAndPicture(WithNotificationId(body)));

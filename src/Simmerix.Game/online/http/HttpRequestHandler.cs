@@ -66,6 +66,12 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
             uploadWaits = true;
             return;
         }
+        // A store before the welcome would find no session: it goes once the welcome has weighed the account's copy.
+        if (!HttpRequest.HasSession)
+        {
+            waitsForSession = true;
+            return;
+        }
         if (storeUnderWay)
         {
             uploadAgain = true;
@@ -75,8 +81,20 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
         addHttpRequest(STORE_DATA_API, extraData: store);
         if (store.Sent is null)
             return;
-        (storeUnderWay, lastSent) = (true, store.Sent.File);
-        addHttpRequest(UPDATE_PROFILE_GAMEDATA);
+        (storeUnderWay, lastSent) = (true, store.Sent.Sums.File);
+        addHttpRequest(UPDATE_PROFILE_GAMEDATA, extraData: new ExtraData { Sent = store.Sent });
+    }
+
+    private bool waitsForSession;
+
+    /// <summary>The welcome has opened a session: an upload that waited for it goes now, unless the welcome sent one.</summary>
+    internal void SessionOpened()
+    {
+        if (!waitsForSession)
+            return;
+        waitsForSession = false;
+        if (!storeUnderWay && GameData.FacebookEnable && GameData.IsLoggedIn)
+            Upload();
     }
 
     /// <summary>The store under way has had its answer, or none: a record saved since goes up now.</summary>

@@ -76,7 +76,15 @@ public sealed partial class FacebookLoginScript(ISocialNetwork network) : Node
             Player.accessToken = SecureStore.Read(TokenKey) ?? login.Token;
 
             // The account file and the sign-in are saved as one, so a sign-in found here is the account's; only its link
-            // may have been cut short, and is asked for again.
+            // may have been cut short, and is asked for again. An account file that does not say so was lost, damaged or
+            // written by an older game: it is told again whose the device is, lest the device look signed in as a guest.
+            if ((Account.Mode, Account.Fbid) != (PlayerProfile.SocialMode, login.UserId))
+            {
+                Log.Info($"The account file had lost the sign-in of {login.UserId}: putting it back");
+                (Account.Mode, Account.Fbid) = (PlayerProfile.SocialMode, login.UserId);
+                Account.saveData();
+                HttpRequest.SignInRestored();
+            }
             HttpRequest.LinkAgainIfUndecided();
         }
         else if (Account.Mode == PlayerProfile.SocialMode)

@@ -55,10 +55,10 @@ public class Popup : Node
     public Tween Shrink(float seconds = ShrinkSeconds) => Window.ScaleTo(0, seconds).Eased(Ease.In);
 
     /// <summary>Shows the panel and the backdrop and grows the window.</summary>
-    public void Open()
+    public Tween Open()
     {
         Active = Backdrop.Active = true;
-        Grow();
+        return Grow();
     }
 
     /// <summary>Hides the popup at once, with the popup sound.</summary>

@@ -20,6 +20,15 @@ public sealed class SaveNotice : Singleton<SaveNotice>
             ShowNext();
     }
 
+    /// <summary>Tells the message unless it is showing or waiting already.</summary>
+    public void TellOnce(Func<string> message)
+    {
+        var text = message();
+        if (Alert.Active && Alert.Message.Text == text || waiting.Any(waiter => waiter() == text))
+            return;
+        Tell(message);
+    }
+
     /// <summary>Takes back a message that no longer holds, unless it is open already: it is not shown.</summary>
     /// <returns>Whether it was still waiting, unread.</returns>
     public bool Withdraw(Func<string> message)
@@ -46,7 +55,8 @@ public sealed class NoticeAlert(Action closed) : AlertPopup("ui/logo/mascot")
         Fill(StringConstant.Notice, "", StringConstant.getFont(), showAd: false);
         Title.Follow(() => StringConstant.Notice);
         Message.Follow(message);
-        Open();
+        // On the real clock, since it may open over a pause, which stops the game's.
+        Open().Unscaled();
     }
 
     protected override void AskToClose()

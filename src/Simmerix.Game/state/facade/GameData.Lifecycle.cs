@@ -29,6 +29,7 @@ public sealed partial class GameData
         AddAreas(gameData);
         gameData.InitRoomDecorData();
         Log.Guard(() => loadData());
+        keptFromLastRun = Stage.Files.IsUnfinished;
         Log.Guard(saveData);
         TellOfSettingsSetAside();
 

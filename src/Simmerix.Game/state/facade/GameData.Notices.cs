@@ -8,19 +8,26 @@ public sealed partial class GameData
     private const int QuotaExceeded = 122;
     private const int ReadOnlyDisk = 30;
     private const int IsAFolder = 21;
+    private const int AlreadyExists = 17;
+    private const int WindowsFileExists = unchecked((int)0x80070050);
+    private const int WindowsAlreadyExists = unchecked((int)0x800700B7);
     private const int WindowsDiskFull = unchecked((int)0x80070070);
 
     // What the player was last told of a save, a refusal or a save kept unfinished, until one goes through whole.
     private static Func<string>? toldOfRefusal;
     private static Func<string>? toldOfKeeping;
+
+    // Whether the start found the last run's save still kept beside its files, until a save has gone through since.
+    private static bool keptFromLastRun;
     private bool toldOfDamagedSave;
 
     /// <summary>The player's words for why the disk refused a save.</summary>
     public static string ReasonOf(Exception? failure) => failure switch
     {
-        UnauthorizedAccessException or IOException { HResult: IsAFolder } => StringConstant.Save_Not_Allowed,
+        UnauthorizedAccessException => StringConstant.Save_Not_Allowed,
         IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull } => StringConstant.Disk_Full,
         IOException { HResult: ReadOnlyDisk } => StringConstant.Disk_Read_Only,
+        IOException { HResult: IsAFolder or AlreadyExists or WindowsFileExists or WindowsAlreadyExists } => StringConstant.Save_In_The_Way,
         _ => StringConstant.Save_Refused,
     };
 
@@ -38,7 +45,8 @@ public sealed partial class GameData
 
     /// <summary>
     /// Tells the player of a save that reached the disk but could not be put in place: nothing of it is lost, and the game
-    /// puts it in place once the disk allows, or the next start does. A refusal told before and not yet shown is untrue now.
+    /// puts it in place once the disk allows, which may be never while the fault stays. A start that finds the last run's
+    /// save still waiting says so. A refusal told before and not yet shown is untrue now.
     /// </summary>
     private static void TellOfKeptSave(Exception cause)
     {
@@ -47,12 +55,15 @@ public sealed partial class GameData
             toldOfRefusal = null;
         if (toldOfKeeping is not null)
             return;
-        SaveNotice.Instance.Tell(toldOfKeeping = Live.Text(() => StringConstant.Save_Kept.Replace("XX", ReasonOf(cause))));
+        var stillKept = keptFromLastRun;
+        SaveNotice.Instance.Tell(toldOfKeeping = Live.Text(() =>
+            (stillKept ? StringConstant.Save_Still_Kept : StringConstant.Save_Kept).Replace("XX", ReasonOf(cause))));
     }
 
     // A save that went through whole makes what was told of the failing ones untrue: unread, it is not shown.
     private static void NoteSaved()
     {
+        keptFromLastRun = false;
         if (Stage.Files.IsUnfinished)
             return;
         Withdraw(ref toldOfRefusal);

@@ -37,6 +37,7 @@ public static partial class StringConstant
     public static string Local_accounts_note => Text();
     public static string Invitation_copied => Text();
     public static string The_gift_could_not_be_collected => Text();
+    public static string The_gift_could_not_be_sent => Text();
     public const string NotificationGift_tittle = "Simmerix";
     public const string InviteMessege = "has accepted your invite! Please collect your gift.";
     public const string NotificationGift_msg = "has sent you gift!";

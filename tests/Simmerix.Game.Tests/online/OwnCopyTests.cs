@@ -1,0 +1,217 @@
+using System.Text.Json.Nodes;
+using Simmerix.Game.Tests.State;
+using static Simmerix.Game.Tests.Online.OnlineSteps;
+
+namespace Simmerix.Game.Tests.Online;
+
+/// <summary>
+/// A device knows the copies that it uploaded whatever answer it lost, and counts as a gain only what the player did. A record
+/// is known by its lollipops, its progress by its level.
+/// </summary>
+public sealed class OwnCopyTests : IDisposable
+{
+    private const string Store = "StoreData.php";
+    private const string Fetch = "FetchDataMultiple.php";
+
+    private readonly TestServer server = new();
+
+    private static PlayerProfile Account => PlayerProfile.getInstance();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void One_device_whose_gain_went_up_only_at_a_quit_with_the_answer_lost_keeps_that_gain_and_the_next()
+    {
+        using var game = Device(level: 2, lollipops: 100, out var wire).SignIn(Mina).Settle();
+        wire.Unanswered[Store] = true;
+        GameData.Instance.LOLLIPOP = 150;
+        game.Quit();
+
+        wire.Unanswered.Clear();
+        game.Start();
+        GameData.Instance.LOLLIPOP = 170;
+        game.LoseFocus().AwaitWelcome().Settle();
+        game.Restart().AwaitWelcome().Settle();
+
+        Assert.Equal(170, GameData.Instance.LOLLIPOP);
+        Assert.Empty(wire.PostedTo(Fetch));
+        Assert.Empty(game.ReadSaveNotices());
+        // No store went before the welcome had opened a session.
+        Assert.DoesNotContain(game.Host.Log.Lines, line => line.Contains("No session"));
+        game.Quit();
+        Assert.Equal(170, LollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void Two_stores_in_a_row_of_which_the_first_lost_its_answer_keep_both_gains()
+    {
+        using var game = Device(level: 2, lollipops: 100, out var wire).SignIn(Mina).Settle();
+        wire.Unanswered[Store] = true;
+        GameData.Instance.LOLLIPOP = 150;
+        game.LoseFocus().Settle();
+        wire.Unanswered.Clear();
+        GameData.Instance.LOLLIPOP = 250;
+        game.LoseFocus().Settle();
+
+        Assert.Equal(250, GameData.Instance.LOLLIPOP);
+        Assert.Empty(game.ReadSaveNotices());
+        game.Restart().AwaitWelcome().Settle();
+        Assert.Equal(250, GameData.Instance.LOLLIPOP);
+        game.Quit();
+        Assert.Equal(250, LollipopsOnTheServer());
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("cut in half")]
+    [InlineData("written without its version fields")]
+    public void A_lost_or_older_account_file_keeps_the_gains_of_a_record_that_is_ahead_on_the_persons_account(string damage)
+    {
+        using var game = Device(level: 2, lollipops: 100).SignIn(Mina).Settle();
+        var minas = Account.UserID;
+        game.IsServerDown = true;
+        GameData.Instance.LOLLIPOP = 150;
+        game.LoseFocus().Quit();
+        game.IsServerDown = false;
+        var file = game.Files.ReadText(PlayerProfile.fileName);
+        if (damage == "deleted")
+            game.Files.Delete(PlayerProfile.fileName);
+        else if (damage == "cut in half")
+            game.Files.WriteText(PlayerProfile.fileName, file[..(file.Length / 2)]);
+        else
+            game.Files.WriteText(PlayerProfile.fileName, WithoutVersionFields(file));
+
+        var wire = new Wire(game);
+        game.Start().AwaitWelcome().Settle().LoseFocus().Settle();
+
+        Assert.Equal((150, minas, Mina, Mina), (GameData.Instance.LOLLIPOP, Account.UserID, Account.Fbid, Account.Holder));
+        Assert.Equal(PlayerProfile.SocialMode, Account.Mode);
+        Assert.Empty(game.ReadSaveNotices());
+        Assert.All(wire.PostedTo("FetchFriendsProfile"), body => Assert.Equal(minas, body.GetString("userId")));
+        game.Restart().AwaitWelcome().Settle();
+        Assert.Equal((150, minas), (GameData.Instance.LOLLIPOP, Account.UserID));
+        game.Quit();
+        Assert.Equal(150, LollipopsOnTheServer());
+    }
+
+    [Fact]
+    public void A_copy_taken_and_saved_again_under_a_narrower_configuration_is_no_gain_against_the_others()
+    {
+        using var wide = new TestGame(TestGame.Everything).WithServer(server).Start().AwaitWelcome();
+        wide.Reach(3, "1B");
+        GameData.Instance.CurrentArea = 2;
+        GameData.Instance.LOLLIPOP = 100;
+        wide.SignIn(Mina).Settle().Quit();
+
+        // The narrow device shows no third cafe, so the record it took and saves again says it shows the first.
+        using var narrow = new TestGame(TestGame.Everything with { MaxAreaOpen = 2 }).WithServer(server);
+        narrow.Start().AwaitWelcome().SignIn(Mina).Settle();
+        Assert.Equal(100, GameData.Instance.LOLLIPOP);
+        narrow.Restart().AwaitWelcome().Settle().ReturnToMap().LoseFocus().Settle().Quit();
+
+        wide.IsServerDown = true;
+        wide.Start().Run(1);
+        GameData.Instance.LOLLIPOP = 400;
+        wide.LoseFocus().Quit();
+        wide.IsServerDown = false;
+        var wire = new Wire(wide);
+        wide.Start().AwaitWelcome().Settle();
+
+        Assert.Equal(400, GameData.Instance.LOLLIPOP);
+        Assert.Empty(wire.PostedTo(Fetch));
+        Assert.Empty(wide.ReadSaveNotices());
+        wide.Quit();
+        Assert.Equal(400, LollipopsOnTheServer());
+    }
+
+    // What time alone changes, the supplies refilled each minute, is no gain: nothing moves the account's copy on.
+    [Fact]
+    public void Two_devices_on_the_map_for_ten_minutes_with_nobody_playing_make_no_version_fetch_nothing_and_say_nothing()
+    {
+        using var game = Device(level: 2, lollipops: 100, out var wire).SignIn(Mina).Settle().ToMap();
+        GameData.Instance.SubEnergy(GameData.Instance.ENERGY);
+        GameData.Instance.saveData();
+        game.Settle();
+        using var other = new OtherDevice(server.Addresses, Account.UserID);
+        var version = other.Profile.GetLong("version");
+        wire.Forget();
+
+        for (var minute = 0; minute < 10; minute++)
+            game.Run(60).LoseFocus().Settle();
+
+        Assert.NotEmpty(wire.PostedTo(Store));
+        Assert.True(GameData.Instance.ENERGY >= 9, $"{GameData.Instance.ENERGY} supplies");
+        Assert.Empty(wire.PostedTo(Fetch));
+        Assert.Empty(game.ReadSaveNotices());
+        using var look = new OtherDevice(server.Addresses, Account.UserID);
+        Assert.Equal(version, look.Profile.GetLong("version"));
+
+        // The other device, which did not play either, stores over the copy it saw, and nothing refuses it.
+        var (record, progress, reach) = (game.Files.ReadText(Saves.Name), ProgressSummary.OfDevice(), Reach.OfDevice());
+        other.Store(record, progress, reach, gained: false);
+    }
+
+    [Fact]
+    public void The_reach_that_goes_up_with_a_store_is_that_of_the_record_sent()
+    {
+        using var game = Device(level: 2, lollipops: 100, out var wire).SignIn(Mina).Settle();
+        GameData.Instance.LOLLIPOP = 150;
+        game.LoseFocus().Settle();
+        // Play goes on between the save and an upload that carries it, as when it waited for the store before it.
+        wire.Forget();
+        GameData.Instance.UnlockedLevel = 5;
+        HttpRequestHandler.Instance.Upload();
+        game.Settle();
+
+        var store = wire.PostedTo("StoreData")[^1];
+        var progress = Assert.Single(wire.PostedTo("UpdateProfile"), body => body.ContainsKey("won"));
+        var sent = GameData.Instance.ProgressOf(SaveCodec.Decode(store["data"]![0]!["data"]!.GetValue<string>()))!;
+        Assert.Equal(Reach.Of(sent).Opened, store.GetInt(Reach.OpenedKey));
+        Assert.Equal(Reach.Of(sent).Opened, progress.GetInt(Reach.OpenedKey));
+        Assert.NotEqual(Reach.OfDevice().Opened, store.GetInt(Reach.OpenedKey));
+    }
+
+    /// <summary>A refusal other than a person's own account ends the sign-in on the account of the person, with the device's record.</summary>
+    [Fact]
+    public void A_delete_refused_by_a_server_that_cannot_store_ends_the_sign_in_on_the_persons_account()
+    {
+        string minas;
+        using (var first = Device(level: 3, lollipops: 111).SignIn(Mina))
+            minas = Account.UserID;
+
+        using var game = Device(level: 4, lollipops: 222, out var wire);
+        wire.Faked["DeleteProfile.php"] = """{"Result":"Error","Code":503,"Error":"The server cannot store now"}""";
+        game.SignIn(Mina).Settle().LoseFocus().Settle();
+
+        Assert.Equal((minas, Mina, 222), (Account.UserID, Account.Holder, GameData.Instance.LOLLIPOP));
+        Assert.True(FacebookLoginScript.instance!.IsFBLogin());
+        Assert.All(wire.PostedTo("StoreData"), body => Assert.Equal(minas, body.GetString("userId")));
+        game.Quit();
+        Assert.Equal(222, LollipopsOnTheServer());
+    }
+
+    private static string WithoutVersionFields(string file)
+    {
+        var note = Json.ParseObject(file.Split('\n')[0]);
+        foreach (var field in new[] { "BuiltOn", "BuiltFrom", "Unanswered", "SentFile", "SentRecord" })
+            note.Remove(field);
+        return note.ToCompactText() + "\n";
+    }
+
+    private TestGame Device(int level, int lollipops) => Device(level, lollipops, out _);
+
+    private TestGame Device(int level, int lollipops, out Wire wire)
+    {
+        var game = new TestGame().WithServer(server);
+        wire = new Wire(game);
+        game.Start().AwaitWelcome();
+        (GameData.Instance.UnlockedLevel, GameData.Instance.LOLLIPOP) = (level, lollipops);
+        return game;
+    }
+
+    private int LollipopsOnTheServer()
+    {
+        using var newcomer = Device(level: 1, lollipops: 0).SignIn(Mina).Settle();
+        return GameData.Instance.LOLLIPOP;
+    }
+}
