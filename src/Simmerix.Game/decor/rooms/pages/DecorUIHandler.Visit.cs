@@ -51,6 +51,7 @@ public sealed partial class DecorUIHandler
     {
         yield return Wait.EndOfFrame;
         loadingGame.OpenGame();
+        Stage.Content.SceneAhead(typeof(MapScene));
         Room.saveData();
         yield return Wait.Seconds(GameData.OpeningTime);
         Room.closeDecorScene();
