@@ -59,6 +59,17 @@ public sealed partial class LevelManager : Node
 
     public void OpenlevelPanel(int area)
     {
+        FillLevelPanel(area);
+        MapHelpGenerator.Instance?.ResetWalking();
+        Run(OpenLevelPanelAnim());
+        MapScreen.Instance.CheckPinkButton();
+    }
+
+    public void CloselevelPanel() => LevelList.Active = false;
+
+    /// <summary>Fills the panel with a location's levels, keys and arrows, so that it grows with all that it holds.</summary>
+    public void FillLevelPanel(int area)
+    {
         if (area != areaIndex)
             ListLevels(area);
         areaIndex = area;
@@ -70,14 +81,19 @@ public sealed partial class LevelManager : Node
 
         var cards = Player.GetUnlockedAreaCardCount();
         (LeftArrow.Active, RightArrow.Active) = (area > 0, area + 1 < cards);
-        LockObject.Active = !Player.IsAvtarUnlocked();
+        ShowButtons();
         LevelList.Active = true;
-        MapHelpGenerator.Instance?.ResetWalking();
-        Run(OpenLevelPanelAnim());
-        MapScreen.Instance.CheckPinkButton();
     }
 
-    public void CloselevelPanel() => LevelList.Active = false;
+    /// <summary>
+    /// Puts the buttons along the foot on the map, with the padlock that the outfits have, and the window still shut: a map
+    /// that is returned to shows whole as the curtain parts, and its panel grows after.
+    /// </summary>
+    public void ShowButtons()
+    {
+        LockObject.Active = !Player.IsAvtarUnlocked();
+        Active = true;
+    }
 
     public void ShowCurrentLevel() => subLevels.ElementAtOrDefault(GameData.SelectionLevel)?.ShowLevel();
 
@@ -114,7 +130,8 @@ public sealed partial class LevelManager : Node
 
     protected override void OnFrame()
     {
-        if (!GameData.loadedGameData)
+        // Its window may stand shut on a map that is returned to, until the curtain has parted and the panel opens.
+        if (!GameData.loadedGameData || !LevelList.Active)
             return;
         LanguageChanged = false;
         CheckForHelp();

@@ -112,6 +112,7 @@ public sealed partial class GameManager
         // A press on Play while the panel folds away must not have it vanish once it has grown again.
         levelPanelFolding?.Kill();
         levelPanel.Active = true;
+        levelPanel.FillLevelPanel(areaIndex);
         levelPanel.Window.ScaleTo(LevelPanelScale, seconds).Eased(Ease.OutBack);
         Popup.PlayPopupSound();
         yield return Wait.Seconds(seconds);

@@ -69,6 +69,10 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
         if (IsReturning)
         {
             MapScreen.Instance.setAreaImage(Levels.AreaIndex);
+            // The location shows whole as the doors part, with its decoratives and the buttons along the foot; only its
+            // level panel, which grows, comes after.
+            MapScreen.Instance.Art?.ShowDecoratives(forceRefresh: false);
+            levelPanel.ShowButtons();
             yield return Wait.Frame;
             loadingMap?.OpenGame();
             yield return Wait.Seconds(GameData.ClosingTime);
