@@ -10,16 +10,19 @@ internal static partial class NativeHeap
     // No lower: the software renderer takes smaller blocks in every frame, and mapping those makes it eight times as slow.
     private const int OwnMappingFrom = 256 << 10;
 
+    // A Linux built on another C library has neither call, and a failed call on a pool thread would end the process.
+    private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+        if (HasGlibc)
             _ = mallopt(MmapThreshold, OwnMappingFrom);
     }
 
     /// <summary>Hands back to the system, on a pool thread, what the heaps hold free, such as a scene's freed pictures.</summary>
     public static void TrimSoon()
     {
-        if (OperatingSystem.IsLinux())
+        if (HasGlibc)
             ThreadPool.UnsafeQueueUserWorkItem(Trimmer.Instance, preferLocal: false);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class TestGame
     }
 
     public TestGame RunUntilMapSettles() =>
-        RunUntil(() => LevelManager.Instance is { IsAlive: true, LevelList.IsShown: true }).Step(2);
+        RunUntil(() => LevelManager.Instance is { IsAlive: true, IsOpen: true, LevelList.IsShown: true }).Step(2);
 
     /// <summary>Scrolls to a level's button, taps it and waits for what it opens.</summary>
     /// <param name="number">From 1, as on the button.</param>

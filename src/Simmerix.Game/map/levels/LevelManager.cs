@@ -20,6 +20,9 @@ public sealed partial class LevelManager : Node
     /// <summary>The buttons of that location's levels, in order.</summary>
     public IReadOnlyList<SubLevelData> subLevels { get; private set; } = [];
 
+    /// <summary>Whether the panel has grown and opened on its location; it is filled, and shows, as it begins to grow.</summary>
+    public bool IsOpen { get; private set; }
+
     private static GameData Player => GameData.Instance;
     private static LevelDesigner Levels => LevelDesigner.Instance;
     private static GameManager Navigator => GameManager.Instance!;
@@ -60,12 +63,13 @@ public sealed partial class LevelManager : Node
     public void OpenlevelPanel(int area)
     {
         FillLevelPanel(area);
+        IsOpen = true;
         MapHelpGenerator.Instance?.ResetWalking();
         Run(OpenLevelPanelAnim());
         MapScreen.Instance.CheckPinkButton();
     }
 
-    public void CloselevelPanel() => LevelList.Active = false;
+    public void CloselevelPanel() => (LevelList.Active, IsOpen) = (false, false);
 
     /// <summary>Fills the panel with a location's levels, keys and arrows, so that it grows with all that it holds.</summary>
     public void FillLevelPanel(int area)

@@ -40,7 +40,7 @@ public sealed partial class Campaign
             case { } other:
                 Dismiss(other);
                 break;
-            case null when IsOnMap && game.LevelPanel.LevelList.IsShown:
+            case null when IsOnMap && game.LevelPanel is { IsOpen: true, LevelList.IsShown: true }:
                 ChooseOnLevelPanel();
                 break;
         }
