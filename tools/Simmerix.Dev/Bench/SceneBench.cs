@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Simmerix.Dev;
 
-/// <summary>Goes back and forth between the map and the kitchens in the real window, with the server running.</summary>
+/// <summary>
+/// Goes back and forth between the map and the kitchens in the real window, with the server running, and on some of its
+/// visits to the map walks it as a player does: across the locations by the panel's arrows, into a few popups, a room and
+/// the bonus level, and back.
+/// </summary>
 public static class SceneBench
 {
     private const int Changes = 100;
@@ -11,6 +15,14 @@ public static class SceneBench
 
     // Long enough for a scene to let go of what the one before drew, as it has done when a curtain has come and gone.
     private const int RevisitFrames = 45;
+
+    // The map visits, counted from 0, on which the walk is made: the first, and two once every kitchen has been seen.
+    private static readonly int[] WalkedVisits = [0, 20, 40];
+
+    // A location arrived at by an arrow has its pictures made before it shows, and a popup grows and shrinks.
+    private const float ArrowSeconds = 0.6f;
+    private const float PopupSeconds = 0.8f;
+    private const float AwaySeconds = 3;
 
     public static IEnumerable<Reading> Measure()
     {
@@ -22,21 +34,26 @@ public static class SceneBench
             PacedFrame(game, window);
 
         var areas = Trial.Areas.ToList();
-        var (longest, memory) = (0.0, new List<double>());
+        // Every location open, for the arrows, and with them the rooms and the bonus level.
+        game.Reach(areas.Count, "1A");
+        TestGame.SkipAutomaticPopups();
+        var walk = new Walk(game, window);
         for (var change = 0; change < Changes; change++)
         {
-            Change(areas[change / 2 % areas.Count], toMap: change % 2 == 0);
+            var toMap = change % 2 == 0;
+            Change(areas[change / 2 % areas.Count], toMap);
             // A later visit rasterises a place again, but its text and code are ready, so it is cut short.
-            var frames = change < 2 * areas.Count ? CurtainSeconds * GameTime.StepsPerSecond : RevisitFrames;
-            for (var frame = 0; frame < frames; frame++)
-                longest = Math.Max(longest, PacedFrame(game, window));
-            memory.Add(Environment.WorkingSet / Megabyte);
+            walk.Frames(change < 2 * areas.Count ? CurtainSeconds : RevisitFrames / (float)GameTime.StepsPerSecond);
+            walk.Sample();
+            if (toMap && WalkedVisits.Contains(change / 2))
+                walk.AcrossTheMap(areas.Count);
         }
 
-        yield return new($"Longest frame in {Changes} scene changes", longest, 100, "ms");
-        yield return new("Resident memory, highest", memory.Max(), 300, "MB");
-        var growth = memory[75..].Average() / memory[25..50].Average();
+        yield return new($"Longest frame in {Changes} scene changes and the map's walks", walk.Longest, 100, "ms");
+        yield return new("Resident memory, highest", Math.Max(walk.Memory.Max(), walk.WalkMemory), 300, "MB");
+        var growth = walk.Memory[75..].Average() / walk.Memory[25..50].Average();
         yield return new("Resident memory, last quarter over second quarter", growth, 1.05, "×");
+        Console.WriteLine($"  (the walks' highest: {walk.WalkMemory:F1} MB; their longest frame: {walk.WalkLongest:F1} ms)");
     }
 
     private static void Change(int area, bool toMap)
@@ -54,5 +71,108 @@ public static class SceneBench
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Thread.Sleep((int)Math.Max(0, 1000 * GameTime.StepSeconds - milliseconds));
         return milliseconds;
+    }
+
+    /// <summary>The frames and the memory of the whole run: the memory is read after each change and after each step of a walk.</summary>
+    private sealed class Walk(TestGame game, GameWindow window)
+    {
+        private bool walking;
+
+        public double Longest { get; private set; }
+        public double WalkLongest { get; private set; }
+        public double WalkMemory { get; private set; }
+
+        /// <summary>After each scene change, as the kitchens and the map take turns.</summary>
+        public List<double> Memory { get; } = [];
+
+        private static GameManager Map => GameManager.Instance!;
+
+        public void Frames(float seconds)
+        {
+            for (var frame = 0; frame < seconds * GameTime.StepsPerSecond; frame++)
+            {
+                var milliseconds = PacedFrame(game, window);
+                Longest = Math.Max(Longest, milliseconds);
+                if (walking)
+                    WalkLongest = Math.Max(WalkLongest, milliseconds);
+            }
+        }
+
+        public void Sample() => Memory.Add(Resident());
+
+        /// <summary>From a map that has just come, and back to it.</summary>
+        public void AcrossTheMap(int locations)
+        {
+            walking = true;
+            WaitFor(() => LevelManager.Instance is { IsOpen: true }, "the level panel");
+            var start = LevelDesigner.Instance.AreaIndex;
+            // To the first location, over to the last and back to where it began.
+            Arrows(next: false, start);
+            Arrows(next: true, locations - 1);
+            Arrows(next: false, locations - 1 - start);
+
+            Popup(() => Map.OpenShopPanel(GameManager.GemsTab), Map.CloseShopPanel, () => Map.ShopPanel.Active);
+            Popup(Map.OpenSpinWheelPopUpPanel, Map.CloseSpinWheelPopUpPanel, () => Map.SpinWheelPanel.Active);
+            Popup(Map.OpenDailyTaskPanel, Map.CloseDailyTaskPanel, () => Map.DailyTaskPanel.Active);
+            Popup(() => Map.OpenCharcterShopPanel(true), Map.CloseCharcterShopPanel, () => Map.CharcterShopPanel.Active);
+            Popup(MapScreen.OnFriendsPressed, () => Map.FacebookLoginPanel.PressClose(), () => Map.FacebookLoginPanel.Active);
+
+            // A room and back, as its way out does.
+            GameData.Instance.SetRoomIntroduced(0, true);
+            Map.Run(Map.loadLivingRoomScene(0));
+            WaitFor(() => DecorUIHandler.Existing is not null, "the room");
+            Frames(AwaySeconds);
+            DecorUIHandler.Instance.CloseCurtain(OpenLevel: false);
+            BackOnMap();
+
+            // The bonus level and back, by its home button's way.
+            QuiboConstant.IS_GOLDEN_SERVE = false;
+            Map.Run(Map.loadBonusScene());
+            WaitFor(() => BonusUIManager.Existing is not null, "the bonus level");
+            Frames(AwaySeconds);
+            BonusUIManager.Instance.GotoMapScene();
+            BackOnMap();
+            walking = false;
+        }
+
+        private void Arrows(bool next, int count)
+        {
+            for (var arrow = 0; arrow < count; arrow++)
+            {
+                LevelManager.Instance!.IncrementAreaIndex(next);
+                Frames(ArrowSeconds);
+                Step();
+            }
+        }
+
+        private void Popup(Action open, Action close, Func<bool> shows)
+        {
+            open();
+            Frames(PopupSeconds);
+            if (shows())
+                close();
+            Frames(PopupSeconds);
+            Step();
+        }
+
+        private void BackOnMap()
+        {
+            WaitFor(() => GameManager.Instance is { IsAlive: true } && LevelManager.Instance is { IsOpen: true }, "the map");
+            Step();
+        }
+
+        private void Step() => WalkMemory = Math.Max(WalkMemory, Resident());
+
+        private void WaitFor(Func<bool> condition, string what)
+        {
+            for (var seconds = 0f; !condition(); seconds += GameTime.StepSeconds)
+            {
+                if (seconds > 20)
+                    throw new TimeoutException($"The bench waited 20 s for {what}");
+                Frames(GameTime.StepSeconds);
+            }
+        }
+
+        private static double Resident() => Environment.WorkingSet / Megabyte;
     }
 }
