@@ -73,6 +73,46 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void AViewThatReplacesAnotherInTheSameSceneIsMadeWithoutAFrameWaitingAndWhatOnlyTheOneBeforeDrewIsLetGo()
+    {
+        using var textures = new TextureCache(new Unseen(), Shipped);
+        var (first, second, bar) = (Shipped.Picture("ui/logo/icon"), Shipped.Picture("ui/icons/coin"), Shipped.Picture("ui/icons/trophy"));
+        var (kitchen, map) = (new Kitchen(), new Map());
+        void Frames(object scene, int count, params Picture[] drawn)
+        {
+            var list = new DrawList();
+            foreach (var picture in drawn)
+                list.AddPicture(picture, new Rect(0, 0, 100, 100));
+            for (var frame = 0; frame < count; frame++)
+            {
+                textures.BeginFrame(list, scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+                foreach (var picture in drawn)
+                    textures.Get(picture, 1, grey: false);
+            }
+        }
+
+        Frames(kitchen, 5, bar);
+        Frames(map, 60, first, bar);
+        var coming = new DrawList();
+        coming.AddPicture(second, new Rect(0, 0, 100, 100));
+        Assert.False(textures.AtHand(coming));
+        // Asked about, it is made on the workers while the frames go on without it.
+        var waited = Stopwatch.StartNew();
+        while (!textures.AtHand(coming) && waited.Elapsed < TimeSpan.FromSeconds(20))
+            Frames(map, 1, first, bar);
+        Assert.True(textures.AtHand(coming));
+
+        textures.ChangeView();
+        Frames(map, 40, second, bar);
+        Assert.False(textures.Holds(first));
+        Assert.True(textures.Holds(second) && textures.Holds(bar));
+
+        // What the view before drew is not what a coming kitchen draws.
+        textures.Prefetch(typeof(Kitchen));
+        Assert.False(textures.Holds(first));
+    }
+
+    [Fact]
     public void EveryFigureFindsItsPicturesClipsAndParts()
     {
         using var host = new HeadlessHost(Shipped, null, () => { });

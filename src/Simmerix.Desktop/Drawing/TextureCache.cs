@@ -26,6 +26,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private Type? sceneLeft;
     private long sceneBegan;
     private bool sceneSettled;
+    private bool viewChanged;
     private long frameStart;
     private TimeSpan patience;
 
@@ -55,9 +56,18 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Sweep();
         if (shown != scene)
         {
-            (scene, sceneLeft, sceneBegan, sceneSettled) = (shown, scene?.GetType(), frame, false);
+            (scene, sceneLeft, sceneBegan, sceneSettled, viewChanged) = (shown, scene?.GetType(), frame, false, false);
             if (sceneLeft is not null)
                 (drawnBy[sceneLeft] = drawnBy.GetValueOrDefault(sceneLeft) ?? []).Clear();
+        }
+        else if (viewChanged)
+        {
+            // The same scene shows another view: what the one before drew goes as if a scene had been left, but it is not
+            // what a coming scene of another kind would draw, and once the heap has been collected for this scene, the trim
+            // alone gives back what it held.
+            if (frame - sceneBegan > LeftSceneFrames + SweepFrames)
+                (sceneLeft, sceneSettled) = (null, true);
+            (sceneBegan, viewChanged) = (frame, false);
         }
         var uploads = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(uploads) < UploadTime && workers.TakeFinished(0) is { } job)
@@ -70,6 +80,28 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
                 && set.Nearest(1) is null)
                 Request(set.SlotFor(BaseScale), picture, grey, urgent: true);
         }
+    }
+
+    /// <summary>The view that the frames after this one show replaces the one before; see <see cref="BeginFrame"/>.</summary>
+    public void ChangeView() => viewChanged = true;
+
+    /// <summary>Whether every picture in a list has a texture, so that it would be drawn at once; starts on those that lack one.</summary>
+    public bool AtHand(DrawList list)
+    {
+        var atHand = true;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] is not { Picture: { } picture, Grey: var grey })
+                continue;
+            // Looked at, it counts as used, so that the budget keeps it until it is shown.
+            var set = SetOf(pictures, (picture, grey));
+            if (set.Nearest(1) is not null || set.SlotFor(BaseScale) is { Job.Failure: not null })
+                continue;
+            Request(set.SlotFor(BaseScale), picture, grey, urgent: true);
+            atHand = false;
+        }
+
+        return atHand;
     }
 
     public Texture? Get(Picture picture, float scale, bool grey)

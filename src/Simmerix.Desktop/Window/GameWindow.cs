@@ -52,6 +52,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         painter = new Painter(Surface, textures);
         content.PictureWanted += textures.Prefetch;
         content.SceneWanted += textures.Prefetch;
+        content.ViewChanged += textures.ChangeView;
+        content.AtHand = textures.AtHand;
         content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
     }
@@ -94,6 +96,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         content.PictureWanted -= textures.Prefetch;
         content.SceneWanted -= textures.Prefetch;
+        content.ViewChanged -= textures.ChangeView;
+        content.AtHand = null;
         content.ReadAheadWanted -= WarmUp.ReadAhead;
         // Skia must not be at work while the process unloads it.
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)

@@ -12,6 +12,7 @@ public sealed class ContentLibrary
     private readonly ConcurrentDictionary<string, Source> mounts = new();
     private readonly ConcurrentDictionary<string, Picture> pictures = new();
     private readonly List<Action> waitingReads = [];
+    private readonly DrawList looked = new();
     private Action<Action>? readAhead;
 
     public ContentLibrary(string folder) => shipped = new Source("", folder);
@@ -23,6 +24,18 @@ public sealed class ContentLibrary
 
     /// <summary>Raised when a kind of scene is coming, so that a host can get ready what such a scene drew last time.</summary>
     public event Action<Type>? SceneWanted;
+
+    /// <summary>
+    /// Raised when a scene shows something else in place of what it showed, as the map does for another location, so that a
+    /// host lets go of what only the view before drew, as it does for a scene that has been left.
+    /// </summary>
+    public event Action? ViewChanged;
+
+    /// <summary>
+    /// Set by a host that makes pictures ahead of need: whether all that a list draws is at hand, so that it would show whole
+    /// at once. It may start on what is missing. Without it, everything is at hand.
+    /// </summary>
+    public Func<DrawList, bool>? AtHand { get; set; }
 
     /// <summary>Raised with reads that a coming scene will make, so that a host can make them ahead on a spare core.</summary>
     /// <remarks>The first handler also gets those that were asked for before it came.</remarks>
@@ -74,6 +87,18 @@ public sealed class ContentLibrary
 
     /// <summary>Tells the host that a scene of this type follows the current one, as a curtain shuts on the way to it.</summary>
     public void SceneAhead(Type scene) => SceneWanted?.Invoke(scene);
+
+    /// <summary>Tells the host that the view before this one is gone for good; see <see cref="ViewChanged"/>.</summary>
+    public void ChangeView() => ViewChanged?.Invoke();
+
+    /// <summary>Whether a node and all below it would show whole now, also while it is hidden. Only for the main thread.</summary>
+    public bool IsAtHand(Node node)
+    {
+        if (AtHand is not { } atHand)
+            return true;
+        looked.Collect(node, hidden: true);
+        return atHand(looked);
+    }
 
     public string PathOf(string name) => SourceOf(name).PathOf(name);
 

@@ -28,17 +28,18 @@ public sealed class DrawList
         Add(new DrawCommand { Area = area, FarColor = farColor * context.Color, From = from }, Matrix3x2.Identity, color);
 
     /// <summary>Replaces the list with what a node and everything below it show.</summary>
-    public void Collect(Node root)
+    /// <param name="hidden">Also when the node itself is hidden, as for one that waits to be shown whole.</param>
+    public void Collect(Node root, bool hidden = false)
     {
         commands.Clear();
         order.Clear();
-        Visit(root, new Context(Matrix3x2.Identity, Color.White, false, null, 0));
+        Visit(root, new Context(Matrix3x2.Identity, Color.White, false, null, 0), hidden);
         order.Sort();
     }
 
-    private void Visit(Node node, in Context above)
+    private void Visit(Node node, in Context above, bool hidden = false)
     {
-        if (!node.IsActiveInTree || !node.Visible)
+        if (!node.IsActiveInTree || !(node.Visible || hidden))
             return;
         var color = above.Color * node.DrawnColor;
         var matrix = node.DrawnMatrix * above.Matrix;

@@ -6,7 +6,15 @@ public sealed partial class MapScreen
     /// <summary>The locations after this one exist in English only.</summary>
     private const int LastTranslatedArea = 5;
 
+    /// <summary>How long a location that is arrived at may wait for its pictures before it shows all the same.</summary>
+    private const float ArrivalSeconds = 1.5f;
+
     private readonly Node scenery = new();
+
+    /// <summary>The location that was shown before <see cref="Art"/>, kept in view until that can show whole.</summary>
+    private LocationArt? leaving;
+
+    private int arrivalFrames;
 
     /// <summary>Which downloaded locations have had their pictures loaded since this map was built.</summary>
     public bool[] BgImagesLoaded { get; } = [.. Enumerable.Range(0, Locations.Count).Select(area => PackOf(area) < 0)];
@@ -49,6 +57,22 @@ public sealed partial class MapScreen
     public void PlayDecorativeEffect(DecorativeId currentDecorativeId) =>
         Art?.Decoratives.FirstOrDefault(decorative => decorative.SetPlayPurchaseEffect(currentDecorativeId))?.Active = true;
 
+    /// <summary>
+    /// Shows the location arrived at once all that it draws is at hand, or has waited long enough, in place of the one
+    /// before, and has the host let go of what only that one drew.
+    /// </summary>
+    private void Arrive()
+    {
+        if (leaving is null || Art is null)
+            return;
+        if (!Stage.Content.IsAtHand(Art) && ++arrivalFrames < ArrivalSeconds * GameTime.StepsPerSecond)
+            return;
+        leaving.Destroy();
+        leaving = null;
+        Art.Visible = true;
+        Stage.Content.ChangeView();
+    }
+
     private static int PackOf(int areaIndex) => areaIndex - QuiboConstant.ServerStartAreaIndex;
 
     private static bool CanLoad(int areaIndex) =>
@@ -72,8 +96,15 @@ public sealed partial class MapScreen
 
         if (Art?.AreaIndex != areaIndex)
         {
-            Art?.Destroy();
+            // Where pictures are made ahead, the location shown stays until the next is whole; one that has not shown yet
+            // gives way at once to a later choice.
+            if (Art is { Visible: true } && Stage.Content.AtHand is not null)
+                leaving = Art;
+            else
+                Art?.Destroy();
             Art = scenery.Add(new LocationArt(areaIndex));
+            Art.Visible = leaving is null;
+            arrivalFrames = 0;
         }
 
         LoadOtherAreaImages();

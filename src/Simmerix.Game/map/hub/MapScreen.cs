@@ -88,6 +88,7 @@ public sealed partial class MapScreen : Singleton<MapScreen>
 
     protected override void OnFrame()
     {
+        Arrive();
         if (!GameData.loadedGameData)
             return;
         BonusButton.Active = HasBonusLevel;
