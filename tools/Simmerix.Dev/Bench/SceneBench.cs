@@ -53,7 +53,8 @@ public static class SceneBench
         yield return new("Resident memory, highest", Math.Max(walk.Memory.Max(), walk.WalkMemory), 300, "MB");
         var growth = walk.Memory[75..].Average() / walk.Memory[25..50].Average();
         yield return new("Resident memory, last quarter over second quarter", growth, 1.05, "×");
-        Console.WriteLine($"  (the walks' highest: {walk.WalkMemory:F1} MB; their longest frame: {walk.WalkLongest:F1} ms)");
+        Console.WriteLine($"  (the map's walks, highest resident memory after {string.Join(", ", walk.Parts.Select(
+            part => $"{part.Key} {part.Value:F1} MB"))}; their longest frame {walk.WalkLongest:F1} ms)");
     }
 
     private static void Change(int area, bool toMap)
@@ -80,7 +81,10 @@ public static class SceneBench
 
         public double Longest { get; private set; }
         public double WalkLongest { get; private set; }
-        public double WalkMemory { get; private set; }
+        public double WalkMemory => Parts.Values.DefaultIfEmpty(0).Max();
+
+        /// <summary>The highest resident memory after each kind of step of the walks.</summary>
+        public Dictionary<string, double> Parts { get; } = [];
 
         /// <summary>After each scene change, as the kitchens and the map take turns.</summary>
         public List<double> Memory { get; } = [];
@@ -123,7 +127,7 @@ public static class SceneBench
             WaitFor(() => DecorUIHandler.Existing is not null, "the room");
             Frames(AwaySeconds);
             DecorUIHandler.Instance.CloseCurtain(OpenLevel: false);
-            BackOnMap();
+            BackOnMap("a room");
 
             // The bonus level and back, by its home button's way.
             QuiboConstant.IS_GOLDEN_SERVE = false;
@@ -131,7 +135,7 @@ public static class SceneBench
             WaitFor(() => BonusUIManager.Existing is not null, "the bonus level");
             Frames(AwaySeconds);
             BonusUIManager.Instance.GotoMapScene();
-            BackOnMap();
+            BackOnMap("the bonus level");
             walking = false;
         }
 
@@ -141,7 +145,7 @@ public static class SceneBench
             {
                 LevelManager.Instance!.IncrementAreaIndex(next);
                 Frames(ArrowSeconds);
-                Step();
+                Step("arrows");
             }
         }
 
@@ -152,16 +156,16 @@ public static class SceneBench
             if (shows())
                 close();
             Frames(PopupSeconds);
-            Step();
+            Step("popups");
         }
 
-        private void BackOnMap()
+        private void BackOnMap(string from)
         {
             WaitFor(() => GameManager.Instance is { IsAlive: true } && LevelManager.Instance is { IsOpen: true }, "the map");
-            Step();
+            Step(from);
         }
 
-        private void Step() => WalkMemory = Math.Max(WalkMemory, Resident());
+        private void Step(string part) => Parts[part] = Math.Max(Parts.GetValueOrDefault(part), Resident());
 
         private void WaitFor(Func<bool> condition, string what)
         {
