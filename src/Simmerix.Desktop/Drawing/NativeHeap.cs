@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Simmerix.Desktop;
@@ -12,6 +13,12 @@ internal static partial class NativeHeap
 
     // A Linux built on another C library has neither call, and a failed call on a pool thread would end the process.
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+
+    /// <summary>How many trims have run, and how long they took in all.</summary>
+    public static (int Count, TimeSpan Took) Trims => (trims, TimeSpan.FromTicks(Interlocked.Read(ref trimTicks)));
+
+    private static int trims;
+    private static long trimTicks;
 
     public static void ReturnLargeBlocks()
     {
@@ -36,6 +43,12 @@ internal static partial class NativeHeap
     {
         public static readonly Trimmer Instance = new();
 
-        public void Execute() => malloc_trim(0);
+        public void Execute()
+        {
+            var start = Stopwatch.GetTimestamp();
+            _ = malloc_trim(0);
+            Interlocked.Add(ref trimTicks, Stopwatch.GetElapsedTime(start).Ticks);
+            Interlocked.Increment(ref trims);
+        }
     }
 }

@@ -29,6 +29,12 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private long frameStart;
     private TimeSpan patience;
 
+    /// <summary>How long frames have waited for pictures from the workers, in all.</summary>
+    public TimeSpan Waited { get; private set; }
+
+    /// <summary>How long frames have spent handing pictures and texts to the screen, in all.</summary>
+    public TimeSpan Uploaded { get; private set; }
+
     /// <summary>Window pixels to a canvas pixel: the scale at which everything is rasterised first.</summary>
     public float BaseScale { get; set; } = 1;
 
@@ -80,7 +86,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Request(slot, picture, grey, urgent: true);
         while (set.Nearest(scale) is null && set.SlotFor(BaseScale).Job?.Failure is null
             && (int)(patience - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds is > 0 and var left
-            && workers.TakeFinished(left) is { } job)
+            && Waiting(left) is { } job)
         {
             Accept(job);
         }
@@ -98,7 +104,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             slot.Hurried = true;
             try
             {
-                set.Fill(slot, surface.Upload(textRasteriser.Rasterise(text, slot.Scale, grey)), frame - StaleFrames);
+                set.Fill(slot, Upload(textRasteriser.Rasterise(text, slot.Scale, grey)), frame - StaleFrames);
             }
             catch (ContentException failure)
             {
@@ -155,9 +161,25 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Log.Exception(job.Failure!);
         else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot
             && slot.Job == job)
-            set.Fill(slot, surface.Upload(raster), frame - StaleFrames);
+            set.Fill(slot, Upload(raster), frame - StaleFrames);
         else
             raster.Pixels.Dispose();
+    }
+
+    private RasterJob? Waiting(int milliseconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var job = workers.TakeFinished(milliseconds);
+        Waited += Stopwatch.GetElapsedTime(start);
+        return job;
+    }
+
+    private Texture Upload(Raster raster)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var texture = surface.Upload(raster);
+        Uploaded += Stopwatch.GetElapsedTime(start);
+        return texture;
     }
 
     private void Sweep()

@@ -72,6 +72,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public SdlSurface Surface { get; }
     public Viewport Viewport { get; private set; }
+    /// <summary>Running totals of what the window's frames spent beside painting, for measuring what took a frame.</summary>
+    public WindowCosts Costs => new(textures.Waited, textures.Uploaded, NativeHeap.Trims.Count, NativeHeap.Trims.Took);
+
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
     /// <param name="frameBegan">
@@ -143,3 +146,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 }
+
+/// <summary>What frames have spent so far waiting for pictures, uploading textures and trimming the native heap.</summary>
+public readonly record struct WindowCosts(TimeSpan Waiting, TimeSpan Uploading, int Trims, TimeSpan Trimming);
