@@ -15,10 +15,10 @@ internal static partial class NativeHeap
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
     /// <summary>How many trims have run, and how long they took in all.</summary>
-    public static (int Count, TimeSpan Took) Trims => (trims, TimeSpan.FromTicks(Interlocked.Read(ref trimTicks)));
+    public static (int Count, TimeSpan Took) Trims => (trims, took);
 
     private static int trims;
-    private static long trimTicks;
+    private static TimeSpan took;
 
     public static void ReturnLargeBlocks()
     {
@@ -26,11 +26,14 @@ internal static partial class NativeHeap
             _ = mallopt(MmapThreshold, OwnMappingFrom);
     }
 
-    /// <summary>Hands back to the system, on a pool thread, what the heaps hold free, such as a scene's freed pictures.</summary>
-    public static void TrimSoon()
+    /// <summary>Hands back to the system what the heaps hold free, such as a scene's freed pictures.</summary>
+    public static void Trim()
     {
-        if (HasGlibc)
-            ThreadPool.UnsafeQueueUserWorkItem(Trimmer.Instance, preferLocal: false);
+        if (!HasGlibc)
+            return;
+        var start = Stopwatch.GetTimestamp();
+        _ = malloc_trim(0);
+        (trims, took) = (trims + 1, took + Stopwatch.GetElapsedTime(start));
     }
 
     [LibraryImport("libc.so.6")]
@@ -38,17 +41,4 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
-
-    private sealed class Trimmer : IThreadPoolWorkItem
-    {
-        public static readonly Trimmer Instance = new();
-
-        public void Execute()
-        {
-            var start = Stopwatch.GetTimestamp();
-            _ = malloc_trim(0);
-            Interlocked.Add(ref trimTicks, Stopwatch.GetElapsedTime(start).Ticks);
-            Interlocked.Increment(ref trims);
-        }
-    }
 }

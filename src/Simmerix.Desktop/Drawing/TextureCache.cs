@@ -25,7 +25,8 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private object? scene;
     private Type? sceneLeft;
     private long sceneBegan;
-    private bool sceneSettled;
+    private bool collectionWaiting;
+    private bool trimWaiting;
     private long frameStart;
     private TimeSpan patience;
 
@@ -34,6 +35,16 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
     /// <summary>How long frames have spent handing pictures and texts to the screen, in all.</summary>
     public TimeSpan Uploaded { get; private set; }
+
+    /// <summary>How long frames have spent rasterising texts, which is done on the spot, in all.</summary>
+    public TimeSpan Lettered { get; private set; }
+
+    /// <summary>
+    /// Whether this frame did what waits for a still screen: the collection of what a scene left behind, and the trim of the
+    /// native heaps. It is the frame after a new scene's first: every scene comes in behind a shut curtain, which parts in
+    /// the steps that follow, so until this frame is shown the screen still shows the curtain shut.
+    /// </summary>
+    public bool HeldStill { get; private set; }
 
     /// <summary>Window pixels to a canvas pixel: the scale at which everything is rasterised first.</summary>
     public float BaseScale { get; set; } = 1;
@@ -57,13 +68,20 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public void BeginFrame(DrawList list, object? shown, long frameBegan, TimeSpan longestWait)
     {
         (frameStart, patience) = (frameBegan, longestWait);
+        HeldStill = false;
         if (++frame % SweepFrames == 0)
             Sweep();
         if (shown != scene)
         {
-            (scene, sceneLeft, sceneBegan, sceneSettled) = (shown, scene?.GetType(), frame, false);
+            (scene, sceneLeft, sceneBegan) = (shown, scene?.GetType(), frame);
             if (sceneLeft is not null)
                 (drawnBy[sceneLeft] = drawnBy.GetValueOrDefault(sceneLeft) ?? []).Clear();
+            // What the scene left behind held is garbage now, and a collection returns it before the new level begins.
+            collectionWaiting |= sceneLeft is not null;
+        }
+        else if (frame == sceneBegan + 1)
+        {
+            WhileStill();
         }
         var uploads = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(uploads) < UploadTime && workers.TakeFinished(0) is { } job)
@@ -104,7 +122,10 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             slot.Hurried = true;
             try
             {
-                set.Fill(slot, Upload(textRasteriser.Rasterise(text, slot.Scale, grey)), frame - StaleFrames);
+                var start = Stopwatch.GetTimestamp();
+                var raster = textRasteriser.Rasterise(text, slot.Scale, grey);
+                Lettered += Stopwatch.GetElapsedTime(start);
+                set.Fill(slot, Upload(raster), frame - StaleFrames);
             }
             catch (ContentException failure)
             {
@@ -114,6 +135,9 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
         return set.Nearest(scale);
     }
+
+    /// <summary>Whether pictures have been let go since the heaps were last trimmed.</summary>
+    internal bool TrimWaiting => trimWaiting;
 
     /// <summary>Whether a picture is kept, or on its way, for a frame that draws it.</summary>
     internal bool Holds(Picture picture) => pictures.ContainsKey((picture, false));
@@ -191,13 +215,13 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         }
 
         var bytes = 0L;
-        var (letGo, leftBehind) = (false, false);
+        var letGo = false;
         foreach (var (key, set) in pictures)
         {
             if (IsLeftBehind(set) && pictures.Remove(key))
             {
                 set.Dispose();
-                (letGo, leftBehind) = (true, true);
+                letGo = true;
                 if (sceneLeft is not null)
                     drawnBy[sceneLeft].Add(key);
             }
@@ -216,16 +240,18 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             letGo = true;
         }
 
-        // Once the scene left behind is let go, all that it held is garbage and the new one is built: a full collection now
-        // gives back what both scenes held, before the new one's level begins.
-        if (leftBehind && !sceneSettled)
-        {
-            sceneSettled = true;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
+        // A trim holds each heap's lock in turn, which stops the frames that need one, so it waits for the screen to be still.
+        trimWaiting |= letGo;
+    }
 
-        if (letGo)
-            NativeHeap.TrimSoon();
+    private void WhileStill()
+    {
+        if (collectionWaiting)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (trimWaiting)
+            NativeHeap.Trim();
+        HeldStill = collectionWaiting || trimWaiting;
+        (collectionWaiting, trimWaiting) = (false, false);
     }
 
     // The scene has changed since it was last drawn, and the new one has had time to draw it too.

@@ -53,12 +53,14 @@ public sealed class GameLoop(GameWindow window)
             return nextStep;
         }
 
-        var began = Stopwatch.GetTimestamp();
+        var (began, scene) = (Stopwatch.GetTimestamp(), Stage.Scene);
         for (var steps = 0; steps < MostStepsBetweenFrames && nextStep <= clock.Elapsed + Slack; steps++, nextStep += Step)
             Stage.Step();
         window.Draw(began);
-        // After a long stall the game goes on from where it was, and does not race to catch up.
-        return clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
+        // After a long stall the game goes on from where it was, and does not race to catch up. So it does after the build
+        // of a scene and the frame that waited for a still screen, both behind the shut curtain: it parts from shut.
+        var still = Stage.Scene != scene || window.HeldStill;
+        return still || clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
     }
 
     private void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;

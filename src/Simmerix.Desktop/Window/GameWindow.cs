@@ -73,7 +73,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     public SdlSurface Surface { get; }
     public Viewport Viewport { get; private set; }
     /// <summary>Running totals of what the window's frames spent beside painting, for measuring what took a frame.</summary>
-    public WindowCosts Costs => new(textures.Waited, textures.Uploaded, NativeHeap.Trims.Count, NativeHeap.Trims.Took);
+    public WindowCosts Costs =>
+        new(textures.Waited, textures.Uploaded, textures.Lettered, NativeHeap.Trims.Count, NativeHeap.Trims.Took);
+
+    /// <inheritdoc cref="TextureCache.HeldStill"/>
+    public bool HeldStill => textures.HeldStill;
 
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
@@ -147,5 +151,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 }
 
-/// <summary>What frames have spent so far waiting for pictures, uploading textures and trimming the native heap.</summary>
-public readonly record struct WindowCosts(TimeSpan Waiting, TimeSpan Uploading, int Trims, TimeSpan Trimming);
+/// <summary>
+/// What frames have spent so far waiting for pictures, uploading textures, rasterising texts and trimming the native heap.
+/// </summary>
+public readonly record struct WindowCosts(TimeSpan Waiting, TimeSpan Uploading, TimeSpan Lettering, int Trims, TimeSpan Trimming);

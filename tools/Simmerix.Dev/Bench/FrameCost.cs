@@ -9,9 +9,12 @@ namespace Simmerix.Dev;
 /// pool thread, but holds each heap's lock while it runs, so a frame that it overlaps is told by it.
 /// </summary>
 public sealed record FrameCost(
-    double Frame, double Steps, double Drawing, double Waiting, double Uploading, double Collecting, double Compiling,
-    int Trims, double Trimming)
+    double Frame, double Steps, double Drawing, double Waiting, double Uploading, double Lettering, double Collecting,
+    double Compiling, int Trims, double Trimming)
 {
+    /// <summary>Where the frame was: the scene, and how many frames after it began.</summary>
+    public string At { get; init; } = "";
+
     /// <summary>Steps the game and draws one frame, and says what that took.</summary>
     public static FrameCost Of(TestGame game, GameWindow window)
     {
@@ -26,6 +29,7 @@ public sealed record FrameCost(
             frame.TotalMilliseconds, steps.TotalMilliseconds, (frame - steps).TotalMilliseconds,
             (after.Window.Waiting - before.Window.Waiting).TotalMilliseconds,
             (after.Window.Uploading - before.Window.Uploading).TotalMilliseconds,
+            (after.Window.Lettering - before.Window.Lettering).TotalMilliseconds,
             (after.Collecting - before.Collecting).TotalMilliseconds, (after.Compiling - before.Compiling).TotalMilliseconds,
             after.Window.Trims - before.Window.Trims, (after.Window.Trimming - before.Window.Trimming).TotalMilliseconds);
     }
@@ -34,7 +38,8 @@ public sealed record FrameCost(
     public static FrameCost? Longer(FrameCost? one, FrameCost other) => one is null || other.Frame > one.Frame ? other : one;
 
     public override string ToString() =>
-        $"steps {Steps:0.0}, drawing {Drawing:0.0} (waiting for pictures {Waiting:0.0}, uploading {Uploading:0.0}); "
+        $"{At}: steps {Steps:0.0}, drawing {Drawing:0.0} (waiting for pictures {Waiting:0.0}, uploading {Uploading:0.0}, "
+        + $"texts {Lettering:0.0}); "
         + $"collections {Collecting:0.0}, compiling {Compiling:0.0}"
         + (Trims > 0 ? $", a trim of {Trimming:0.0}" : "");
 

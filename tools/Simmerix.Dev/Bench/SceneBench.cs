@@ -66,7 +66,7 @@ public static class SceneBench
         var playFrames = 0;
         for (var frame = 0; frame < frames || (measuresPlay && playFrames < PlayFrames); frame++)
         {
-            var cost = PacedFrame(game, window);
+            var cost = PacedFrame(game, window) with { At = $"{Stage.Scene?.GetType().Name}, frame {frame}" };
             if (measuresPlay && (playFrames > 0 || (frame > 0 && !IsCurtainUp())))
                 (play, playFrames) = (FrameCost.Longer(play, cost), playFrames + 1);
             else
