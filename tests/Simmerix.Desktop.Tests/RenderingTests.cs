@@ -73,7 +73,7 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void TheCollectionAndTheTrimWaitForTheFrameAfterANewScenesFirstWhileItsCurtainIsShut()
+    public void TheCollectionAndTheTrimWaitForThePauseAfterANewScenesFirstFrameWhileItsCurtainIsShut()
     {
         using var textures = new TextureCache(new Unseen(), Shipped);
         var (backdrop, coin) = (Shipped.Picture("ui/logo/icon"), Shipped.Picture("ui/icons/coin"));
@@ -86,8 +86,11 @@ public sealed class RenderingTests
             {
                 textures.BeginFrame(list, scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
                 textures.Get(drawn, 1, grey: false);
-                if (textures.HeldStill)
+                if (textures.StillWaiting)
+                {
                     still.Add(frame);
+                    textures.WhileStill();
+                }
             }
 
             return [.. still];
@@ -96,11 +99,11 @@ public sealed class RenderingTests
         // The first scene leaves nothing behind to collect.
         Assert.Empty(StillFrames(new Map(), 10, backdrop));
         // The map's pictures are let go while the kitchen plays, and the trim that gives back their memory waits.
-        Assert.Equal([1], StillFrames(new Kitchen(), 90, coin));
+        Assert.Equal([0], StillFrames(new Kitchen(), 90, coin));
         Assert.False(textures.Holds(backdrop));
         Assert.True(textures.TrimWaiting);
 
-        Assert.Equal([1], StillFrames(new Map(), 3, backdrop));
+        Assert.Equal([0], StillFrames(new Map(), 3, backdrop));
         Assert.False(textures.TrimWaiting);
     }
 

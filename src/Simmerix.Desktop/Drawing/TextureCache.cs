@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Simmerix.Desktop;
 
@@ -14,6 +15,10 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     // How long what a scene that has been left drew stays, in case the new one draws it too.
     private const int LeftSceneFrames = 20;
 
+    // What building a scene may allocate before the collector runs: the build makes much that lives on, which collections as
+    // it goes would only copy about, in the frame that is the longest already.
+    private const long BuildAllowance = 32L << 20;
+
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
     private readonly RasterWorkers workers = new(new PictureRasteriser(content));
@@ -27,6 +32,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private long sceneBegan;
     private bool collectionWaiting;
     private bool trimWaiting;
+    private bool stillDone;
     private long frameStart;
     private TimeSpan patience;
 
@@ -40,11 +46,27 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public TimeSpan Lettered { get; private set; }
 
     /// <summary>
-    /// Whether this frame did what waits for a still screen: the collection of what a scene left behind, and the trim of the
-    /// native heaps. It is the frame after a new scene's first: every scene comes in behind a shut curtain, which parts in
-    /// the steps that follow, so until this frame is shown the screen still shows the curtain shut.
+    /// Whether there is work that waits for a still screen: the collection of what a scene left behind, and the trim of the
+    /// native heaps. It is done between a new scene's first frame and its second: every scene comes in behind a shut curtain,
+    /// which parts in the steps that follow, so meanwhile the screen shows the curtain shut.
     /// </summary>
-    public bool HeldStill { get; private set; }
+    public bool StillWaiting => frame == sceneBegan && !stillDone && (collectionWaiting || trimWaiting);
+
+    /// <summary>
+    /// Holds the collections back while a scene is built, up to an allowance, for the frame that waits for a still screen.
+    /// </summary>
+    public static void HoldCollections()
+    {
+        try
+        {
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                _ = GC.TryStartNoGCRegion(BuildAllowance, disallowFullBlockingGC: true);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A runtime whose young generation cannot grow that far collects as it goes.
+        }
+    }
 
     /// <summary>Window pixels to a canvas pixel: the scale at which everything is rasterised first.</summary>
     public float BaseScale { get; set; } = 1;
@@ -68,20 +90,15 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public void BeginFrame(DrawList list, object? shown, long frameBegan, TimeSpan longestWait)
     {
         (frameStart, patience) = (frameBegan, longestWait);
-        HeldStill = false;
         if (++frame % SweepFrames == 0)
             Sweep();
         if (shown != scene)
         {
-            (scene, sceneLeft, sceneBegan) = (shown, scene?.GetType(), frame);
+            (scene, sceneLeft, sceneBegan, stillDone) = (shown, scene?.GetType(), frame, false);
             if (sceneLeft is not null)
                 (drawnBy[sceneLeft] = drawnBy.GetValueOrDefault(sceneLeft) ?? []).Clear();
             // What the scene left behind held is garbage now, and a collection returns it before the new level begins.
             collectionWaiting |= sceneLeft is not null;
-        }
-        else if (frame == sceneBegan + 1)
-        {
-            WhileStill();
         }
         var uploads = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(uploads) < UploadTime && workers.TakeFinished(0) is { } job)
@@ -244,13 +261,24 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         trimWaiting |= letGo;
     }
 
-    private void WhileStill()
+    /// <summary>Does the work that waits for a still screen, in the pause that <see cref="StillWaiting"/> says is there.</summary>
+    public void WhileStill()
     {
+        stillDone = true;
+        try
+        {
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The build allocated more than its allowance, and the collector has run already.
+        }
+
         if (collectionWaiting)
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         if (trimWaiting)
             NativeHeap.Trim();
-        HeldStill = collectionWaiting || trimWaiting;
         (collectionWaiting, trimWaiting) = (false, false);
     }
 

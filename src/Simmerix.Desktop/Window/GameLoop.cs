@@ -36,6 +36,8 @@ public sealed class GameLoop(GameWindow window)
             window.PumpEvents(window.IsMinimised ? MinimisedNapMilliseconds : 0);
             if (window.IsMinimised)
                 nextStep = clock.Elapsed;
+            else if (window.StillWaiting)
+                nextStep = Still(clock);
             else
                 nextStep = Frame(clock, nextStep);
             Tick?.Invoke();
@@ -57,10 +59,15 @@ public sealed class GameLoop(GameWindow window)
         for (var steps = 0; steps < MostStepsBetweenFrames && nextStep <= clock.Elapsed + Slack; steps++, nextStep += Step)
             Stage.Step();
         window.Draw(began);
-        // After a long stall the game goes on from where it was, and does not race to catch up. So it does after the build
-        // of a scene and the frame that waited for a still screen, both behind the shut curtain: it parts from shut.
-        var still = Stage.Scene != scene || window.HeldStill;
-        return still || clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
+        // After a long stall the game goes on from where it was, and does not race to catch up; so it does after the build of a
+        // scene, behind the shut curtain, which then parts from shut.
+        return Stage.Scene != scene || clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
+    }
+
+    private TimeSpan Still(Stopwatch clock)
+    {
+        window.WhileStill();
+        return clock.Elapsed;
     }
 
     private void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;

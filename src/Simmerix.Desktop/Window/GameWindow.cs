@@ -53,6 +53,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.PictureWanted += textures.Prefetch;
         content.SceneWanted += textures.Prefetch;
         content.ReadAheadWanted += WarmUp.ReadAhead;
+        Stage.SceneEnding += TextureCache.HoldCollections;
         Measure();
     }
 
@@ -76,8 +77,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     public WindowCosts Costs =>
         new(textures.Waited, textures.Uploaded, textures.Lettered, NativeHeap.Trims.Count, NativeHeap.Trims.Took);
 
-    /// <inheritdoc cref="TextureCache.HeldStill"/>
-    public bool HeldStill => textures.HeldStill;
+    /// <inheritdoc cref="TextureCache.StillWaiting"/>
+    public bool StillWaiting => textures.StillWaiting;
+
+    /// <summary>
+    /// Does the work that waits for a still screen, as a frame of its own with no step before it: the screen keeps showing
+    /// the frame before, with the curtain shut.
+    /// </summary>
+    public void WhileStill() => textures.WhileStill();
 
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
@@ -102,6 +109,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.PictureWanted -= textures.Prefetch;
         content.SceneWanted -= textures.Prefetch;
         content.ReadAheadWanted -= WarmUp.ReadAhead;
+        Stage.SceneEnding -= TextureCache.HoldCollections;
         // Skia must not be at work while the process unloads it.
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)
             icon.Result.Dispose();
