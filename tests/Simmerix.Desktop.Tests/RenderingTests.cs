@@ -113,6 +113,41 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void TheCollectionAndTheTrimWaitForThePauseAfterANewScenesFirstFrameWhileItsCurtainIsShut()
+    {
+        using var textures = new TextureCache(new Unseen(), Shipped);
+        var (backdrop, coin) = (Shipped.Picture("ui/logo/icon"), Shipped.Picture("ui/icons/coin"));
+        int[] StillFrames(object scene, int count, Picture drawn)
+        {
+            var list = new DrawList();
+            list.AddPicture(drawn, new Rect(0, 0, 100, 100));
+            var still = new List<int>();
+            for (var frame = 0; frame < count; frame++)
+            {
+                textures.BeginFrame(list, scene, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+                textures.Get(drawn, 1, grey: false);
+                if (textures.StillWaiting)
+                {
+                    still.Add(frame);
+                    textures.WhileStill();
+                }
+            }
+
+            return [.. still];
+        }
+
+        // The first scene leaves nothing behind to collect.
+        Assert.Empty(StillFrames(new Map(), 10, backdrop));
+        // The map's pictures are let go while the kitchen plays, and the trim that gives back their memory waits.
+        Assert.Equal([0], StillFrames(new Kitchen(), 90, coin));
+        Assert.False(textures.Holds(backdrop));
+        Assert.True(textures.TrimWaiting);
+
+        Assert.Equal([0], StillFrames(new Map(), 3, backdrop));
+        Assert.False(textures.TrimWaiting);
+    }
+
+    [Fact]
     public void EveryFigureFindsItsPicturesClipsAndParts()
     {
         using var host = new HeadlessHost(Shipped, null, () => { });

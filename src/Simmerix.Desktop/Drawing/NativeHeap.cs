@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Simmerix.Desktop;
@@ -13,17 +14,26 @@ internal static partial class NativeHeap
     // A Linux built on another C library has neither call, and a failed call on a pool thread would end the process.
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
+    /// <summary>How many trims have run, and how long they took in all.</summary>
+    public static (int Count, TimeSpan Took) Trims => (trims, took);
+
+    private static int trims;
+    private static TimeSpan took;
+
     public static void ReturnLargeBlocks()
     {
         if (HasGlibc)
             _ = mallopt(MmapThreshold, OwnMappingFrom);
     }
 
-    /// <summary>Hands back to the system, on a pool thread, what the heaps hold free, such as a scene's freed pictures.</summary>
-    public static void TrimSoon()
+    /// <summary>Hands back to the system what the heaps hold free, such as a scene's freed pictures.</summary>
+    public static void Trim()
     {
-        if (HasGlibc)
-            ThreadPool.UnsafeQueueUserWorkItem(Trimmer.Instance, preferLocal: false);
+        if (!HasGlibc)
+            return;
+        var start = Stopwatch.GetTimestamp();
+        _ = malloc_trim(0);
+        (trims, took) = (trims + 1, took + Stopwatch.GetElapsedTime(start));
     }
 
     [LibraryImport("libc.so.6")]
@@ -31,11 +41,4 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
-
-    private sealed class Trimmer : IThreadPoolWorkItem
-    {
-        public static readonly Trimmer Instance = new();
-
-        public void Execute() => malloc_trim(0);
-    }
 }

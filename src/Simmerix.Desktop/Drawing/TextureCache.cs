@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Simmerix.Desktop;
 
@@ -14,6 +15,10 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     // How long what a scene that has been left drew stays, in case the new one draws it too.
     private const int LeftSceneFrames = 20;
 
+    // What building a scene may allocate before the collector runs: the build makes much that lives on, which collections as
+    // it goes would only copy about, in the frame that is the longest already.
+    private const long BuildAllowance = 32L << 20;
+
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
     private readonly RasterWorkers workers = new(new PictureRasteriser(content));
@@ -25,10 +30,44 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private object? scene;
     private Type? sceneLeft;
     private long sceneBegan;
-    private bool sceneSettled;
     private bool viewChanged;
+    private bool collectionWaiting;
+    private bool trimWaiting;
+    private bool stillDone;
     private long frameStart;
     private TimeSpan patience;
+
+    /// <summary>How long frames have waited for pictures from the workers, in all.</summary>
+    public TimeSpan Waited { get; private set; }
+
+    /// <summary>How long frames have spent handing pictures and texts to the screen, in all.</summary>
+    public TimeSpan Uploaded { get; private set; }
+
+    /// <summary>How long frames have spent rasterising texts, which is done on the spot, in all.</summary>
+    public TimeSpan Lettered { get; private set; }
+
+    /// <summary>
+    /// Whether there is work that waits for a still screen: the collection of what a scene left behind, and the trim of the
+    /// native heaps. It is done between a new scene's first frame and its second: every scene comes in behind a shut curtain,
+    /// which parts in the steps that follow, so meanwhile the screen shows the curtain shut.
+    /// </summary>
+    public bool StillWaiting => frame == sceneBegan && !stillDone && (collectionWaiting || trimWaiting);
+
+    /// <summary>
+    /// Holds the collections back while a scene is built, up to an allowance, for the frame that waits for a still screen.
+    /// </summary>
+    public static void HoldCollections()
+    {
+        try
+        {
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                _ = GC.TryStartNoGCRegion(BuildAllowance, disallowFullBlockingGC: true);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A runtime whose young generation cannot grow that far collects as it goes.
+        }
+    }
 
     /// <summary>Window pixels to a canvas pixel: the scale at which everything is rasterised first.</summary>
     public float BaseScale { get; set; } = 1;
@@ -56,18 +95,20 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Sweep();
         if (shown != scene)
         {
-            (scene, sceneLeft, sceneBegan, sceneSettled, viewChanged) = (shown, scene?.GetType(), frame, false, false);
+            (scene, sceneLeft, sceneBegan, stillDone, viewChanged) = (shown, scene?.GetType(), frame, false, false);
             if (sceneLeft is not null)
                 (drawnBy[sceneLeft] = drawnBy.GetValueOrDefault(sceneLeft) ?? []).Clear();
+            // What the scene left behind held is garbage now, and a collection returns it before the new level begins.
+            collectionWaiting |= sceneLeft is not null;
         }
         else if (viewChanged)
         {
             // The same scene shows another view: what the one before drew goes as if a scene had been left, but it is not
-            // what a coming scene of another kind would draw, and once the heap has been collected for this scene, the trim
-            // alone gives back what it held.
+            // what a coming scene of another kind would draw. Nothing waits for a still screen here, since the screen moves:
+            // the trim that gives back what the view held waits for the next scene.
             if (frame - sceneBegan > LeftSceneFrames + SweepFrames)
-                (sceneLeft, sceneSettled) = (null, true);
-            (sceneBegan, viewChanged) = (frame, false);
+                sceneLeft = null;
+            (sceneBegan, viewChanged, stillDone) = (frame, false, true);
         }
         var uploads = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(uploads) < UploadTime && workers.TakeFinished(0) is { } job)
@@ -112,7 +153,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Request(slot, picture, grey, urgent: true);
         while (set.Nearest(scale) is null && set.SlotFor(BaseScale).Job?.Failure is null
             && (int)(patience - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds is > 0 and var left
-            && workers.TakeFinished(left) is { } job)
+            && Waiting(left) is { } job)
         {
             Accept(job);
         }
@@ -130,7 +171,10 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             slot.Hurried = true;
             try
             {
-                set.Fill(slot, surface.Upload(textRasteriser.Rasterise(text, slot.Scale, grey)), frame - StaleFrames);
+                var start = Stopwatch.GetTimestamp();
+                var raster = textRasteriser.Rasterise(text, slot.Scale, grey);
+                Lettered += Stopwatch.GetElapsedTime(start);
+                set.Fill(slot, Upload(raster), frame - StaleFrames);
             }
             catch (ContentException failure)
             {
@@ -140,6 +184,9 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
         return set.Nearest(scale);
     }
+
+    /// <summary>Whether pictures have been let go since the heaps were last trimmed.</summary>
+    internal bool TrimWaiting => trimWaiting;
 
     /// <summary>Whether a picture is kept, or on its way, for a frame that draws it.</summary>
     internal bool Holds(Picture picture) => pictures.ContainsKey((picture, false));
@@ -187,9 +234,25 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Log.Exception(job.Failure!);
         else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot
             && slot.Job == job)
-            set.Fill(slot, surface.Upload(raster), frame - StaleFrames);
+            set.Fill(slot, Upload(raster), frame - StaleFrames);
         else
             raster.Pixels.Dispose();
+    }
+
+    private RasterJob? Waiting(int milliseconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var job = workers.TakeFinished(milliseconds);
+        Waited += Stopwatch.GetElapsedTime(start);
+        return job;
+    }
+
+    private Texture Upload(Raster raster)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var texture = surface.Upload(raster);
+        Uploaded += Stopwatch.GetElapsedTime(start);
+        return texture;
     }
 
     private void Sweep()
@@ -201,13 +264,13 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         }
 
         var bytes = 0L;
-        var (letGo, leftBehind) = (false, false);
+        var letGo = false;
         foreach (var (key, set) in pictures)
         {
             if (IsLeftBehind(set) && pictures.Remove(key))
             {
                 set.Dispose();
-                (letGo, leftBehind) = (true, true);
+                letGo = true;
                 if (sceneLeft is not null)
                     drawnBy[sceneLeft].Add(key);
             }
@@ -226,16 +289,29 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             letGo = true;
         }
 
-        // Once the scene left behind is let go, all that it held is garbage and the new one is built: a full collection now
-        // gives back what both scenes held, before the new one's level begins.
-        if (leftBehind && !sceneSettled)
+        // A trim holds each heap's lock in turn, which stops the frames that need one, so it waits for the screen to be still.
+        trimWaiting |= letGo;
+    }
+
+    /// <summary>Does the work that waits for a still screen, in the pause that <see cref="StillWaiting"/> says is there.</summary>
+    public void WhileStill()
+    {
+        stillDone = true;
+        try
         {
-            sceneSettled = true;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The build allocated more than its allowance, and the collector has run already.
         }
 
-        if (letGo)
-            NativeHeap.TrimSoon();
+        if (collectionWaiting)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (trimWaiting)
+            NativeHeap.Trim();
+        (collectionWaiting, trimWaiting) = (false, false);
     }
 
     // The scene has changed since it was last drawn, and the new one has had time to draw it too.

@@ -36,6 +36,8 @@ public sealed class GameLoop(GameWindow window)
             window.PumpEvents(window.IsMinimised ? MinimisedNapMilliseconds : 0);
             if (window.IsMinimised)
                 nextStep = clock.Elapsed;
+            else if (window.StillWaiting)
+                nextStep = Still(clock);
             else
                 nextStep = Frame(clock, nextStep);
             Tick?.Invoke();
@@ -53,12 +55,19 @@ public sealed class GameLoop(GameWindow window)
             return nextStep;
         }
 
-        var began = Stopwatch.GetTimestamp();
+        var (began, scene) = (Stopwatch.GetTimestamp(), Stage.Scene);
         for (var steps = 0; steps < MostStepsBetweenFrames && nextStep <= clock.Elapsed + Slack; steps++, nextStep += Step)
             Stage.Step();
         window.Draw(began);
-        // After a long stall the game goes on from where it was, and does not race to catch up.
-        return clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
+        // After a long stall the game goes on from where it was, and does not race to catch up; so it does after the build of a
+        // scene, behind the shut curtain, which then parts from shut.
+        return Stage.Scene != scene || clock.Elapsed - nextStep > Step * MostStepsBetweenFrames ? clock.Elapsed : nextStep;
+    }
+
+    private TimeSpan Still(Stopwatch clock)
+    {
+        window.WhileStill();
+        return clock.Elapsed;
     }
 
     private void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;

@@ -55,6 +55,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.ViewChanged += textures.ChangeView;
         content.AtHand = textures.AtHand;
         content.ReadAheadWanted += WarmUp.ReadAhead;
+        Stage.SceneEnding += TextureCache.HoldCollections;
         Measure();
     }
 
@@ -74,6 +75,19 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public SdlSurface Surface { get; }
     public Viewport Viewport { get; private set; }
+    /// <summary>Running totals of what the window's frames spent beside painting, for measuring what took a frame.</summary>
+    public WindowCosts Costs =>
+        new(textures.Waited, textures.Uploaded, textures.Lettered, NativeHeap.Trims.Count, NativeHeap.Trims.Took);
+
+    /// <inheritdoc cref="TextureCache.StillWaiting"/>
+    public bool StillWaiting => textures.StillWaiting;
+
+    /// <summary>
+    /// Does the work that waits for a still screen, as a frame of its own with no step before it: the screen keeps showing
+    /// the frame before, with the curtain shut.
+    /// </summary>
+    public void WhileStill() => textures.WhileStill();
+
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
     /// <param name="frameBegan">
@@ -99,6 +113,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.ViewChanged -= textures.ChangeView;
         content.AtHand = null;
         content.ReadAheadWanted -= WarmUp.ReadAhead;
+        Stage.SceneEnding -= TextureCache.HoldCollections;
         // Skia must not be at work while the process unloads it.
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)
             icon.Result.Dispose();
@@ -147,3 +162,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 }
+
+/// <summary>
+/// What frames have spent so far waiting for pictures, uploading textures, rasterising texts and trimming the native heap.
+/// </summary>
+public readonly record struct WindowCosts(TimeSpan Waiting, TimeSpan Uploading, TimeSpan Lettering, int Trims, TimeSpan Trimming);

@@ -1,7 +1,10 @@
 namespace Simmerix.Dev;
 
-/// <summary>A measured figure and its budget, which is a ceiling unless it is said to be a floor.</summary>
-public sealed record Reading(string Name, double Value, double Budget, string Unit, bool IsFloor = false)
+/// <summary>
+/// A measured figure and its budget, which is a ceiling unless it is said to be a floor, with what made it where that is
+/// known.
+/// </summary>
+public sealed record Reading(string Name, double Value, double Budget, string Unit, bool IsFloor = false, string? Cause = null)
 {
     public bool IsWithinBudget => IsFloor ? Value >= Budget : Value <= Budget;
 
@@ -12,5 +15,6 @@ public sealed record Reading(string Name, double Value, double Budget, string Un
     }
 
     public override string ToString() =>
-        $"{(IsWithinBudget ? "ok  " : "MISS")}  {Name,-62} {Value,8:0.##} {Unit,-6} budget {(IsFloor ? "≥" : "≤")} {Budget:0.##}";
+        $"{(IsWithinBudget ? "ok  " : "MISS")}  {Name,-62} {Value,8:0.##} {Unit,-6} budget {(IsFloor ? "≥" : "≤")} {Budget:0.##}"
+        + (Cause is null ? "" : $"{Environment.NewLine}      {Cause}");
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Simmerix.Dev;
 
 /// <summary>
@@ -24,6 +22,9 @@ public static class SceneBench
     private const float PopupSeconds = 0.8f;
     private const float AwaySeconds = 3;
 
+    // The first two seconds of play, once the curtain has parted: a stall there is what the player sees stop.
+    private const int PlayFrames = 2 * GameTime.StepsPerSecond;
+
     public static IEnumerable<Reading> Measure()
     {
         using var game = new TestGame(TestGame.Everything with { DownloadPacks = false }).WithServer().Start().AwaitWelcome();
@@ -38,24 +39,69 @@ public static class SceneBench
         game.Reach(areas.Count, "1A");
         TestGame.SkipAutomaticPopups();
         var walk = new Walk(game, window);
+        FrameCost? longest = null, firstPlay = null, laterPlay = null;
+        var (firstVisit, laterVisit) = (1, 2 * areas.Count + 1);
         for (var change = 0; change < Changes; change++)
         {
             var toMap = change % 2 == 0;
             Change(areas[change / 2 % areas.Count], toMap);
             // A later visit rasterises a place again, but its text and code are ready, so it is cut short.
-            walk.Frames(change < 2 * areas.Count ? CurtainSeconds : RevisitFrames / (float)GameTime.StepsPerSecond);
+            var frames = change < 2 * areas.Count ? CurtainSeconds * GameTime.StepsPerSecond : RevisitFrames;
+            var (visited, play) = Visit(game, window, (int)frames, measuresPlay: change == firstVisit || change == laterVisit);
+            longest = FrameCost.Longer(longest, visited);
+            if (change == firstVisit)
+                firstPlay = play;
+            else if (change == laterVisit)
+                laterPlay = play;
             walk.Sample();
             if (toMap && WalkedVisits.Contains(change / 2))
                 walk.AcrossTheMap(areas.Count);
         }
 
-        yield return new($"Longest frame in {Changes} scene changes and the map's walks", walk.Longest, 100, "ms");
+        // The bonus level, from the map, as its hub's button goes.
+        Stage.LoadScene(() => new MapScene());
+        longest = FrameCost.Longer(longest, Visit(game, window, RevisitFrames, measuresPlay: false).Change);
+        QuiboConstant.IS_GOLDEN_SERVE = true;
+        Stage.LoadScene(() => new BonusScene());
+        var (bonusChange, bonusPlay) = Visit(game, window, RevisitFrames, measuresPlay: true);
+        longest = FrameCost.Longer(longest, bonusChange);
+        if (walk.Longest is { } walked)
+            longest = FrameCost.Longer(longest, walked);
+
+        yield return new($"Longest frame in {Changes + 2} scene changes and the map's walks", longest!.Frame, 100, "ms", Cause: $"{longest}");
+        foreach (var (name, play) in new[] { ("a kitchen, first visit", firstPlay), ("a kitchen, later visit", laterPlay), ("the bonus level", bonusPlay) })
+            yield return new($"Longest frame, first 2 s of play in {name}", play!.Frame, 2000.0 / 60, "ms", Cause: $"{play}");
         yield return new("Resident memory, highest", Math.Max(walk.Memory.Max(), walk.WalkMemory), 300, "MB");
         var growth = walk.Memory[75..].Average() / walk.Memory[25..50].Average();
         yield return new("Resident memory, last quarter over second quarter", growth, 1.05, "×");
         Console.WriteLine($"  (the map's walks, highest resident memory after {string.Join(", ", walk.Parts.Select(
-            part => $"{part.Key} {part.Value:F1} MB"))}; their longest frame {walk.WalkLongest:F1} ms)");
+            part => $"{part.Key} {part.Value:F1} MB"))}; their longest frame {walk.Longest?.Frame:F1} ms)");
     }
+
+    /// <summary>
+    /// The frames after a change of scene: the longest of them until play begins, and, if asked, the longest in the first
+    /// two seconds of play. Play begins when no curtain takes taps any longer.
+    /// </summary>
+    private static (FrameCost Change, FrameCost? Play) Visit(TestGame game, GameWindow window, int frames, bool measuresPlay)
+    {
+        FrameCost? change = null, play = null;
+        var playFrames = 0;
+        for (var frame = 0; frame < frames || (measuresPlay && playFrames < PlayFrames); frame++)
+        {
+            var cost = PacedFrame(game, window) with { At = $"{Stage.Scene?.GetType().Name}, frame {frame}" };
+            if (measuresPlay && (playFrames > 0 || (frame > 0 && !IsCurtainUp())))
+                (play, playFrames) = (FrameCost.Longer(play, cost), playFrames + 1);
+            else
+                change = FrameCost.Longer(change, cost);
+            if (frame > 30 * GameTime.StepsPerSecond)
+                throw new TimeoutException("The curtain did not part.");
+        }
+
+        return (change!, play);
+    }
+
+    private static bool IsCurtainUp() =>
+        Stage.Scene?.Descendants().OfType<Loading>().Any(curtain => curtain is { IsActiveInTree: true, HitTest: true }) == true;
 
     private static void Change(int area, bool toMap)
     {
@@ -64,14 +110,11 @@ public static class SceneBench
         Stage.LoadScene(() => toMap ? new MapScene() : new KitchenScene(area));
     }
 
-    private static double PacedFrame(TestGame game, GameWindow window)
+    private static FrameCost PacedFrame(TestGame game, GameWindow window)
     {
-        var start = Stopwatch.GetTimestamp();
-        game.Step();
-        window.Draw(start);
-        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        Thread.Sleep((int)Math.Max(0, 1000 * GameTime.StepSeconds - milliseconds));
-        return milliseconds;
+        var cost = FrameCost.Of(game, window);
+        Thread.Sleep((int)Math.Max(0, 1000 * GameTime.StepSeconds - cost.Frame));
+        return cost;
     }
 
     /// <summary>The frames and the memory of the whole run: the memory is read after each change and after each step of a walk.</summary>
@@ -79,8 +122,9 @@ public static class SceneBench
     {
         private bool walking;
 
-        public double Longest { get; private set; }
-        public double WalkLongest { get; private set; }
+        /// <summary>The longest frame of the walks.</summary>
+        public FrameCost? Longest { get; private set; }
+
         public double WalkMemory => Parts.Values.DefaultIfEmpty(0).Max();
 
         /// <summary>The highest resident memory after each kind of step of the walks.</summary>
@@ -95,10 +139,9 @@ public static class SceneBench
         {
             for (var frame = 0; frame < seconds * GameTime.StepsPerSecond; frame++)
             {
-                var milliseconds = PacedFrame(game, window);
-                Longest = Math.Max(Longest, milliseconds);
+                var cost = PacedFrame(game, window);
                 if (walking)
-                    WalkLongest = Math.Max(WalkLongest, milliseconds);
+                    Longest = FrameCost.Longer(Longest, cost with { At = $"the map's walk, {Stage.Scene?.GetType().Name}" });
             }
         }
 
