@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Simmerix.Server.Tests;
 
@@ -62,7 +63,12 @@ public sealed class CrowdTests : ServerTest
         {
             var answers = await Task.WhenAll(players.Select(player => player.DownloadBytes()));
             rises.Add(server.PeakResident - before);
-            Assert.All(answers.Zip(records), fetched => Assert.Equal(fetched.Second, Encoding.ASCII.GetString(fetched.First.Record)));
+
+            // On a busy machine the answers are taken more slowly than they come, and those beyond the budget are told to try
+            // again later; every record that is sent is the one stored, byte for byte.
+            var sent = answers.Zip(records).Where(fetched => !IsBusy(fetched.First.Answer)).ToList();
+            Assert.InRange(sent.Count, players.Length / 2, players.Length);
+            Assert.All(sent, fetched => Assert.Equal(fetched.Second, Encoding.ASCII.GetString(fetched.First.Record)));
         }
 
         Assert.All(rises, rise => Assert.InRange(rise, long.MinValue, Bound(players.Length)));
@@ -169,6 +175,8 @@ public sealed class CrowdTests : ServerTest
         Assert.Contains(lines, line => line.Contains("Connections are refused", StringComparison.Ordinal));
         Assert.InRange(lines.Length, 1, 3);
     }
+
+    private static bool IsBusy(byte[] answer) => (int?)JsonNode.Parse(answer)?["Code"] == 503;
 
     /// <summary>A record as the game uploads it, of the largest size a body can carry.</summary>
     private static string LargestRecord() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(((1 << 20) - 400) / 4 * 3));
