@@ -81,36 +81,60 @@ internal sealed class Answer
     {
         response.ContentType = "application/json";
         response.ContentLength = Length;
-        var writer = response.BodyWriter;
+        var sending = new Sending(response.BodyWriter, cancel);
         var from = 0;
         foreach (var (at, text) in texts)
         {
-            await Send(writer, json[from..at], cancel);
+            await sending.Raw(json[from..at]);
             foreach (var piece in text.Pieces)
-                await SendEscaped(writer, piece, cancel);
+                await sending.Text(piece);
             from = at;
         }
 
-        await Send(writer, json[from..], cancel);
+        await sending.Raw(json[from..]);
+        await sending.Flush();
     }
 
-    private static async Task Send(PipeWriter writer, ReadOnlyMemory<byte> bytes, CancellationToken cancel)
+    /// <summary>
+    /// Gathers what is written in Kestrel's own buffer and sends it once a piece has gathered, or at the end: an answer of a
+    /// few kilobytes, as the game's are, goes out in one send, not one for each part of it.
+    /// </summary>
+    private sealed class Sending(PipeWriter writer, CancellationToken cancel)
     {
-        for (var start = 0; start < bytes.Length; start += Piece)
-            await writer.WriteAsync(bytes.Slice(start, Math.Min(Piece, bytes.Length - start)), cancel);
-    }
+        private readonly byte[] escape = new byte[6];
+        private int unsent;
 
-    private static async Task SendEscaped(PipeWriter writer, ReadOnlyMemory<byte> text, CancellationToken cancel)
-    {
-        var escape = new byte[6];
-        while (!text.IsEmpty)
+        public async ValueTask Raw(ReadOnlyMemory<byte> bytes)
         {
-            var plain = text.Span.IndexOfAny(Escaped) is var found and >= 0 ? found : text.Length;
-            await Send(writer, text[..plain], cancel);
-            if (plain == text.Length)
-                return;
-            await writer.WriteAsync(escape.AsMemory(0, Escape(text.Span[plain], escape)), cancel);
-            text = text[(plain + 1)..];
+            while (!bytes.IsEmpty)
+            {
+                var part = Math.Min(Piece - unsent, bytes.Length);
+                writer.Write(bytes.Span[..part]);
+                unsent += part;
+                bytes = bytes[part..];
+                if (unsent == Piece)
+                    await Flush();
+            }
+        }
+
+        /// <summary>A kept text, escaping only what JSON demands.</summary>
+        public async ValueTask Text(ReadOnlyMemory<byte> text)
+        {
+            while (!text.IsEmpty)
+            {
+                var plain = text.Span.IndexOfAny(Escaped) is var found and >= 0 ? found : text.Length;
+                await Raw(text[..plain]);
+                if (plain == text.Length)
+                    return;
+                await Raw(escape.AsMemory(0, Escape(text.Span[plain], escape)));
+                text = text[(plain + 1)..];
+            }
+        }
+
+        public async ValueTask Flush()
+        {
+            unsent = 0;
+            await writer.FlushAsync(cancel);
         }
     }
 
