@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 
 namespace Simmerix.Desktop;
 
@@ -14,10 +13,6 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
     // How long what a scene that has been left drew stays, in case the new one draws it too.
     private const int LeftSceneFrames = 20;
-
-    // What building a scene may allocate before the collector runs: the build makes much that lives on, which collections as
-    // it goes would only copy about, in the frame that is the longest already.
-    private const long BuildAllowance = 32L << 20;
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
@@ -52,22 +47,6 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     /// which parts in the steps that follow, so meanwhile the screen shows the curtain shut.
     /// </summary>
     public bool StillWaiting => frame == sceneBegan && !stillDone && (collectionWaiting || trimWaiting);
-
-    /// <summary>
-    /// Holds the collections back while a scene is built, up to an allowance, for the frame that waits for a still screen.
-    /// </summary>
-    public static void HoldCollections()
-    {
-        try
-        {
-            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-                _ = GC.TryStartNoGCRegion(BuildAllowance, disallowFullBlockingGC: true);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            // A runtime whose young generation cannot grow that far collects as it goes.
-        }
-    }
 
     /// <summary>Window pixels to a canvas pixel: the scale at which everything is rasterised first.</summary>
     public float BaseScale { get; set; } = 1;
@@ -297,16 +276,6 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public void WhileStill()
     {
         stillDone = true;
-        try
-        {
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                GC.EndNoGCRegion();
-        }
-        catch (InvalidOperationException)
-        {
-            // The build allocated more than its allowance, and the collector has run already.
-        }
-
         if (collectionWaiting)
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         if (trimWaiting)

@@ -55,7 +55,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.ViewChanged += textures.ChangeView;
         content.AtHand = textures.AtHand;
         content.ReadAheadWanted += WarmUp.ReadAhead;
-        Stage.SceneEnding += TextureCache.HoldCollections;
         Measure();
     }
 
@@ -113,7 +112,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.ViewChanged -= textures.ChangeView;
         content.AtHand = null;
         content.ReadAheadWanted -= WarmUp.ReadAhead;
-        Stage.SceneEnding -= TextureCache.HoldCollections;
         // Skia must not be at work while the process unloads it.
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)
             icon.Result.Dispose();
