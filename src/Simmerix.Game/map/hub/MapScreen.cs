@@ -16,6 +16,7 @@ public sealed partial class MapScreen : Singleton<MapScreen>
     private const float PulseSeconds = 0.5f;
 
     private bool CheckTaskButtonAnim;
+    private bool stepped;
 
     /// <summary>Set by the language popup, for the settings behind it to take up.</summary>
     public bool LanguageChanged { get; set; }
@@ -95,8 +96,11 @@ public sealed partial class MapScreen : Singleton<MapScreen>
         if (BonusButton.Active)
             BonusButton.Icon.Show(QuiboConstant.FREE_BONUS_LEVEL_AVAILABLE ? DailyBonus : GoldenBonus);
         RoomButton.Active = HasRooms;
-        if (TaskDesigner.DailyTaskEnable && Player.IsDailyTaskUnlocked())
+        // Setting the daily tasks up takes a good part of a frame, so the map's first step, which has the rest of it to show,
+        // leaves that to the next one; a map that arrives keeps its curtain shut until then.
+        if (TaskDesigner.DailyTaskEnable && Player.IsDailyTaskUnlocked() && (TaskDesigner.Instance.TasksInited || stepped))
             ShowTasks();
+        stepped = true;
         VideoButton.Active = IsRewardedVideoAdAvailable();
         if (Constant.CurrentState is Constant.MAP_SCREEN or Constant.LEVEL_SCREEN
             && !IsGoingToBonusLevel() && !IsGoingToShowSpinHelp() && !IsGoingToShowRoomHelp())

@@ -73,6 +73,8 @@ public sealed partial class GameManager(PopupStack popups, LevelManager levelPan
             // level panel, which grows, comes after.
             MapScreen.Instance.Art?.ShowDecoratives(forceRefresh: false);
             levelPanel.ShowButtons();
+            // The step after this one sets up what the map's first left to it (the daily tasks, the first time they show).
+            yield return Wait.Frame;
             yield return Wait.Frame;
             loadingMap?.OpenGame();
             yield return Wait.Seconds(GameData.ClosingTime);
