@@ -94,12 +94,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Accept(job);
 
         // All that is missing is ordered before any is waited for, so that the workers share the work.
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (list[i] is { Picture: { } picture, Grey: var grey } && SetOf(pictures, (picture, grey)) is var set
-                && set.Nearest(1) is null)
-                Request(set.SlotFor(BaseScale), picture, grey, urgent: true);
-        }
+        _ = AtHand(list);
     }
 
     /// <summary>The view that the frames after this one show replaces the one before; see <see cref="BeginFrame"/>.</summary>
@@ -113,7 +108,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
         {
             if (list[i] is not { Picture: { } picture, Grey: var grey })
                 continue;
-            // Looked at, it counts as used, so that the budget keeps it until it is shown.
+            // Looked at, it counts as used, so that the budget keeps it until it is drawn.
             var set = SetOf(pictures, (picture, grey));
             if (set.Nearest(1) is not null || set.SlotFor(BaseScale) is { Job.Failure: not null })
                 continue;
