@@ -30,3 +30,11 @@ public interface ITextureSource
 
     Texture? Get(in TextBlock text, float scale, bool grey);
 }
+
+/// <summary>The window as something to draw on: each frame is cleared, drawn and then shown.</summary>
+public interface IWindowSurface : ISurface, IDisposable
+{
+    void Clear();
+
+    void Present();
+}

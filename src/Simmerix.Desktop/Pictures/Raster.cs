@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Simmerix.Desktop;
 
-/// <summary>A picture or a text as premultiplied RGBA pixels.</summary>
+/// <summary>A picture or a text as premultiplied pixels, blue first, as a window on the desktop keeps them.</summary>
 /// <param name="Area">What the pixels cover in the space of the node that shows them.</param>
 public sealed record Raster(SKBitmap Pixels, Rect Area)
 {
@@ -15,7 +15,7 @@ public sealed record Raster(SKBitmap Pixels, Rect Area)
         var (left, top) = (MathF.Floor(bounds.X * scale), MathF.Floor(bounds.Y * scale));
         var width = Math.Max(1, (int)(MathF.Ceiling(bounds.Right * scale) - left));
         var height = Math.Max(1, (int)(MathF.Ceiling(bounds.Bottom * scale) - top));
-        var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         if (grey)

@@ -15,6 +15,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static readonly TimeSpan FirstFrameWait = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(25);
     private static readonly TimeSpan IconWait = TimeSpan.FromSeconds(2);
+    private const string RenderNodes = "/dev/dri";
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
@@ -41,13 +42,19 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartException("There is no display to open a window on. Start the game from a desktop session.");
         window = SDL_CreateWindow(
             Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
-        if (renderer is null)
+        var onCanvas = DrawsOnCanvas();
+        if (onCanvas)
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        renderer = window is null || onCanvas ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (window is null || (renderer is null && !onCanvas))
             throw new StartException($"The window could not be opened ({SDL_GetError()}). Check the graphics driver.");
         SDL_SetWindowMinimumSize(window, 320, 180);
-        SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
+        if (onCanvas)
+            SDL_SetWindowSurfaceVSync(window, waitsForRefresh ? 1 : 0);
+        else
+            SDL_SetRenderVSync(renderer, waitsForRefresh ? 1 : 0);
 
-        Surface = new SdlSurface(renderer);
+        Surface = onCanvas ? new CanvasSurface(window) : new SdlSurface(renderer);
         textures = new TextureCache(Surface, content);
         painter = new Painter(Surface, textures);
         content.PictureWanted += textures.Prefetch;
@@ -57,6 +64,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
     }
+
+    /// <summary>
+    /// Whether the window is drawn with Skia into its own pixels rather than by an SDL renderer. Where there is no graphics
+    /// card, as a Linux without a render node, SDL's renderer would go through an emulated graphics driver, which holds a
+    /// compiler of its own (some 60 MB) and a copy of every texture, and is not faster. A renderer named in SDL_RENDER_DRIVER
+    /// keeps its way.
+    /// </summary>
+    private static bool DrawsOnCanvas() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER")) && OperatingSystem.IsLinux()
+        && !(Directory.Exists(RenderNodes) && Directory.EnumerateFileSystemEntries(RenderNodes, "renderD*").Any());
 
     /// <summary>
     /// An X11 desktop goes straight to X11. Probed as Wayland first, it has the Wayland library complain on stderr wherever
@@ -72,7 +89,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    public SdlSurface Surface { get; }
+    public IWindowSurface Surface { get; }
     public Viewport Viewport { get; private set; }
     /// <summary>Running totals of what the window's frames spent beside painting, for measuring what took a frame.</summary>
     public WindowCosts Costs =>
@@ -87,7 +104,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// </summary>
     public void WhileStill() => textures.WhileStill();
 
-    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+    public string RendererName => renderer is null ? "canvas" : SDL_GetRendererName(renderer) ?? "";
 
     /// <param name="frameBegan">
     /// When the steps before this frame began, as a <see cref="Stopwatch"/> timestamp: a frame that long steps have made
@@ -116,7 +133,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)
             icon.Result.Dispose();
         textures.Dispose();
-        SDL_DestroyRenderer(renderer);
+        Surface.Dispose();
+        if (renderer is not null)
+            SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
@@ -132,7 +151,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void Measure()
     {
         int width, height;
-        SDL_GetRenderOutputSize(renderer, &width, &height);
+        if (renderer is null)
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+        else
+            SDL_GetRenderOutputSize(renderer, &width, &height);
         Viewport = Viewport.Fit(width, height);
         Stage.ViewSize = Viewport.ViewSize;
         textures.BaseScale = Viewport.Scale;
@@ -155,7 +177,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         using var pixels = icon.Result;
         var surface =
-            SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+            SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_BGRA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

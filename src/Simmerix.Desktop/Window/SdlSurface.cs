@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Simmerix.Desktop;
 
 /// <summary>Draws on an SDL renderer, gathering triangles until the texture or the clip changes.</summary>
-public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
+public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : IWindowSurface
 {
     private readonly SDL_Vertex[] batch = new SDL_Vertex[3 * 1024];
     private int count;
@@ -50,6 +50,11 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         }
     }
 
+    // The renderer, and the textures with it, go with the window.
+    public void Dispose()
+    {
+    }
+
     public void Present()
     {
         Flush();
@@ -76,7 +81,7 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
             this.owner = owner;
             using var pixels = raster.Pixels;
             Handle = SDL_CreateTexture(
-                renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+                renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
             SDL_UpdateTexture(Handle, null, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }

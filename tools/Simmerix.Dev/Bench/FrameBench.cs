@@ -60,7 +60,7 @@ public static class FrameBench
     }
 
     /// <summary>The floor: the triangles of a frame, handed to SDL with no game behind them.</summary>
-    private sealed class RecordedFrame(SdlSurface screen) : ISurface
+    private sealed class RecordedFrame(IWindowSurface screen) : ISurface
     {
         private readonly List<(Texture? Texture, Vertex[] Triangles, Rect Clip)> draws = [];
 

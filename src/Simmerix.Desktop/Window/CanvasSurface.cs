@@ -1,0 +1,414 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Simmerix.Desktop;
+
+/// <summary>
+/// Draws with Skia into the window's own pixels, for a machine without a graphics card: an emulated graphics driver would
+/// hold a compiler and a copy of every texture besides. The frame is gathered, then painted in horizontal bands at once,
+/// one on each of a few threads, and handed to the display.
+/// </summary>
+public sealed unsafe class CanvasSurface : IWindowSurface
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SDL_Window* window;
+    private readonly List<Command> commands = [];
+    private readonly List<SKPath> paths = [];
+    private readonly List<SKVertices> vertices = [];
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Band[] bands;
+    private readonly CountdownEvent painted = new(0);
+    private (nint Pixels, int Width, int Height, int RowBytes) placed;
+    private int pathsUsed;
+    private bool closing;
+
+    /// <summary>Without a window, for painting with <see cref="PaintInto"/>.</summary>
+    internal CanvasSurface() : this(null)
+    {
+    }
+
+    public CanvasSurface(SDL_Window* window)
+    {
+        this.window = window;
+        bands = new Band[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
+        for (var i = 0; i < bands.Length; i++)
+            bands[i] = new Band(this, worker: i > 0);
+    }
+
+    public Texture Upload(Raster raster) => new CanvasTexture(raster);
+
+    public void Clear()
+    {
+        commands.Clear();
+        foreach (var mesh in vertices)
+            mesh.Dispose();
+        vertices.Clear();
+        pathsUsed = 0;
+        // Tints that come and go, as a fading flash, are not worth keeping all of.
+        if (tints.Count > 256)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+    }
+
+    public void Draw(Texture? texture, ReadOnlySpan<Vertex> triangles, Rect clip)
+    {
+        var area = new SKRect(clip.X, clip.Y, clip.Right, clip.Bottom);
+        var image = texture as CanvasTexture;
+        if (IsQuads(triangles))
+        {
+            for (var quad = 0; quad < triangles.Length; quad += 6)
+                AddQuad(image, triangles.Slice(quad, 6), area);
+        }
+        else
+        {
+            AddTriangles(image, triangles, area);
+        }
+
+    }
+
+    public void Present()
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is null)
+            return;
+        PaintInto((nint)surface->pixels, surface->w, surface->h, surface->pitch);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>Paints the gathered frame into 32-bit pixels, blue first, as the window's are.</summary>
+    internal void PaintInto(nint pixels, int width, int height, int rowBytes)
+    {
+        if ((pixels, width, height, rowBytes) != placed)
+        {
+            placed = (pixels, width, height, rowBytes);
+            for (var i = 0; i < bands.Length; i++)
+                bands[i].Place(placed, height * i / bands.Length, height * (i + 1) / bands.Length);
+        }
+
+        painted.Reset(bands.Length - 1);
+        for (var i = 1; i < bands.Length; i++)
+            bands[i].Start();
+        bands[0].Paint();
+        painted.Wait();
+    }
+
+    public void Dispose()
+    {
+        closing = true;
+        foreach (var band in bands)
+            band.Dispose();
+        Clear();
+        foreach (var path in paths)
+            path.Dispose();
+        foreach (var tint in tints.Values)
+            tint.Dispose();
+    }
+
+    // The mesh lays each quad as top left, top right, bottom right; top left, bottom right, bottom left.
+    private static bool IsQuads(ReadOnlySpan<Vertex> triangles)
+    {
+        if (triangles.Length == 0 || triangles.Length % 6 != 0)
+            return false;
+        for (var quad = 0; quad < triangles.Length; quad += 6)
+        {
+            var q = triangles.Slice(quad, 6);
+            if (q[0] != q[3] || q[2] != q[4] || q[0].Color != q[1].Color || q[0].Color != q[2].Color || q[0].Color != q[5].Color)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void AddQuad(CanvasTexture? image, ReadOnlySpan<Vertex> q, SKRect area)
+    {
+        var (topLeft, topRight, bottomRight, bottomLeft) = (q[0], q[1], q[2], q[5]);
+        var color = topLeft.Color;
+        if (color.A <= 0)
+            return;
+        var straight = topLeft.Position.Y == topRight.Position.Y && topLeft.Position.X == bottomLeft.Position.X
+            && bottomRight.Position.X == topRight.Position.X && bottomRight.Position.Y == bottomLeft.Position.Y;
+        if (image is null)
+        {
+            if (straight)
+                commands.Add(new Command(Kind.Fill, null, area, Rect(topLeft.Position, bottomRight.Position).Standardized, default, SKMatrix.Identity, color));
+            else
+                AddTriangles(null, q, area);
+            return;
+        }
+
+        var size = image.PixelSize;
+        var source = Rect(topLeft.Uv * size, bottomRight.Uv * size);
+        if (source.Width <= 0 || source.Height <= 0)
+            return;
+        // Upright and not mirrored, it is a plain copy; turned or mirrored, it is mapped.
+        var target = Rect(topLeft.Position, bottomRight.Position);
+        if (straight && topLeft.Uv.Y == topRight.Uv.Y && topLeft.Uv.X == bottomLeft.Uv.X && target is { Width: > 0, Height: > 0 })
+        {
+            commands.Add(new Command(Kind.Image, image, area, target, source, SKMatrix.Identity, color) { Tint = Tint(color) });
+            return;
+        }
+
+        if (Mapping(topLeft, topRight, bottomLeft, size) is { } matrix)
+            commands.Add(new Command(Kind.Mapped, image, area, source, source, matrix, color) { Tint = Tint(color) });
+    }
+
+    private void AddTriangles(CanvasTexture? image, ReadOnlySpan<Vertex> triangles, SKRect area)
+    {
+        if (triangles.Length < 3)
+            return;
+        var color = triangles[0].Color;
+        var uniform = true;
+        foreach (var corner in triangles)
+            uniform &= corner.Color == color;
+        var size = image?.PixelSize ?? Vector2.One;
+        SKMatrix? matrix = image is null ? SKMatrix.Identity : null;
+        for (var i = 0; matrix is null && i + 2 < triangles.Length; i += 3)
+            matrix = Mapping(triangles[i], triangles[i + 1], triangles[i + 2], size);
+        if (!uniform || matrix is null)
+        {
+            AddVertices(image, triangles, area);
+            return;
+        }
+
+        // The triangles are one picture, mapped as a whole and cut to their outline, as a pie's sweep is.
+        var path = NextPath();
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        // The path is kept from frame to frame and refilled, which a builder, making a new one each time, would not do.
+#pragma warning disable CS0618
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            path.MoveTo(triangles[i].Position.X, triangles[i].Position.Y);
+            path.LineTo(triangles[i + 1].Position.X, triangles[i + 1].Position.Y);
+            path.LineTo(triangles[i + 2].Position.X, triangles[i + 2].Position.Y);
+            path.Close();
+            for (var k = i; k < i + 3; k++)
+                (low, high) = (Vector2.Min(low, triangles[k].Uv * size), Vector2.Max(high, triangles[k].Uv * size));
+        }
+#pragma warning restore CS0618
+        // A path works its bounds and shape out when first asked, which the bands would race to do.
+        _ = (path.Bounds, path.IsConvex);
+
+        var source = Rect(low, high);
+        commands.Add(new Command(image is null ? Kind.FillPath : Kind.Clipped, image, area, source, source, matrix.Value, color, path) { Tint = Tint(color) });
+    }
+
+    private void AddVertices(CanvasTexture? image, ReadOnlySpan<Vertex> triangles, SKRect area)
+    {
+        var size = image?.PixelSize ?? default;
+        var (positions, uvs, colors) = (new SKPoint[triangles.Length], new SKPoint[triangles.Length], new SKColor[triangles.Length]);
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (position, color, uv) = triangles[i];
+            positions[i] = new SKPoint(position.X, position.Y);
+            uvs[i] = new SKPoint(uv.X * size.X, uv.Y * size.Y);
+            colors[i] = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+        }
+
+        var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, colors);
+        vertices.Add(mesh);
+        commands.Add(new Command(Kind.Vertices, image, area, default, default, SKMatrix.Identity, default, Vertices: mesh));
+    }
+
+    private SKPath NextPath()
+    {
+        if (pathsUsed == paths.Count)
+            paths.Add(new SKPath());
+        var path = paths[pathsUsed++];
+        path.Reset();
+        return path;
+    }
+
+    private static SKRect Rect(Vector2 from, Vector2 to) => new(from.X, from.Y, to.X, to.Y);
+
+    // The matrix that takes a picture's pixels to where three corners of a triangle put them, if the triangle has an area.
+    private static SKMatrix? Mapping(in Vertex a, in Vertex b, in Vertex c, Vector2 size)
+    {
+        var (ua, ub, uc) = (a.Uv * size, b.Uv * size, c.Uv * size);
+        var (u1, u2) = (ub - ua, uc - ua);
+        var determinant = u1.X * u2.Y - u2.X * u1.Y;
+        if (MathF.Abs(determinant) < 1e-6f)
+            return null;
+        var (p1, p2) = (b.Position - a.Position, c.Position - a.Position);
+        // The linear part L solves L·u1 = p1 and L·u2 = p2.
+        var scaleX = (p1.X * u2.Y - p2.X * u1.Y) / determinant;
+        var skewX = (p2.X * u1.X - p1.X * u2.X) / determinant;
+        var skewY = (p1.Y * u2.Y - p2.Y * u1.Y) / determinant;
+        var scaleY = (p2.Y * u1.X - p1.Y * u2.X) / determinant;
+        return new SKMatrix(
+            scaleX, skewX, a.Position.X - scaleX * ua.X - skewX * ua.Y,
+            skewY, scaleY, a.Position.Y - skewY * ua.X - scaleY * ua.Y,
+            0, 0, 1);
+    }
+
+    private SKColorFilter? Tint(Color color)
+    {
+        if (color is { R: 1, G: 1, B: 1 })
+            return null;
+        var key = (SKColor)new SKColorF(color.R, color.G, color.B, 1);
+        if (tints.TryGetValue(key, out var filter))
+            return filter;
+        return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+    }
+
+    private enum Kind : byte { Image, Mapped, Clipped, Fill, FillPath, Vertices }
+
+    private readonly record struct Command(
+        Kind Kind, CanvasTexture? Image, SKRect Clip, SKRect Target, SKRect Source, SKMatrix Matrix, Color Color,
+        SKPath? Path = null, SKVertices? Vertices = null)
+    {
+        public SKColorFilter? Tint { get; init; }
+    }
+
+    /// <summary>A horizontal strip of the window, painted by its own thread but for the first, which the caller paints.</summary>
+    private sealed class Band : IDisposable
+    {
+        private readonly CanvasSurface owner;
+        private readonly SemaphoreSlim go = new(0);
+        private readonly SKPaint paint = new() { IsAntialias = false };
+        private readonly Thread? thread;
+        private SKSurface? target;
+        private SKCanvas? canvas;
+        private int top;
+
+        public Band(CanvasSurface owner, bool worker)
+        {
+            this.owner = owner;
+            if (!worker)
+                return;
+            thread = new Thread(Work) { IsBackground = true, Name = "Painter" };
+            thread.Start();
+        }
+
+        public void Place((nint Pixels, int Width, int Height, int RowBytes) window, int top, int bottom)
+        {
+            target?.Dispose();
+            this.top = top;
+            var info = new SKImageInfo(window.Width, Math.Max(1, bottom - top), SKColorType.Bgra8888, SKAlphaType.Premul);
+            target = SKSurface.Create(info, window.Pixels + top * window.RowBytes, window.RowBytes);
+            canvas = target.Canvas;
+        }
+
+        public void Start() => go.Release();
+
+        public void Paint()
+        {
+            var canvas = this.canvas!;
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(0, -top);
+            var clip = SKRect.Empty;
+            foreach (ref readonly var command in CollectionsMarshal.AsSpan(owner.commands))
+            {
+                if (command.Clip != clip)
+                {
+                    canvas.RestoreToCount(1);
+                    canvas.Save();
+                    canvas.ClipRect(command.Clip);
+                    clip = command.Clip;
+                }
+
+                Paint(canvas, command);
+            }
+
+            canvas.RestoreToCount(1);
+            canvas.Flush();
+        }
+
+        public void Dispose()
+        {
+            go.Release();
+            thread?.Join(TimeSpan.FromSeconds(1));
+            target?.Dispose();
+            paint.Dispose();
+        }
+
+        private void Paint(SKCanvas canvas, in Command command)
+        {
+            var color = command.Color;
+            paint.Shader = null;
+            paint.ColorFilter = null;
+            switch (command.Kind)
+            {
+                case Kind.Image:
+                    paint.Color = new SKColor(255, 255, 255, Byte(color.A));
+                    paint.ColorFilter = command.Tint;
+                    canvas.DrawImage(command.Image!.Image, command.Source, command.Target, Smooth, paint);
+                    break;
+                case Kind.Mapped or Kind.Clipped:
+                    paint.Color = new SKColor(255, 255, 255, Byte(color.A));
+                    paint.ColorFilter = command.Tint;
+                    canvas.Save();
+                    if (command.Path is { } outline)
+                        canvas.ClipPath(outline, antialias: false);
+                    canvas.Concat(command.Matrix);
+                    canvas.DrawImage(command.Image!.Image, command.Source, command.Source, Smooth, paint);
+                    canvas.Restore();
+                    break;
+                case Kind.Fill:
+                    paint.Color = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+                    canvas.DrawRect(command.Target, paint);
+                    break;
+                case Kind.FillPath:
+                    paint.Color = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+                    canvas.DrawPath(command.Path!, paint);
+                    break;
+                case Kind.Vertices:
+                    paint.Color = SKColors.White;
+                    paint.Shader = command.Image?.Shader;
+                    canvas.DrawVertices(command.Vertices!, command.Image is null ? SKBlendMode.Dst : SKBlendMode.Modulate, paint);
+                    paint.Shader = null;
+                    break;
+            }
+        }
+
+        private static byte Byte(float unit) => (byte)Math.Clamp(MathF.Round(unit * 255), 0, 255);
+
+        private void Work()
+        {
+            while (true)
+            {
+                go.Wait();
+                if (owner.closing)
+                    return;
+                try
+                {
+                    Paint();
+                }
+                finally
+                {
+                    owner.painted.Signal();
+                }
+            }
+        }
+    }
+
+    private sealed class CanvasTexture : Texture
+    {
+        private readonly SKBitmap pixels;
+
+        public CanvasTexture(Raster raster) : base(raster)
+        {
+            pixels = raster.Pixels;
+            pixels.SetImmutable();
+            Image = SKImage.FromBitmap(pixels);
+            Shader = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        }
+
+        public SKImage Image { get; }
+        public SKShader Shader { get; }
+
+        public override void Dispose()
+        {
+            Shader.Dispose();
+            Image.Dispose();
+            pixels.Dispose();
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Simmerix.Desktop.Tests;
+
+public sealed class CanvasTests
+{
+    private static readonly ContentLibrary Shipped = new(Installation.ContentFolder);
+
+    /// <summary>
+    /// The window without a graphics card paints each kind of triangles its own quicker way: plain copies, mapped pictures,
+    /// sweeps cut to their outline. Each must look as the triangles themselves drawn whole do.
+    /// </summary>
+    [Fact]
+    public void EveryKindOfDrawingLooksOnTheCanvasAsItsTrianglesDo()
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        var root = new Node();
+        root.Add(new Panel(Color.Rgb(0x336699)) { Area = new Rect(0, 0, 400, 300), FarColor = Color.Rgb(0xffcc00) });
+        root.Add(new Panel(new Color(1, 0, 0, 0.5f)) { Area = new Rect(20, 200, 60, 60) });
+        root.Add(new Sprite("ui/logo/icon") { Position = new Vector2(60, 60), Scale = new Vector2(0.3f) });
+        root.Add(new Sprite("ui/logo/icon") { Position = new Vector2(160, 60), Scale = new Vector2(-0.25f, 0.25f), Alpha = 0.6f });
+        root.Add(new Sprite("ui/logo/icon") { Position = new Vector2(260, 60), Scale = new Vector2(0.25f), Rotation = 30 });
+        root.Add(new Sprite("ui/logo/icon") { Position = new Vector2(340, 60), Scale = new Vector2(0.2f), Rotation = 180 });
+        root.Add(new Sprite("ui/icons/coin") { Position = new Vector2(60, 170), Fill = 0.62f, FillFrom = FillFrom.Radial });
+        root.Add(new Sprite("ui/icons/coin") { Position = new Vector2(140, 170), Tint = Color.Rgb(0x80ff80) });
+        root.Add(new Sprite("ui/icons/coin") { Position = new Vector2(220, 170), Fill = 0.5f, FillFrom = FillFrom.Bottom });
+        root.Add(new Sprite("ui/kit/window", 150, 90) { Position = new Vector2(300, 220), Rotation = 10 });
+        var clipped = root.Add(new Node { Clip = new Rect(100, 230, 80, 40) });
+        clipped.Add(new Sprite("ui/kit/window", 120, 120) { Position = new Vector2(140, 250) });
+        root.Add(new Label("Served!", new TextStyle(28, Color.White)) { Position = new Vector2(120, 280) });
+        Stage.Keep(root);
+        host.Step();
+        var list = new DrawList();
+        list.Collect(root);
+        Assert.Equal(12, list.Count);
+        var view = new Rect(0, 0, 400, 300);
+
+        using var triangles = Screenshot.Crop(list, view, 1, SKColors.Black);
+        using var painted = new SKBitmap(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new CanvasSurface();
+        new Painter(canvas, new Uploads(canvas)).Paint(list, Matrix3x2.Identity, view);
+        canvas.PaintInto(painted.GetPixels(), 400, 300, painted.RowBytes);
+
+        var (apart, far) = (0, new List<string>());
+        for (var y = 0; y < 300; y++)
+        {
+            for (var x = 0; x < 400; x++)
+            {
+                var (a, b) = (triangles.GetPixel(x, y), painted.GetPixel(x, y));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                apart += difference > 24 ? 1 : 0;
+                if (difference > 96 && far.Count < 10)
+                    far.Add($"({x}, {y}): {a} and {b}");
+            }
+        }
+
+        // Only the rims of shapes may differ, by where a pixel on the edge falls.
+        Assert.True(apart < 400 * 300 / 100, $"{apart} pixels differ; {string.Join("; ", far)}");
+        Assert.True(far.Count < 10, string.Join("; ", far));
+    }
+
+    private sealed class Uploads(ISurface surface) : ITextureSource
+    {
+        private readonly PictureRasteriser pictures = new(Shipped);
+        private readonly TextRasteriser texts = new(Shipped);
+        private readonly Dictionary<(object, float), Texture> made = [];
+
+        public Texture? Get(Picture picture, float scale, bool grey) =>
+            Made((picture, scale), () => pictures.Rasterise(picture, scale, grey));
+
+        public Texture? Get(in TextBlock text, float scale, bool grey)
+        {
+            var block = text;
+            return Made((block, scale), () => texts.Rasterise(block, scale, grey));
+        }
+
+        private Texture Made((object, float) key, Func<Raster> rasterise) =>
+            made.GetValueOrDefault(key) ?? (made[key] = surface.Upload(rasterise()));
+    }
+}
