@@ -59,7 +59,7 @@ public static class FrameBench
         yield return new($"Allocation in nine frames out of ten, {scene}", typicalBytes, 0, "bytes");
     }
 
-    /// <summary>The floor: the triangles of a frame, handed to SDL with no game behind them.</summary>
+    /// <summary>The floor: the triangles of a frame, handed to the window's surface with no game behind them.</summary>
     private sealed class RecordedFrame(IWindowSurface screen) : ISurface
     {
         private readonly List<(Texture? Texture, Vertex[] Triangles, Rect Clip)> draws = [];

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Simmerix.Dev;
 
 /// <summary>
@@ -66,7 +68,10 @@ public static partial class SceneBench
         yield return new($"Longest frame in {Changes + 2} scene changes and the map's walks", longest!.Frame, 100, "ms", Cause: $"{longest}");
         foreach (var (name, play) in new[] { ("a kitchen, first visit", firstPlay), ("a kitchen, later visit", laterPlay), ("the bonus level", bonusPlay) })
             yield return new($"Longest frame, first 2 s of play in {name}", play!.Frame, 2000.0 / 60, "ms", Cause: $"{play}");
-        yield return new("Resident memory, highest", Math.Max(walk.Memory.Max(), walk.WalkMemory), 300, "MB");
+        // The high-water mark, which also holds the peaks between the readings, as in the frame that builds a scene.
+        using var process = Process.GetCurrentProcess();
+        var highest = Math.Max(process.PeakWorkingSet64 / Megabyte, Math.Max(walk.Memory.Max(), walk.WalkMemory));
+        yield return new("Resident memory, highest", highest, 300, "MB");
         var growth = walk.Memory[75..].Average() / walk.Memory[25..50].Average();
         yield return new("Resident memory, last quarter over second quarter", growth, 1.05, "×");
         Console.WriteLine($"  (the map's walks, highest resident memory after {string.Join(", ", walk.Parts.Select(
