@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,7 +9,7 @@ namespace Simmerix.Desktop;
 /// hold a compiler and a copy of every texture besides. The frame is gathered, then painted in horizontal bands at once,
 /// one on each of a few threads, and handed to the display.
 /// </summary>
-public sealed unsafe class CanvasSurface : IWindowSurface
+public sealed unsafe partial class CanvasSurface : IWindowSurface
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -21,6 +20,7 @@ public sealed unsafe class CanvasSurface : IWindowSurface
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Band[] bands;
     private readonly CountdownEvent painted = new(0);
+    private SKBitmap? spare;
     private (nint Pixels, int Width, int Height, int RowBytes) placed;
     private int pathsUsed;
     private bool closing;
@@ -69,7 +69,6 @@ public sealed unsafe class CanvasSurface : IWindowSurface
         {
             AddTriangles(image, triangles, area);
         }
-
     }
 
     public void Present()
@@ -77,7 +76,26 @@ public sealed unsafe class CanvasSurface : IWindowSurface
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             return;
-        PaintInto((nint)surface->pixels, surface->w, surface->h, surface->pitch);
+        var (width, height) = (surface->w, surface->h);
+        if (surface->format == SDL_PIXELFORMAT_BGRA32 || surface->format == SDL_PIXELFORMAT_BGRX32)
+        {
+            PaintInto((nint)surface->pixels, width, height, surface->pitch);
+        }
+        else
+        {
+            // A window that keeps its pixels in another order or depth has SDL convert them.
+            if (spare is null || spare.Width != width || spare.Height != height)
+            {
+                spare?.Dispose();
+                spare = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            }
+
+            PaintInto(spare.GetPixels(), width, height, spare.RowBytes);
+            var frame = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_BGRA32, spare.GetPixels(), spare.RowBytes);
+            SDL_BlitSurface(frame, null, surface, null);
+            SDL_DestroySurface(frame);
+        }
+
         SDL_UpdateWindowSurface(window);
     }
 
@@ -108,6 +126,7 @@ public sealed unsafe class CanvasSurface : IWindowSurface
             path.Dispose();
         foreach (var tint in tints.Values)
             tint.Dispose();
+        spare?.Dispose();
     }
 
     // The mesh lays each quad as top left, top right, bottom right; top left, bottom right, bottom left.
@@ -143,12 +162,14 @@ public sealed unsafe class CanvasSurface : IWindowSurface
         }
 
         var size = image.PixelSize;
-        var source = Rect(topLeft.Uv * size, bottomRight.Uv * size);
+        var corners = Rect(topLeft.Uv * size, bottomRight.Uv * size);
+        var source = corners.Standardized;
         if (source.Width <= 0 || source.Height <= 0)
             return;
         // Upright and not mirrored, it is a plain copy; turned or mirrored, it is mapped.
         var target = Rect(topLeft.Position, bottomRight.Position);
-        if (straight && topLeft.Uv.Y == topRight.Uv.Y && topLeft.Uv.X == bottomLeft.Uv.X && target is { Width: > 0, Height: > 0 })
+        if (straight && topLeft.Uv.Y == topRight.Uv.Y && topLeft.Uv.X == bottomLeft.Uv.X && corners == source
+            && target is { Width: > 0, Height: > 0 })
         {
             commands.Add(new Command(Kind.Image, image, area, target, source, SKMatrix.Identity, color) { Tint = Tint(color) });
             return;
@@ -254,161 +275,5 @@ public sealed unsafe class CanvasSurface : IWindowSurface
         if (tints.TryGetValue(key, out var filter))
             return filter;
         return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
-    }
-
-    private enum Kind : byte { Image, Mapped, Clipped, Fill, FillPath, Vertices }
-
-    private readonly record struct Command(
-        Kind Kind, CanvasTexture? Image, SKRect Clip, SKRect Target, SKRect Source, SKMatrix Matrix, Color Color,
-        SKPath? Path = null, SKVertices? Vertices = null)
-    {
-        public SKColorFilter? Tint { get; init; }
-    }
-
-    /// <summary>A horizontal strip of the window, painted by its own thread but for the first, which the caller paints.</summary>
-    private sealed class Band : IDisposable
-    {
-        private readonly CanvasSurface owner;
-        private readonly SemaphoreSlim go = new(0);
-        private readonly SKPaint paint = new() { IsAntialias = false };
-        private readonly Thread? thread;
-        private SKSurface? target;
-        private SKCanvas? canvas;
-        private int top;
-
-        public Band(CanvasSurface owner, bool worker)
-        {
-            this.owner = owner;
-            if (!worker)
-                return;
-            thread = new Thread(Work) { IsBackground = true, Name = "Painter" };
-            thread.Start();
-        }
-
-        public void Place((nint Pixels, int Width, int Height, int RowBytes) window, int top, int bottom)
-        {
-            target?.Dispose();
-            this.top = top;
-            var info = new SKImageInfo(window.Width, Math.Max(1, bottom - top), SKColorType.Bgra8888, SKAlphaType.Premul);
-            target = SKSurface.Create(info, window.Pixels + top * window.RowBytes, window.RowBytes);
-            canvas = target.Canvas;
-        }
-
-        public void Start() => go.Release();
-
-        public void Paint()
-        {
-            var canvas = this.canvas!;
-            canvas.RestoreToCount(1);
-            canvas.ResetMatrix();
-            canvas.Clear(SKColors.Black);
-            canvas.Translate(0, -top);
-            var clip = SKRect.Empty;
-            foreach (ref readonly var command in CollectionsMarshal.AsSpan(owner.commands))
-            {
-                if (command.Clip != clip)
-                {
-                    canvas.RestoreToCount(1);
-                    canvas.Save();
-                    canvas.ClipRect(command.Clip);
-                    clip = command.Clip;
-                }
-
-                Paint(canvas, command);
-            }
-
-            canvas.RestoreToCount(1);
-            canvas.Flush();
-        }
-
-        public void Dispose()
-        {
-            go.Release();
-            thread?.Join(TimeSpan.FromSeconds(1));
-            target?.Dispose();
-            paint.Dispose();
-        }
-
-        private void Paint(SKCanvas canvas, in Command command)
-        {
-            var color = command.Color;
-            paint.Shader = null;
-            paint.ColorFilter = null;
-            switch (command.Kind)
-            {
-                case Kind.Image:
-                    paint.Color = new SKColor(255, 255, 255, Byte(color.A));
-                    paint.ColorFilter = command.Tint;
-                    canvas.DrawImage(command.Image!.Image, command.Source, command.Target, Smooth, paint);
-                    break;
-                case Kind.Mapped or Kind.Clipped:
-                    paint.Color = new SKColor(255, 255, 255, Byte(color.A));
-                    paint.ColorFilter = command.Tint;
-                    canvas.Save();
-                    if (command.Path is { } outline)
-                        canvas.ClipPath(outline, antialias: false);
-                    canvas.Concat(command.Matrix);
-                    canvas.DrawImage(command.Image!.Image, command.Source, command.Source, Smooth, paint);
-                    canvas.Restore();
-                    break;
-                case Kind.Fill:
-                    paint.Color = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-                    canvas.DrawRect(command.Target, paint);
-                    break;
-                case Kind.FillPath:
-                    paint.Color = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-                    canvas.DrawPath(command.Path!, paint);
-                    break;
-                case Kind.Vertices:
-                    paint.Color = SKColors.White;
-                    paint.Shader = command.Image?.Shader;
-                    canvas.DrawVertices(command.Vertices!, command.Image is null ? SKBlendMode.Dst : SKBlendMode.Modulate, paint);
-                    paint.Shader = null;
-                    break;
-            }
-        }
-
-        private static byte Byte(float unit) => (byte)Math.Clamp(MathF.Round(unit * 255), 0, 255);
-
-        private void Work()
-        {
-            while (true)
-            {
-                go.Wait();
-                if (owner.closing)
-                    return;
-                try
-                {
-                    Paint();
-                }
-                finally
-                {
-                    owner.painted.Signal();
-                }
-            }
-        }
-    }
-
-    private sealed class CanvasTexture : Texture
-    {
-        private readonly SKBitmap pixels;
-
-        public CanvasTexture(Raster raster) : base(raster)
-        {
-            pixels = raster.Pixels;
-            pixels.SetImmutable();
-            Image = SKImage.FromBitmap(pixels);
-            Shader = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        }
-
-        public SKImage Image { get; }
-        public SKShader Shader { get; }
-
-        public override void Dispose()
-        {
-            Shader.Dispose();
-            Image.Dispose();
-            pixels.Dispose();
-        }
     }
 }
