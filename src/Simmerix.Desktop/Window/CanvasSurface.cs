@@ -5,9 +5,9 @@ using static SDL.SDL3;
 namespace Simmerix.Desktop;
 
 /// <summary>
-/// Draws with Skia into the window's own pixels, for a machine without a graphics card: an emulated graphics driver would
-/// hold a compiler and a copy of every texture besides. The frame is gathered, then painted in horizontal bands at once,
-/// one on each of a few threads, and handed to the display.
+/// Draws with Skia into the window's own pixels, for a machine without a graphics card, where an emulated graphics driver
+/// would hold a compiler and heaps of its own besides. The frame is gathered, then painted in horizontal bands at once, one
+/// on each of a few threads, and handed to the display.
 /// </summary>
 public sealed unsafe partial class CanvasSurface : IWindowSurface
 {

@@ -68,8 +68,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>
     /// Whether the window is drawn with Skia into its own pixels rather than by an SDL renderer. Where there is no graphics
     /// card, as a Linux without a render node, SDL's renderer would go through an emulated graphics driver, which holds a
-    /// compiler of its own (some 60 MB) and a copy of every texture, and is not faster. A renderer named in SDL_RENDER_DRIVER
-    /// keeps its way.
+    /// compiler and heaps of its own (some 90 MB), and is not faster. A renderer named in SDL_RENDER_DRIVER keeps its way.
     /// </summary>
     private static bool DrawsOnCanvas() =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_RENDER_DRIVER")) && OperatingSystem.IsLinux()
