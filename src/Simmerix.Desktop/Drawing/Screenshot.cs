@@ -61,17 +61,11 @@ public sealed class Screenshot : ISurface, ITextureSource, IDisposable
 
     public void Draw(Texture? texture, ReadOnlySpan<Vertex> triangles, Rect clip)
     {
-        var corners = triangles.ToArray();
-        var size = texture?.PixelSize ?? default;
         using var paint = new SKPaint { Color = SKColors.White, Shader = (texture as SkiaTexture)?.Shader };
-        using var mesh = SKVertices.CreateCopy(
-            SKVertexMode.Triangles,
-            [.. corners.Select(corner => new SKPoint(corner.Position.X, corner.Position.Y))],
-            [.. corners.Select(corner => new SKPoint(corner.Uv.X * size.X, corner.Uv.Y * size.Y))],
-            [.. corners.Select(corner => (SKColor)new SKColorF(corner.Color.R, corner.Color.G, corner.Color.B, corner.Color.A))]);
+        using var mesh = SkiaTriangles.Of(triangles, texture?.PixelSize ?? default);
         canvas.Save();
         canvas.ClipRect(new SKRect(clip.X, clip.Y, clip.Right, clip.Bottom));
-        canvas.DrawVertices(mesh, texture is null ? SKBlendMode.Dst : SKBlendMode.Modulate, paint);
+        canvas.DrawVertices(mesh, SkiaTriangles.Blend(texture is not null), paint);
         canvas.Restore();
     }
 

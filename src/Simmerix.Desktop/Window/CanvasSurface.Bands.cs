@@ -112,7 +112,7 @@ public sealed unsafe partial class CanvasSurface
                 case Kind.Vertices:
                     paint.Color = SKColors.White;
                     paint.Shader = command.Image?.Shader;
-                    canvas.DrawVertices(command.Vertices!, command.Image is null ? SKBlendMode.Dst : SKBlendMode.Modulate, paint);
+                    canvas.DrawVertices(command.Vertices!, SkiaTriangles.Blend(command.Image is not null), paint);
                     paint.Shader = null;
                     break;
             }

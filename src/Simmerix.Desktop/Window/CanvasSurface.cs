@@ -221,17 +221,7 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
 
     private void AddVertices(CanvasTexture? image, ReadOnlySpan<Vertex> triangles, SKRect area)
     {
-        var size = image?.PixelSize ?? default;
-        var (positions, uvs, colors) = (new SKPoint[triangles.Length], new SKPoint[triangles.Length], new SKColor[triangles.Length]);
-        for (var i = 0; i < triangles.Length; i++)
-        {
-            var (position, color, uv) = triangles[i];
-            positions[i] = new SKPoint(position.X, position.Y);
-            uvs[i] = new SKPoint(uv.X * size.X, uv.Y * size.Y);
-            colors[i] = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-        }
-
-        var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, colors);
+        var mesh = SkiaTriangles.Of(triangles, image?.PixelSize ?? default);
         vertices.Add(mesh);
         commands.Add(new Command(Kind.Vertices, image, area, default, default, SKMatrix.Identity, default, Vertices: mesh));
     }
