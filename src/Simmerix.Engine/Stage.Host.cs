@@ -17,7 +17,7 @@ public static partial class Stage
         Scheduler = new Scheduler();
         Root = Node.NewRoot();
         Finder = new NodeFinder(Root);
-        Input = new Input(Root);
+        Input = new Input(Root, platform.Clock);
         Log.Guard(start);
         LoadRequestedScene();
         Saves.SaveIfRequested();

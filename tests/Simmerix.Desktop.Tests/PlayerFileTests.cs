@@ -42,6 +42,27 @@ public sealed class PlayerFileTests : IDisposable
     }
 
     [Fact]
+    public void A_line_that_the_disk_takes_only_part_of_is_in_the_log_once_and_whole()
+    {
+        using var disk = SmallDisk.TryMount(megabytes: 1);
+        if (disk is null)
+            return;
+        var path = Path.Combine(disk.Root, "log");
+        var log = new CappedFile(path, keepsRoom: true);
+        string[] lines = [new('a', 40 << 10), new('b', 40 << 10), "The disk has room again"];
+
+        // The first fits once the room kept aside is given up; the second does not, and waits for the disk.
+        disk.Fill(leaving: 8 << 10);
+        log.Append(lines[0]);
+        disk.Fill(leaving: 8 << 10);
+        log.Append(lines[1]);
+        disk.Empty();
+        log.Append(lines[2]);
+
+        Assert.Equal(lines, File.ReadAllLines(path));
+    }
+
+    [Fact]
     public void A_line_that_a_read_only_disk_refused_reaches_the_log_with_its_time_once_the_disk_takes_lines_again()
     {
         using var disk = SmallDisk.TryMount(megabytes: 1);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Simmerix.Desktop;
 
 /// <summary>A file of lines that never outgrows its cap: when full it becomes NAME.old, replacing the one before.</summary>
@@ -69,8 +71,25 @@ public sealed class CappedFile
         lines += string.Concat(held.Select(earlier => earlier + Environment.NewLine)) + line + Environment.NewLine;
         if (new FileInfo(path) is { Exists: true } file && file.Length + lines.Length > capBytes)
             File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, lines);
+        AppendWhole(path, Encoding.UTF8.GetBytes(lines));
         held.Clear();
         dropped = 0;
+    }
+
+    /// <summary>Appends all of the bytes or none: a full disk takes part of a write before it refuses the rest.</summary>
+    private static void AppendWhole(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var before = stream.Length;
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            // What was taken would run into the line when it is written again whole.
+            stream.SetLength(before);
+            throw;
+        }
     }
 }

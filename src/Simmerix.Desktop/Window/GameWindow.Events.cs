@@ -28,7 +28,7 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 if (ToCanvas(happened.button.x, happened.button.y) is var point
                     && Rect.Centered(Viewport.ViewSize).Contains(point))
-                    Stage.Input.QueuePress(point);
+                    Stage.Input.QueuePress(point, Age(happened.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Stage.Input.QueueRelease(ToCanvas(happened.button.x, happened.button.y));
@@ -80,6 +80,10 @@ public sealed unsafe partial class GameWindow
         if (IsMinimised != now)
             Stage.Pause(IsMinimised = now);
     }
+
+    /// <summary>How long ago an event happened: a busy frame takes it late, and the game judges by when it was made.</summary>
+    private static TimeSpan Age(ulong timestamp) =>
+        TimeSpan.FromTicks((long)(Math.Max(SDL_GetTicksNS(), timestamp) - timestamp) / TimeSpan.NanosecondsPerTick);
 
     private Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 }

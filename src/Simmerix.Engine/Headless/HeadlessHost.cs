@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly Action start;
     private readonly bool ownsFolder;
     private bool running;
+    private long steps;
 
     /// <param name="gameAssembly">Whose class-wide state each start resets, besides the engine's.</param>
     /// <param name="dataFolder">Null for a temporary one.</param>
@@ -82,13 +83,17 @@ public sealed class HeadlessHost : IDisposable
         {
             if (AwaitsAnswers)
                 Stage.Http.WaitForAnswers(TimeSpan.FromSeconds(30));
-            Clock.Now += TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.StepsPerSecond);
+            // A step is not a whole number of ticks; sixty of them make a second exactly, as they do in the game's time.
+            var into = steps++ % GameTime.StepsPerSecond;
+            Clock.Now += TimeSpan.FromTicks(TicksInto(into + 1) - TicksInto(into));
             Stage.Step();
             AfterStep?.Invoke();
         }
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * GameTime.StepsPerSecond));
+
+    private static long TicksInto(long count) => count * TimeSpan.TicksPerSecond / GameTime.StepsPerSecond;
 
     /// <summary>An instant click at a point of the canvas, and the step that handles it.</summary>
     public void Tap(Vector2 point)

@@ -9,4 +9,9 @@ public sealed class VirtualClock : TimeProvider
     public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    // What is timed, as the presses are, goes by this clock too, and not by the machine's.
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Now.UtcTicks;
 }

@@ -1,11 +1,13 @@
 namespace Simmerix.Engine;
 
 /// <summary>The finger and the back key. A host queues what happens; each step hands it to the nodes.</summary>
-public sealed class Input(Node root)
+/// <param name="clock">Tells when each press was made.</param>
+public sealed class Input(Node root, TimeProvider clock)
 {
     private const float DragThreshold = 12;
 
-    private readonly Queue<(Kind Kind, Vector2 Point, float Notches)> queue = new();
+    private readonly Queue<(Kind Kind, Vector2 Point, float Notches, TimeSpan At)> queue = new();
+    private readonly long origin = clock.GetTimestamp();
     private Node? pressed;
     private Node? dragged;
     private Vector2 pressPoint;
@@ -20,6 +22,12 @@ public sealed class Input(Node root)
 
     public bool Released { get; private set; }
     public bool BackPressed { get; private set; }
+
+    /// <summary>
+    /// When the player made the press that is being handled, on the clock given: a frame that runs late takes presses made
+    /// long before it, and one after a stall takes several at once, so only this tells how far apart two presses were.
+    /// </summary>
+    public TimeSpan PressedAt { get; private set; }
 
     /// <summary>While set, it gets the back key and the game does not: for a sheet that stands in for another program.</summary>
     public Action? BackTaker { get; set; }
@@ -36,11 +44,14 @@ public sealed class Input(Node root)
     /// <summary>Like <see cref="HitTest"/>, passing through nodes of other types.</summary>
     public T? RayCast<T>(Vector2 point) where T : Node => (T?)HitTester.Topmost(root, point, typeof(T));
 
-    public void QueuePress(Vector2 point) => queue.Enqueue((Kind.Press, point, 0));
-    public void QueueMove(Vector2 point) => queue.Enqueue((Kind.Move, point, 0));
-    public void QueueRelease(Vector2 point) => queue.Enqueue((Kind.Release, point, 0));
-    public void QueueWheel(Vector2 point, float notches) => queue.Enqueue((Kind.Wheel, point, notches));
-    public void QueueBack() => queue.Enqueue((Kind.Back, default, 0));
+    /// <param name="ago">How long before now the finger came down, where the host knows it.</param>
+    public void QueuePress(Vector2 point, TimeSpan ago = default) =>
+        queue.Enqueue((Kind.Press, point, 0, clock.GetElapsedTime(origin) - ago));
+
+    public void QueueMove(Vector2 point) => queue.Enqueue((Kind.Move, point, 0, default));
+    public void QueueRelease(Vector2 point) => queue.Enqueue((Kind.Release, point, 0, default));
+    public void QueueWheel(Vector2 point, float notches) => queue.Enqueue((Kind.Wheel, point, notches, default));
+    public void QueueBack() => queue.Enqueue((Kind.Back, default, 0, default));
 
     internal void Dispatch()
     {
@@ -51,7 +62,7 @@ public sealed class Input(Node root)
             queue.Dequeue();
             try
             {
-                Handle(next.Kind, next.Point, next.Notches);
+                Handle(next.Kind, next.Point, next.Notches, next.At);
             }
             catch (Exception exception)
             {
@@ -62,13 +73,13 @@ public sealed class Input(Node root)
 
     internal void CancelPress() => Log.Guard(this, static input => input.EndPress(null));
 
-    private void Handle(Kind kind, Vector2 point, float notches)
+    private void Handle(Kind kind, Vector2 point, float notches, TimeSpan at)
     {
         switch (kind)
         {
             case Kind.Press:
                 EndPress(null);
-                (Position, pressPoint, IsDown, Pressed) = (point, point, true, true);
+                (Position, pressPoint, IsDown, Pressed, PressedAt) = (point, point, true, true, at);
                 pressed = HitTest(point);
                 pressed?.RaisePress(point);
                 break;

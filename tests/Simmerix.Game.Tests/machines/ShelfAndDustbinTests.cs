@@ -58,6 +58,24 @@ public class ShelfAndDustbinTests
         Assert.Equal(frame < PunchFrames ? 1 : 0, game.Chef.HeldDishes.Count());
     }
 
+    // When the second and third taps were made after the first. Frames that run late take those two 0.35 s after the first,
+    // or a frame after a stall takes all three at once; the dishes thrown follow when the taps were made.
+    [Theory]
+    [InlineData(false, 0.08f, 0.16f, 1)]
+    [InlineData(true, 0.1f, 0.45f, 0)]
+    public void Taps_on_the_bin_are_judged_by_when_they_were_made_however_late_a_frame_takes_them(
+        bool stalled, float second, float third, int dishesLeft)
+    {
+        using var game = Cooking.Start().Holding(WAFFLE, POTATO_CHIPS);
+        var (bin, takenAt) = (MachineAt(Bin), stalled ? third : 0.35f);
+        if (stalled)
+            game.TapMadeAgo(takenAt, bin);
+        else
+            game.Tap(Bin).Run(takenAt - GameTime.StepSeconds);
+        game.TapMadeAgo(takenAt - second, bin).TapMadeAgo(takenAt - third, bin).RunUntilChefRests().Run(0.5f);
+        Assert.Equal(dishesLeft, game.Chef.HeldDishes.Count());
+    }
+
     [Fact]
     public void A_double_tap_on_the_bin_wastes_one_dish_which_breaks_a_no_waste_rule()
     {

@@ -53,6 +53,36 @@ public sealed class ArrivalTests
         Assert.Equal(scrolls, game.LevelPanel.LevelList.Scrollable);
     }
 
+    // Locations whose current level lies well past the first page of their list.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLevelPanelComesInOnThePageOfTheCurrentLevel(bool byArrow)
+    {
+        using var game = TestGame.OnMap(byArrow ? 3 : 2, "22A");
+        if (byArrow)
+        {
+            game.Tap(game.LevelPanel.LeftArrow);
+        }
+        else
+        {
+            (Constant.FromIngame, Constant.CurrentState) = (true, Constant.MAP_SCREEN);
+            Scenes.Load(Scenes.Map);
+        }
+
+        var elsewhere = new List<int>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var panel = game.Step().LevelPanel;
+            if (panel.LevelList.IsShown && panel.Window.Scale.X > 0 && !IsInView(panel, GameData.SelectionLevel))
+                elsewhere.Add(frame);
+        }
+
+        Assert.True(game.LevelPanel.IsOpen);
+        Assert.True(GameData.SelectionLevel >= 21, $"level {GameData.SelectionLevel + 1} is on the first page");
+        Assert.Empty(elsewhere);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -110,5 +140,12 @@ public sealed class ArrivalTests
         game.Run(1).Tap(game.Map.ForceUpdatePanel.Content.Update);
         Assert.True(game.Map is { IsAlive: true, ForceUpdatePopOpen: true });
         Assert.Contains(game.Config.Store.UpdateId, Assert.Single(game.Phone.OpenedLinks));
+    }
+
+    private static bool IsInView(LevelManager panel, int level)
+    {
+        var (list, button) = (panel.LevelList, panel.subLevels[level]);
+        var offset = Math.Abs(list.ToLocal(button.WorldPosition).Y);
+        return offset + button.TapArea!.Value.Height / 2 <= list.Size.Y / 2;
     }
 }

@@ -54,6 +54,14 @@ public sealed class SmallDisk : IDisposable
             throw new InvalidOperationException($"{path} could not be made {(immutable ? "immutable" : "mutable")}.");
     }
 
+    /// <summary>Takes up every byte that is left but some, so that the next write larger than those fails.</summary>
+    public void Fill(int leaving)
+    {
+        Fill();
+        using var filler = new FileStream(Path.Combine(Root, Filler), FileMode.Open, FileAccess.Write, FileShare.None, 0);
+        filler.SetLength(filler.Length - leaving);
+    }
+
     /// <summary>Takes up every byte that is left, so that the next write of any size fails.</summary>
     public void Fill()
     {

@@ -114,6 +114,17 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Queues, without a step, a click on the node that the player made some time ago, as the window hands the game one that
+    /// a frame running late takes.
+    /// </summary>
+    public TestGame TapMadeAgo(float seconds, Node node)
+    {
+        Stage.Input.QueuePress(node.TapPoint, TimeSpan.FromSeconds(seconds));
+        Stage.Input.QueueRelease(node.TapPoint);
+        return this;
+    }
+
     public TestGame Back()
     {
         Stage.Input.QueueBack();

@@ -6,15 +6,27 @@ public sealed class Dustbin : Machine
     private const int Penalty = 2;
     private static readonly Vector2 ValueOffset = new(0, -100);
 
+    /// <summary>A tap made this soon after the one that punched the bin is lost, however late a frame takes it.</summary>
+    private static readonly TimeSpan PunchTime = TimeSpan.FromSeconds(0.3);
+
     // A dish thrown away because a tutorial said so costs nothing.
     private bool deductValue = true;
 
-    protected override bool TakesTaps => this.IsAtRest();
+    /// <summary>When the player made the tap that punched the bin last.</summary>
+    private TimeSpan? punchedAt;
+
+    protected override bool TakesTaps => RestScale == Vector2.One && !IsWithinPunch(Stage.Input.PressedAt - punchedAt);
 
     public override void OnMousePressed(CLICKED_IDS clickId)
     {
         deductValue = !(IsPlaying && !IsLocked && TakesTaps && HelpGenerator.Instance.IsShowingHelp);
         base.OnMousePressed(clickId);
+    }
+
+    protected override void ShowTap(CLICKED_IDS part)
+    {
+        punchedAt = Stage.Input.PressedAt;
+        base.ShowTap(part);
     }
 
     protected override bool Work(Chef chef)
@@ -32,6 +44,8 @@ public sealed class Dustbin : Machine
         Body.Animator.Trigger("Throw");
         return true;
     }
+
+    private static bool IsWithinPunch(TimeSpan? since) => since >= TimeSpan.Zero && since < PunchTime;
 
     private void DeductCoin(int value)
     {

@@ -87,6 +87,10 @@ public sealed partial class LevelManager : Node
         (LeftArrow.Active, RightArrow.Active) = (area > 0, area + 1 < cards);
         ShowButtons();
         LevelList.Active = true;
+
+        // The list grows already on the current level's page; a tutorial shows the button that it is about.
+        if (!IsTeaching)
+            ShowCurrentLevel();
     }
 
     /// <summary>
@@ -146,6 +150,8 @@ public sealed partial class LevelManager : Node
     private static bool HasOpenInFirstLocation(int levels) =>
         Player.UnlockedLevel == levels && Player.GetUnlockedAreaCardCount() == 1;
 
+    private static bool IsTeaching => MapHelpGenerator.Instance?.IsShowingHelp == true;
+
     private static void CheckForHelp() =>
         Log.Guard(static () => MapHelpGenerator.Instance?.CheckForHelp(), prefix: " Caught Exception");
 
@@ -157,7 +163,7 @@ public sealed partial class LevelManager : Node
         yield return Wait.EndOfFrame;
         StartScroll();
         CheckForHelp();
-        var teaching = MapHelpGenerator.Instance?.IsShowingHelp == true;
+        var teaching = IsTeaching;
         if (!teaching)
             ShowCurrentLevel();
         checkRecommendation();

@@ -94,6 +94,20 @@ public sealed class TranslationContentTests
     }
 
     [Fact]
+    public void Japanese_sentences_follow_one_another_without_a_space_in_the_tables_and_in_the_save_notices()
+    {
+        using var game = TestGame.Fresh();
+        Localise.Instance.selectLanguage(Languages.Japanese);
+        string[] reasons =
+            [StringConstant.Disk_Full, StringConstant.Disk_Read_Only, StringConstant.Save_Not_Allowed,
+            StringConstant.Save_In_The_Way, StringConstant.Save_Refused];
+        string[] templates = [StringConstant.Save_Failed, StringConstant.Save_Kept, StringConstant.Save_Still_Kept];
+        var notices = templates.SelectMany(notice => reasons.Select(reason => notice.Replace("XX", reason)));
+
+        Assert.All([.. Column(Languages.Japanese).Values, .. notices], text => Assert.DoesNotMatch("[。！？] ", text));
+    }
+
+    [Fact]
     public void No_text_names_a_network_a_store_or_a_games_service_that_the_game_does_not_use()
     {
         using var game = TestGame.Fresh();
