@@ -41,19 +41,21 @@ public sealed class WebClient(Func<HttpMessageHandler> transport, Mailbox mailbo
     private async Task<Action> Exchange(WebRequest request, HttpRequestMessage message, TimeSpan timeout, int sizeLimit)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(request.Cancellation);
+        var body = message.Content is { } content ? new WatchedBody(content) : null;
+        message.Content = body;
         try
         {
             patience.CancelAfter(timeout);
             using var response = await client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, patience.Token);
             request.BytesExpected = response.Content.Headers.ContentLength ?? 0;
             await using var stream = await response.Content.ReadAsStreamAsync(patience.Token);
-            var body = new MemoryStream();
+            var answer = new MemoryStream();
             var buffer = new byte[16 << 10];
             while (await stream.ReadAsync(buffer, patience.Token) is > 0 and var count)
             {
-                if (body.Length + count > sizeLimit)
+                if (answer.Length + count > sizeLimit)
                     return () => request.Fail("The answer is too large.");
-                body.Write(buffer, 0, count);
+                answer.Write(buffer, 0, count);
                 request.Count(count);
                 patience.CancelAfter(timeout);
             }
@@ -61,13 +63,14 @@ public sealed class WebClient(Func<HttpMessageHandler> transport, Mailbox mailbo
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 headers[name] = string.Join(", ", values);
-            var (status, bytes) = ((int)response.StatusCode, body.ToArray());
+            var (status, bytes) = ((int)response.StatusCode, answer.ToArray());
             return () => request.Complete(status, headers, bytes);
         }
         catch (Exception failure)
         {
             var timedOut = failure is OperationCanceledException && !request.Cancellation.IsCancellationRequested;
-            return () => request.Fail(timedOut ? "The server did not answer in time." : failure.Message);
+            var neverSent = body is { IsWritten: false };
+            return () => request.Fail(timedOut ? "The server did not answer in time." : failure.Message, neverSent);
         }
     }
 }

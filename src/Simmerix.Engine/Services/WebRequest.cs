@@ -13,6 +13,12 @@ public sealed class WebRequest
     /// <summary>Why no whole answer came; null if one did, whatever its status.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>
+    /// No answer came, and no byte of the request's body left: the connection could not be made, or the request was given
+    /// up before it. The server cannot have acted on it. A request without a body never says so.
+    /// </summary>
+    public bool NeverSent { get; private set; }
+
     public int Status { get; private set; }
     public byte[] Body { get; private set; } = [];
     public IReadOnlyDictionary<string, string> Headers { get; private set; } = new Dictionary<string, string>();
@@ -37,5 +43,5 @@ public sealed class WebRequest
     internal void Complete(int status, Dictionary<string, string> headers, byte[] body) =>
         (IsDone, Status, Headers, Body) = (true, status, headers, body);
 
-    internal void Fail(string error) => (IsDone, Error) = (true, error);
+    internal void Fail(string error, bool neverSent = false) => (IsDone, Error, NeverSent) = (true, error, neverSent);
 }

@@ -109,6 +109,25 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(222, MinasLollipopsOnTheServer());
     }
 
+    // A server that lost its accounts, and their sign-ins, gives the device a new one; once the person signs in again its
+    // link goes through. No other device took the person's account, and the account file says so.
+    [Fact]
+    public void A_link_that_goes_through_after_the_server_lost_its_accounts_notes_no_loss_to_another_device()
+    {
+        using var lost = new TestServer();
+        using var game = new TestGame().WithServer(lost).Start().AwaitWelcome();
+        game.SignIn(Mina).Settle().Quit();
+        var before = Json.ParseObject(game.Files.ReadText(PlayerProfile.fileName).Split('\n')[0]);
+
+        game.WithServer(server).Start().AwaitWelcome().Settle();
+        FacebookLoginScript.instance!.FBLogin(true);
+        game.PickPerson(Mina).Settle().Quit();
+
+        var note = Json.ParseObject(game.Files.ReadText(PlayerProfile.fileName).Split('\n')[0]);
+        Assert.NotEqual(before.GetString("UserID"), note.GetString("UserID"));
+        Assert.Equal((Mina, false), (note.GetString("Holder"), note.GetBool("LostToAnotherDevice")));
+    }
+
     // A replay lowers no measure of how far the copy got, so the device's own upload is never taken for a further copy.
     [Fact]
     public void A_replay_picked_on_the_newest_level_of_the_last_cafe_keeps_its_gains_with_no_fetch()

@@ -80,6 +80,42 @@ public sealed class FriendRequestTests
         Assert.Equal(1, GiftPlayerProfile.giftsSentData[kind].EntryCount);
     }
 
+    // A connection that the server refused carried nothing, so the gift is certainly not sent; one whose answer was lost
+    // may have been taken, and keeps its wait.
+    [Theory]
+    [InlineData("the connection is refused")]
+    [InlineData("its answer is lost")]
+    public void A_gift_that_never_left_is_told_and_leaves_no_wait_and_one_whose_answer_was_lost_keeps_it(string when)
+    {
+        using var server = new TestServer();
+        using var mina = new TestGame().WithServer(server);
+        var refused = when == "the connection is refused";
+        // The wire reads each body on its way, which would make a refused one look sent.
+        var wire = refused ? null : new Wire(mina);
+        var map = mina.Start().AwaitWelcome().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.3f).Map;
+        mina.Tap(map.FacebookLoginPanel.Content.ConnectButton).PickPerson(Mina).Run(0.3f);
+        var row = mina.Tap(map.FacebookContinuePanel.Content.ContinueButton).Run(0.5f).RowOf(Otto, collects: false);
+        var (kind, friend) = (row.giftId, row.friend);
+        var ledger = GiftPlayerProfile.giftsSentData[kind];
+        var count = ledger.SentCount;
+
+        mina.IsServerDown = refused;
+        wire?.Unanswered["SendGift.php"] = true;
+        mina.Tap(row.Action).Settle();
+
+        Assert.Equal(refused, Toaster.Instance.Message.Text == "The gift could not be sent.");
+        Assert.Equal((count + (refused ? 0 : 1), refused ? 0 : 1), (ledger.SentCount, ledger.EntryCount));
+        Assert.Equal(refused, mina.RowOf(Otto, collects: false).ActiveEnabled);
+
+        // So it stays after a restart with the server back.
+        mina.IsServerDown = false;
+        wire?.Unanswered.Clear();
+        GiftManager.Close();
+        mina.Restart().Settle().ToMap().Tap(MapScreen.Instance.FriendsButton).Run(0.5f);
+        Assert.Equal(refused, GiftPlayerProfile.giftsSentData[kind].WaitFor(friend) is null);
+        Assert.Equal(!refused, TestGame.ShownTexts().Any(text => text.StartsWith("23h:59m")));
+    }
+
     [Theory]
     [InlineData("the popup shows")]
     [InlineData("its answer is lost")]

@@ -124,6 +124,48 @@ public sealed class OwnCopyTests : IDisposable
         Assert.Equal(400, LollipopsOnTheServer());
     }
 
+    // A wider configuration shows by itself what the narrower one could not, and marks it shown: none of the player's doing.
+    // The map opens the room's introduction; the card of a cafe that it opens plays its unlock effect as the cards show.
+    [Theory]
+    [InlineData("a room's introduction")]
+    [InlineData("a cafe's unlock effect")]
+    public void What_the_map_shows_by_itself_under_a_wider_configuration_makes_no_version(string shown)
+    {
+        var effect = shown == "a cafe's unlock effect";
+        using var game = new TestGame().WithServer(server);
+        var wire = new Wire(game);
+        game.Start().AwaitWelcome().SignIn(Mina).Settle();
+        GameData.Instance.FTUE = QuiboConstant.FREE_SPIN_AVAILABLE = false;
+        game.Reach(effect ? 3 : 2, effect ? "1A" : "3A");
+        GameData.Instance.gameData.RoomHelpCompleted = effect;
+        GameData.Instance.gameData.areas[2].IsAreaUnlockEffectPlayed = false;
+        game.ReturnToMap().Run(3).LoseFocus().Settle().Quit();
+        long Version()
+        {
+            using var look = new OtherDevice(server.Addresses, Account.UserID);
+            return look.Profile.GetLong("version");
+        }
+        var version = Version();
+
+        game.Config = TestGame.Everything;
+        game.WithServer(server).Start().AwaitWelcome().Settle();
+        wire.Forget();
+        if (effect)
+        {
+            TestGame.SkipAutomaticPopups();
+            game.ReturnToMap().Run(1).Map.OpenCardPanel();
+        }
+        else
+        {
+            game.ReturnToMap();
+        }
+        game.Run(5).LoseFocus().Settle();
+
+        Assert.True(effect ? GameData.Instance.IsAreaUnlockEffectShown(2) : GameData.Instance.IsRoomHelpCompleted());
+        Assert.All(wire.PostedTo(Store), body => Assert.False(body.GetBool("gained")));
+        Assert.Equal(version, Version());
+    }
+
     // What time alone changes, the supplies refilled each minute, is no gain: nothing moves the account's copy on.
     [Fact]
     public void Two_devices_on_the_map_for_ten_minutes_with_nobody_playing_make_no_version_fetch_nothing_and_say_nothing()

@@ -149,15 +149,17 @@ public sealed partial class PlayerProfile : SavedFile
     }
 
     /// <summary>
-    /// What the player made of a record: all of it but what the game changes by itself, the supplies that time refills and
-    /// the cafe shown, which a configuration puts back within those it opens. A copy that differs from another only there
-    /// has gained nothing.
+    /// What the player made of a record: all of it but what the game changes by itself, the supplies that time refills, the
+    /// cafe shown, which a configuration puts back within those it opens, and the marks of what the game has shown once
+    /// (<see cref="GAME_DATA.RemoveShownMarks"/>), which a wider configuration shows by itself. A copy that differs from
+    /// another only there has gained nothing.
     /// </summary>
     public static uint GainsChecksum(string json)
     {
         var record = Json.ParseObject(json);
         foreach (var key in NoGains)
             record.Remove(key);
+        GAME_DATA.RemoveShownMarks(record);
         return Checksum(record.ToCompactText());
     }
 

@@ -71,7 +71,8 @@ public sealed class GiftItem : Node
             [ATTRIBUTE_giftId] = giftId,
             [ATTRIBUTE_giftOtherInformation] = HttpRequestHandler.GiftSender().With((ATTRIBUTE_toUserId, friend.userID)),
         });
-        // The wait and the count are the player's at the press; a gift that the server refuses takes them back.
+        // The wait and the count are the player's at the press; a gift that the server refuses, or that never left, takes
+        // them back. One whose answer was lost keeps them, since the server may have taken it.
         var takeBack = giftsSentData.addGiftsData(friend.userID, giftId);
         gift.Refused = () =>
         {

@@ -13,7 +13,7 @@ public sealed class ExtraData
     /// <summary>The copy that a store sends, noted by its body, for its answer to note as the account's.</summary>
     public SentCopy? Sent { get; set; }
 
-    /// <summary>What undoes the sender's own bookkeeping when the server refuses the request.</summary>
+    /// <summary>What undoes the sender's own bookkeeping when the server refuses the request, or it never left.</summary>
     public Action? Refused { get; set; }
 
     public static ExtraData ForGift(JsonObject gift) => new() { extraData = { [TarnwickConstants.ATTRIBUTE_Gift] = gift } };

@@ -20,7 +20,10 @@ public static partial class HttpRequest
             return;
         Log.Info($"NonError Updated FbId{Account.Fbid}");
         Log.Info($"Updated UserId{Account.UserID}");
+        // The link went through, so no other account holds the person's id: no device of theirs took this one's place.
         Account.Holder = Account.Fbid;
+        Account.LostToAnotherDevice = false;
+        Account.saveData();
         GameData.Instance.setFBReward();
         if (GameData.FacebookAutoGameStartEnable)
             StartGame();

@@ -28,7 +28,10 @@ public static partial class HttpRequest
         {
             // Several requests may fail together, so each line names its own.
             Log.Warning($"Intenet error  :  {JsonPost.ForLog(error)} : {state}");
-            Unanswered(state, extraData);
+            if (exchange.NeverSent)
+                NeverSent(state, extraData);
+            else
+                Unanswered(state, extraData);
             Ended(state);
             yield break;
         }
@@ -86,6 +89,18 @@ public static partial class HttpRequest
             GiftPlayerProfile.consumeUnanswered((extraData?.Gift ?? []).GetArray(ATTRIBUTE_giftAutoIds));
         else if (state is FETCH_DATA_API)
             OnFetchUnanswered();
+    }
+
+    /// <summary>
+    /// The request never left, as when the connection was refused, so the server did nothing: a gift takes back its wait
+    /// and its count as for a refusal. For every other kind that is no different from an answer that never came.
+    /// </summary>
+    private static void NeverSent(QUIBO_HTTP_STATE state, ExtraData? extraData)
+    {
+        if (state is SEND_GIFT)
+            extraData?.Refused?.Invoke();
+        else
+            Unanswered(state, extraData);
     }
 
     /// <summary>A request has had its answer, or none: a store lets the next one go.</summary>

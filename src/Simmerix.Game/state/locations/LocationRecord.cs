@@ -7,6 +7,8 @@ namespace Simmerix.Game.State;
 public abstract class LocationRecord(LocationKeys keys) : AREA_LEVEL_DATA
 {
     private const string ProgressKey = "AreaLevelData";
+    private const string UnlockEffectKey = "IsAreaUnlockEffectPlayed";
+    private const int Locations = 8;
 
     private readonly int[] values = new int[keys.All.Count];
 
@@ -24,6 +26,16 @@ public abstract class LocationRecord(LocationKeys keys) : AREA_LEVEL_DATA
         7 => new TOLVERA8_DATA(),
         _ => throw new ArgumentOutOfRangeException(nameof(areaId)),
     };
+
+    /// <summary>
+    /// The keys of the marks that a location's saved record holds of what the game showed once by itself: a tutorial, a
+    /// decorative's unlock popup, the unlock effect of its card. None for a location the game does not have.
+    /// </summary>
+    public static IEnumerable<string> ShownMarks(int areaId) => areaId is >= 0 and < Locations ? For(areaId).Marks() : [];
+
+    private IEnumerable<string> Marks() => keys.All
+        .Where(key => key.Kind is LocationValue.TutorialCompleted or LocationValue.DecorativeAnnounced)
+        .Select(key => key.Name).Append(UnlockEffectKey);
 
     /// <summary>A level, or a flag as 0 or 1. A value that this location lacks reads 0 and cannot be changed.</summary>
     public int this[LocationValue kind, int id]
@@ -43,7 +55,7 @@ public abstract class LocationRecord(LocationKeys keys) : AREA_LEVEL_DATA
         var json = new JsonObject { [ProgressKey] = base.getJsonObject() };
         foreach (var (key, value) in keys.All.Zip(values))
             json[key.Name] = key.IsLevel ? value : value != 0;
-        json["IsAreaUnlockEffectPlayed"] = IsAreaUnlockEffectPlayed;
+        json[UnlockEffectKey] = IsAreaUnlockEffectPlayed;
         return json;
     }
 
@@ -58,7 +70,7 @@ public abstract class LocationRecord(LocationKeys keys) : AREA_LEVEL_DATA
         base.Read(json.GetObject(ProgressKey));
         foreach (var (index, key) in keys.All.Index())
             values[index] = key.IsLevel ? json.GetInt(key.Name) : Convert.ToInt32(json.GetBool(key.Name));
-        IsAreaUnlockEffectPlayed = json.GetBool("IsAreaUnlockEffectPlayed");
+        IsAreaUnlockEffectPlayed = json.GetBool(UnlockEffectKey);
     }
 
     internal override void BringIntoRange()
