@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Simmerix.Desktop;
 
-/// <summary>The window's textures: pictures are rasterised on workers ahead of need, texts on the spot.</summary>
-internal sealed class TextureCache(ISurface surface, ContentLibrary content) : ITextureSource, IDisposable
+/// <summary>
+/// The window's textures: pictures are rasterised on workers ahead of need, texts on the spot. The cache hears what the
+/// content is asked for, and belongs to the thread that made it, the window's: what is asked for on other threads, as by the
+/// icon or the warm-up, is handed to that thread and taken at its next frame.
+/// </summary>
+internal sealed class TextureCache : ITextureSource, IDisposable
 {
     // At 1280×720; a larger window needs more for the same pictures. One screen and its popups fit well inside it.
     private const long PictureBudget = 40L << 20;
@@ -16,8 +21,12 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
-    private readonly RasterWorkers workers = new(new PictureRasteriser(content));
-    private readonly TextRasteriser textRasteriser = new(content);
+    private readonly ISurface surface;
+    private readonly ContentLibrary content;
+    private readonly RasterWorkers workers;
+    private readonly TextRasteriser textRasteriser;
+    private readonly int owner = Environment.CurrentManagedThreadId;
+    private readonly ConcurrentQueue<Action> handedOver = new();
     private readonly Dictionary<(Picture Picture, bool Grey), TextureSet> pictures = [];
     private readonly Dictionary<(TextBlock Text, bool Grey), TextureSet> texts = [];
     private readonly Dictionary<Type, List<(Picture Picture, bool Grey)>> drawnBy = [];
@@ -31,6 +40,17 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private bool stillDone;
     private long frameStart;
     private TimeSpan patience;
+
+    public TextureCache(ISurface surface, ContentLibrary content)
+    {
+        (this.surface, this.content) = (surface, content);
+        workers = new RasterWorkers(new PictureRasteriser(content));
+        textRasteriser = new TextRasteriser(content);
+        content.PictureWanted += Prefetch;
+        content.SceneWanted += Prefetch;
+        content.ViewChanged += ChangeView;
+        content.AtHand = AtHand;
+    }
 
     /// <summary>How long frames have waited for pictures from the workers, in all.</summary>
     public TimeSpan Waited { get; private set; }
@@ -52,11 +72,23 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public float BaseScale { get; set; } = 1;
 
     /// <summary>Starts on a picture that the coming frame or a coming scene may draw.</summary>
-    public void Prefetch(Picture picture) => Prefetch(picture, grey: false);
+    public void Prefetch(Picture picture)
+    {
+        if (IsOwnThread)
+            Prefetch(picture, grey: false);
+        else
+            HandOver(picture);
+    }
 
     /// <summary>Starts on the pictures that a scene of this type drew when it was last left.</summary>
     public void Prefetch(Type scene)
     {
+        if (!IsOwnThread)
+        {
+            HandOver(scene);
+            return;
+        }
+
         foreach (var (picture, grey) in drawnBy.GetValueOrDefault(scene) ?? [])
             Prefetch(picture, grey);
     }
@@ -70,6 +102,8 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public void BeginFrame(DrawList list, object? shown, long frameBegan, TimeSpan longestWait)
     {
         (frameStart, patience) = (frameBegan, longestWait);
+        while (handedOver.TryDequeue(out var asked))
+            asked();
         if (++frame % SweepFrames == 0)
             Sweep();
         if (shown != scene)
@@ -98,7 +132,13 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     }
 
     /// <summary>The view that the frames after this one show replaces the one before; see <see cref="BeginFrame"/>.</summary>
-    public void ChangeView() => viewChanged = true;
+    public void ChangeView()
+    {
+        if (IsOwnThread)
+            viewChanged = true;
+        else
+            handedOver.Enqueue(ChangeView);
+    }
 
     /// <summary>Whether every picture in a list has a texture, so that it would be drawn at once; starts on those that lack one.</summary>
     public bool AtHand(DrawList list)
@@ -167,10 +207,21 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
     public void Dispose()
     {
+        content.PictureWanted -= Prefetch;
+        content.SceneWanted -= Prefetch;
+        content.ViewChanged -= ChangeView;
+        content.AtHand = null;
         workers.Dispose();
         foreach (var set in pictures.Values.Concat(texts.Values))
             set.Dispose();
     }
+
+    private bool IsOwnThread => Environment.CurrentManagedThreadId == owner;
+
+    // Apart, so that only what is asked for on another thread makes a closure: a frame on the window's allocates nothing.
+    private void HandOver(Picture picture) => handedOver.Enqueue(() => Prefetch(picture));
+
+    private void HandOver(Type scene) => handedOver.Enqueue(() => Prefetch(scene));
 
     // Steps of √2 around the window's scale, leaning upward: a little too large looks better than too small.
     private float Quantise(float scale) =>
