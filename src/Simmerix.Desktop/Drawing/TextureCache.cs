@@ -30,6 +30,10 @@ internal sealed class TextureCache : ITextureSource, IDisposable
     private readonly Dictionary<(Picture Picture, bool Grey), TextureSet> pictures = [];
     private readonly Dictionary<(TextBlock Text, bool Grey), TextureSet> texts = [];
     private readonly Dictionary<Type, List<(Picture Picture, bool Grey)>> drawnBy = [];
+
+    // Textures let go in the middle of a frame, which that frame may have drawn: the canvas paints them only as the frame
+    // is shown. They go as the next frame begins.
+    private readonly List<Texture> letGo = [];
     private long frame;
     private object? scene;
     private Type? sceneLeft;
@@ -102,6 +106,9 @@ internal sealed class TextureCache : ITextureSource, IDisposable
     public void BeginFrame(DrawList list, object? shown, long frameBegan, TimeSpan longestWait)
     {
         (frameStart, patience) = (frameBegan, longestWait);
+        foreach (var texture in letGo)
+            texture.Dispose();
+        letGo.Clear();
         while (handedOver.TryDequeue(out var asked))
             asked();
         if (++frame % SweepFrames == 0)
@@ -188,7 +195,7 @@ internal sealed class TextureCache : ITextureSource, IDisposable
                 var start = Stopwatch.GetTimestamp();
                 var raster = textRasteriser.Rasterise(text, slot.Scale, grey);
                 Lettered += Stopwatch.GetElapsedTime(start);
-                set.Fill(slot, Upload(raster), frame - StaleFrames);
+                set.Fill(slot, Upload(raster), frame - StaleFrames, letGo);
             }
             catch (ContentException failure)
             {
@@ -214,6 +221,7 @@ internal sealed class TextureCache : ITextureSource, IDisposable
         workers.Dispose();
         foreach (var set in pictures.Values.Concat(texts.Values))
             set.Dispose();
+        letGo.ForEach(texture => texture.Dispose());
     }
 
     private bool IsOwnThread => Environment.CurrentManagedThreadId == owner;
@@ -259,7 +267,7 @@ internal sealed class TextureCache : ITextureSource, IDisposable
             Log.Exception(job.Failure!);
         else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot
             && slot.Job == job)
-            set.Fill(slot, Upload(raster), frame - StaleFrames);
+            set.Fill(slot, Upload(raster), frame - StaleFrames, letGo);
         else
             raster.Pixels.Dispose();
     }
