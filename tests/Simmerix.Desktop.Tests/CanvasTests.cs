@@ -77,7 +77,7 @@ public sealed class CanvasTests
         land.Scale = new Vector2(0.5f);
         host.Step();
         using var canvas = new CanvasSurface();
-        using var textures = new TextureCache(canvas, Shipped);
+        using var textures = new TextureCache(canvas, Stage.Content);
         using var painted = new SKBitmap(200, 200, SKColorType.Bgra8888, SKAlphaType.Premul);
         var (painter, list) = (new Painter(canvas, textures), new DrawList());
         SKColor Frame(float scale, bool coinShown, bool landShown = false)
@@ -101,6 +101,41 @@ public sealed class CanvasTests
         Assert.NotEqual(SKColors.Black, larger);
 
         Assert.Equal(larger, Frame(2, coinShown: true, landShown: true));
+    }
+
+    /// <summary>A band that fails, on the window's own thread or on a worker, costs that frame and no more.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABandThatThrowsIsLoggedOnceAndTheGameGoesOnWithTheNextFramePaintedWhole(bool first)
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        using var canvas = new CanvasSurface();
+        using var painted = new SKBitmap(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (failing, failingFrames, stillPainting) = (first ? 0 : canvas.BandCount - 1, 2, 0);
+        canvas.BandBegins = band =>
+        {
+            if (band == failing && Volatile.Read(ref failingFrames) > 0)
+                throw new InvalidOperationException("A band failed.");
+            // The others take their time, so that one that failed first would leave them painting.
+            Interlocked.Increment(ref stillPainting);
+            Thread.Sleep(20);
+            Interlocked.Decrement(ref stillPainting);
+        };
+        var red = new Color(1, 0, 0, 1);
+        Vertex Corner(float x, float y) => new(new Vector2(x, y), red, Vector2.Zero);
+
+        for (var frame = 0; frame < 3; frame++, failingFrames--)
+        {
+            canvas.Clear();
+            canvas.Draw(null, [Corner(0, 0), Corner(64, 0), Corner(64, 64), Corner(0, 0), Corner(64, 64), Corner(0, 64)], new Rect(0, 0, 64, 64));
+            canvas.PaintInto(painted.GetPixels(), 64, 64, painted.RowBytes);
+            Assert.Equal(0, Volatile.Read(ref stillPainting));
+        }
+
+        Assert.Single(host.Log.Exceptions);
+        Assert.All(Enumerable.Range(0, 64), y => Assert.Equal(SKColors.Red, painted.GetPixel(32, y)));
     }
 
     private sealed class Uploads(ISurface surface) : ITextureSource
