@@ -138,6 +138,19 @@ public sealed class CanvasTests
         Assert.All(Enumerable.Range(0, 64), y => Assert.Equal(SKColors.Red, painted.GetPixel(32, y)));
     }
 
+    [Fact]
+    public void AWindowWhosePixelsCannotBeHadIsToldOnceThoughEveryFrameAsksAgain()
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        using var canvas = new CanvasSurface();
+
+        for (var frame = 0; frame < 3; frame++)
+            canvas.Present();
+
+        Assert.Single(host.Log.Lines, line => line.Contains("window's pixels cannot be had", StringComparison.Ordinal));
+    }
+
     private sealed class Uploads(ISurface surface) : ITextureSource
     {
         private readonly PictureRasteriser pictures = new(Shipped);
