@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Simmerix.Desktop.Tests;
@@ -58,6 +59,96 @@ public sealed class CanvasTests
         // Only the rims of shapes may differ, by where a pixel on the edge falls.
         Assert.True(apart < 400 * 300 / 100, $"{apart} pixels differ; {string.Join("; ", far)}");
         Assert.True(far.Count < 10, string.Join("; ", far));
+    }
+
+    /// <summary>
+    /// A coin shown at one size, left undrawn for a while, then drawn larger: the frame paints the smaller texture while the
+    /// larger is made, and then waits for a new picture drawn after it, taking the coin's larger texture as it comes.
+    /// </summary>
+    [Fact]
+    public void ATextureHandedOutEarlierInAFrameIsStillWholeWhenThatFrameIsPainted()
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        var root = Stage.Keep(new Node());
+        // The land lies below what is painted, so the coin's middle shows the coin. Both are made before the window's
+        // textures, which therefore start on each only once it is drawn.
+        var (coin, land) = (root.Add(new Sprite("ui/icons/coin")), root.Add(new Sprite("map/beach/land").At(0, 600)));
+        land.Scale = new Vector2(0.5f);
+        host.Step();
+        using var canvas = new CanvasSurface();
+        using var textures = new TextureCache(canvas, Stage.Content);
+        using var painted = new SKBitmap(200, 200, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (painter, list) = (new Painter(canvas, textures), new DrawList());
+        SKColor Frame(float scale, bool coinShown, bool landShown = false)
+        {
+            (coin.Visible, land.Visible) = (coinShown, landShown);
+            list.Collect(root);
+            textures.BeginFrame(list, root, Stopwatch.GetTimestamp(), TimeSpan.FromSeconds(20));
+            canvas.Clear();
+            painter.Paint(list, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(100, 100), new Rect(0, 0, 200, 200));
+            canvas.PaintInto(painted.GetPixels(), 200, 200, painted.RowBytes);
+            return painted.GetPixel(100, 100);
+        }
+
+        Frame(1, coinShown: true);
+        for (var frame = 0; frame < 150; frame++)
+            Frame(1, coinShown: false);
+        // A size is made once it has been asked for in several frames running; until then the nearest stands in.
+        var larger = SKColors.Black;
+        for (var frame = 0; frame < 7; frame++)
+            larger = Frame(2, coinShown: true);
+        Assert.NotEqual(SKColors.Black, larger);
+
+        Assert.Equal(larger, Frame(2, coinShown: true, landShown: true));
+    }
+
+    /// <summary>A band that fails, on the window's own thread or on a worker, costs that frame and no more.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABandThatThrowsIsLoggedOnceAndTheGameGoesOnWithTheNextFramePaintedWhole(bool first)
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        using var canvas = new CanvasSurface();
+        using var painted = new SKBitmap(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (failing, failingFrames, stillPainting) = (first ? 0 : canvas.BandCount - 1, 2, 0);
+        canvas.BandBegins = band =>
+        {
+            if (band == failing && Volatile.Read(ref failingFrames) > 0)
+                throw new InvalidOperationException("A band failed.");
+            // The others take their time, so that one that failed first would leave them painting.
+            Interlocked.Increment(ref stillPainting);
+            Thread.Sleep(20);
+            Interlocked.Decrement(ref stillPainting);
+        };
+        var red = new Color(1, 0, 0, 1);
+        Vertex Corner(float x, float y) => new(new Vector2(x, y), red, Vector2.Zero);
+
+        for (var frame = 0; frame < 3; frame++, failingFrames--)
+        {
+            canvas.Clear();
+            canvas.Draw(null, [Corner(0, 0), Corner(64, 0), Corner(64, 64), Corner(0, 0), Corner(64, 64), Corner(0, 64)], new Rect(0, 0, 64, 64));
+            canvas.PaintInto(painted.GetPixels(), 64, 64, painted.RowBytes);
+            Assert.Equal(0, Volatile.Read(ref stillPainting));
+        }
+
+        Assert.Single(host.Log.Exceptions);
+        Assert.All(Enumerable.Range(0, 64), y => Assert.Equal(SKColors.Red, painted.GetPixel(32, y)));
+    }
+
+    [Fact]
+    public void AWindowWhosePixelsCannotBeHadIsToldOnceThoughEveryFrameAsksAgain()
+    {
+        using var host = new HeadlessHost(Shipped, null, () => { });
+        host.Start();
+        using var canvas = new CanvasSurface();
+
+        for (var frame = 0; frame < 3; frame++)
+            canvas.Present();
+
+        Assert.Single(host.Log.Lines, line => line.Contains("window's pixels cannot be had", StringComparison.Ordinal));
     }
 
     private sealed class Uploads(ISurface surface) : ITextureSource

@@ -147,6 +147,51 @@ public sealed class RenderingTests
         Assert.False(textures.TrimWaiting);
     }
 
+    /// <summary>
+    /// The window's icon and the warm-up's sample text ask for pictures on workers, which may start late on a busy machine,
+    /// while the main thread draws frames, sweeps the cache and changes scenes.
+    /// </summary>
+    [Fact]
+    public void PicturesAskedForOnAnotherThreadWhileFramesAreDrawnAndSweptBreakNothingAndAreAllMade()
+    {
+        var content = Shipped.Fresh();
+        using var textures = new TextureCache(new Unseen(), content);
+        // Taken from their sheets, which the cache does not hear.
+        var pictures = new[] { "ui/icons", "ui/flags", "ui/social" }.SelectMany(sheet => content.Sheet(sheet).Pictures.Values).ToList();
+        var (drawn, scenes) = (new DrawList(), new object[] { new Map(), new Kitchen() });
+        drawn.AddPicture(content.Picture("ui/logo/icon"), new Rect(0, 0, 100, 100));
+        var (asking, faults) = (true, new List<Exception>());
+        // Each picture is asked for now and then, so that the cache lets it go between times and takes it again.
+        var asker = new Thread(() =>
+        {
+            try
+            {
+                do
+                    pictures.ForEach(picture => content.Picture(picture.Name));
+                while (Volatile.Read(ref asking));
+            }
+            catch (Exception fault)
+            {
+                faults.Add(fault);
+            }
+        });
+
+        asker.Start();
+        for (var (frame, clock) = (0, Stopwatch.StartNew()); clock.Elapsed.TotalSeconds < 2 && asker.IsAlive; frame++)
+        {
+            textures.BeginFrame(drawn, scenes[frame / 25 % 2], Stopwatch.GetTimestamp(), TimeSpan.FromMilliseconds(25));
+            textures.Get(drawn[0].Picture!, 1, grey: false);
+        }
+
+        // The last round is asked for after the frames have stopped; the next frame must have it all.
+        Volatile.Write(ref asking, false);
+        asker.Join();
+        textures.BeginFrame(drawn, scenes[0], Stopwatch.GetTimestamp(), TimeSpan.FromMilliseconds(25));
+
+        Assert.Empty(faults);
+        Assert.All(pictures, picture => Assert.True(textures.Holds(picture), picture.Name));
+    }
+
     [Fact]
     public void EveryFigureFindsItsPicturesClipsAndParts()
     {

@@ -1,3 +1,8 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
 namespace Simmerix.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -30,6 +35,38 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Stop());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AClosedWindowGoesAtOnceThoughTheQuitWaitsForAServerThatTakesTheConnectionButNeverAnswers()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var held = new ConcurrentQueue<Socket>();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+                held.Enqueue(await server.AcceptSocketAsync());
+        });
+        var address = $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/";
+        var config = data.Write("silent.json", $$"""
+            { "servers": { "profile": "{{address}}", "profileKey": "k", "analytics": "{{address}}", "analyticsKey": "k",
+                           "packs": "{{address}}", "packsFallback": "{{address}}" } }
+            """);
+        using var screen = new VirtualScreen();
+        using var game = RunningProgram.Game(screen, ["--data", data.Root, "--config", config]);
+        game.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame") && !held.IsEmpty);
+        var window = screen.WindowTitled("Simmerix")!;
+
+        var quitting = Stopwatch.StartNew();
+        game.Terminate();
+        game.WaitUntil(() => !screen.IsShown(window));
+        var hidden = quitting.Elapsed;
+
+        Assert.Equal(0, game.WaitForExit());
+        // The game itself waited for the answers that never came, behind the hidden window.
+        Assert.True(hidden < Stage.AnswersAtQuit / 2 && quitting.Elapsed > Stage.AnswersAtQuit, $"{hidden} {quitting.Elapsed}");
+        held.ToList().ForEach(socket => socket.Dispose());
     }
 
     [Fact]

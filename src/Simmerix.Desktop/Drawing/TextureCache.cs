@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Simmerix.Desktop;
 
-/// <summary>The window's textures: pictures are rasterised on workers ahead of need, texts on the spot.</summary>
-internal sealed class TextureCache(ISurface surface, ContentLibrary content) : ITextureSource, IDisposable
+/// <summary>
+/// The window's textures: pictures are rasterised on workers ahead of need, texts on the spot. The cache hears what the
+/// content is asked for, and belongs to the thread that made it, the window's: what is asked for on other threads, as by the
+/// icon or the warm-up, is handed to that thread and taken at its next frame.
+/// </summary>
+internal sealed class TextureCache : ITextureSource, IDisposable
 {
     // At 1280×720; a larger window needs more for the same pictures. One screen and its popups fit well inside it.
     private const long PictureBudget = 40L << 20;
@@ -16,11 +21,19 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
     private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(3);
 
-    private readonly RasterWorkers workers = new(new PictureRasteriser(content));
-    private readonly TextRasteriser textRasteriser = new(content);
+    private readonly ISurface surface;
+    private readonly ContentLibrary content;
+    private readonly RasterWorkers workers;
+    private readonly TextRasteriser textRasteriser;
+    private readonly int owner = Environment.CurrentManagedThreadId;
+    private readonly ConcurrentQueue<Action> handedOver = new();
     private readonly Dictionary<(Picture Picture, bool Grey), TextureSet> pictures = [];
     private readonly Dictionary<(TextBlock Text, bool Grey), TextureSet> texts = [];
     private readonly Dictionary<Type, List<(Picture Picture, bool Grey)>> drawnBy = [];
+
+    // Textures let go in the middle of a frame, which that frame may have drawn: the canvas paints them only as the frame
+    // is shown. They go as the next frame begins.
+    private readonly List<Texture> letGo = [];
     private long frame;
     private object? scene;
     private Type? sceneLeft;
@@ -31,6 +44,17 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     private bool stillDone;
     private long frameStart;
     private TimeSpan patience;
+
+    public TextureCache(ISurface surface, ContentLibrary content)
+    {
+        (this.surface, this.content) = (surface, content);
+        workers = new RasterWorkers(new PictureRasteriser(content));
+        textRasteriser = new TextRasteriser(content);
+        content.PictureWanted += Prefetch;
+        content.SceneWanted += Prefetch;
+        content.ViewChanged += ChangeView;
+        content.AtHand = AtHand;
+    }
 
     /// <summary>How long frames have waited for pictures from the workers, in all.</summary>
     public TimeSpan Waited { get; private set; }
@@ -52,11 +76,23 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public float BaseScale { get; set; } = 1;
 
     /// <summary>Starts on a picture that the coming frame or a coming scene may draw.</summary>
-    public void Prefetch(Picture picture) => Prefetch(picture, grey: false);
+    public void Prefetch(Picture picture)
+    {
+        if (IsOwnThread)
+            Prefetch(picture, grey: false);
+        else
+            HandOver(picture);
+    }
 
     /// <summary>Starts on the pictures that a scene of this type drew when it was last left.</summary>
     public void Prefetch(Type scene)
     {
+        if (!IsOwnThread)
+        {
+            HandOver(scene);
+            return;
+        }
+
         foreach (var (picture, grey) in drawnBy.GetValueOrDefault(scene) ?? [])
             Prefetch(picture, grey);
     }
@@ -70,6 +106,11 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     public void BeginFrame(DrawList list, object? shown, long frameBegan, TimeSpan longestWait)
     {
         (frameStart, patience) = (frameBegan, longestWait);
+        foreach (var texture in letGo)
+            texture.Dispose();
+        letGo.Clear();
+        while (handedOver.TryDequeue(out var asked))
+            asked();
         if (++frame % SweepFrames == 0)
             Sweep();
         if (shown != scene)
@@ -98,7 +139,13 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
     }
 
     /// <summary>The view that the frames after this one show replaces the one before; see <see cref="BeginFrame"/>.</summary>
-    public void ChangeView() => viewChanged = true;
+    public void ChangeView()
+    {
+        if (IsOwnThread)
+            viewChanged = true;
+        else
+            handedOver.Enqueue(ChangeView);
+    }
 
     /// <summary>Whether every picture in a list has a texture, so that it would be drawn at once; starts on those that lack one.</summary>
     public bool AtHand(DrawList list)
@@ -148,7 +195,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
                 var start = Stopwatch.GetTimestamp();
                 var raster = textRasteriser.Rasterise(text, slot.Scale, grey);
                 Lettered += Stopwatch.GetElapsedTime(start);
-                set.Fill(slot, Upload(raster), frame - StaleFrames);
+                set.Fill(slot, Upload(raster), frame - StaleFrames, letGo);
             }
             catch (ContentException failure)
             {
@@ -167,10 +214,22 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
 
     public void Dispose()
     {
+        content.PictureWanted -= Prefetch;
+        content.SceneWanted -= Prefetch;
+        content.ViewChanged -= ChangeView;
+        content.AtHand = null;
         workers.Dispose();
         foreach (var set in pictures.Values.Concat(texts.Values))
             set.Dispose();
+        letGo.ForEach(texture => texture.Dispose());
     }
+
+    private bool IsOwnThread => Environment.CurrentManagedThreadId == owner;
+
+    // Apart, so that only what is asked for on another thread makes a closure: a frame on the window's allocates nothing.
+    private void HandOver(Picture picture) => handedOver.Enqueue(() => Prefetch(picture));
+
+    private void HandOver(Type scene) => handedOver.Enqueue(() => Prefetch(scene));
 
     // Steps of √2 around the window's scale, leaning upward: a little too large looks better than too small.
     private float Quantise(float scale) =>
@@ -208,7 +267,7 @@ internal sealed class TextureCache(ISurface surface, ContentLibrary content) : I
             Log.Exception(job.Failure!);
         else if (pictures.TryGetValue((job.Picture, job.Grey), out var set) && set.SlotFor(job.Scale) is var slot
             && slot.Job == job)
-            set.Fill(slot, Upload(raster), frame - StaleFrames);
+            set.Fill(slot, Upload(raster), frame - StaleFrames, letGo);
         else
             raster.Pixels.Dispose();
     }

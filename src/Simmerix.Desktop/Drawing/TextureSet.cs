@@ -45,13 +45,16 @@ internal sealed class TextureSet : IDisposable
         return nearest;
     }
 
-    /// <summary>Stores a texture, and lets go of those at scales not asked for since <paramref name="staleBefore"/>.</summary>
-    public void Fill(Slot slot, Texture texture, long staleBefore)
+    /// <summary>
+    /// Stores a texture, and lets go of those at scales not asked for since <paramref name="staleBefore"/>: they go to
+    /// <paramref name="letGo"/>, since the frame under way may have drawn one of them as the nearest.
+    /// </summary>
+    public void Fill(Slot slot, Texture texture, long staleBefore, List<Texture> letGo)
     {
         foreach (var stale in slots.FindAll(other => other.Texture is not null && other.LastAsked < staleBefore))
         {
             Bytes -= stale.Texture!.Bytes;
-            stale.Texture.Dispose();
+            letGo.Add(stale.Texture);
             slots.Remove(stale);
         }
 

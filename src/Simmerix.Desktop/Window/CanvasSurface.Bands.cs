@@ -19,6 +19,7 @@ public sealed unsafe partial class CanvasSurface
     private sealed class Band : IDisposable
     {
         private readonly CanvasSurface owner;
+        private readonly int number;
         private readonly SemaphoreSlim go = new(0);
         private readonly SKPaint paint = new() { IsAntialias = false };
         private readonly Thread? thread;
@@ -26,10 +27,11 @@ public sealed unsafe partial class CanvasSurface
         private SKCanvas? canvas;
         private int top;
 
-        public Band(CanvasSurface owner, bool worker)
+        /// <param name="number">From the top; the first is painted by the caller, each other by a thread of its own.</param>
+        public Band(CanvasSurface owner, int number)
         {
-            this.owner = owner;
-            if (!worker)
+            (this.owner, this.number) = (owner, number);
+            if (number == 0)
                 return;
             thread = new Thread(Work) { IsBackground = true, Name = "Painter" };
             thread.Start();
@@ -44,10 +46,28 @@ public sealed unsafe partial class CanvasSurface
             canvas = target.Canvas;
         }
 
+        /// <summary>What stopped this band in the frame last painted, if anything did.</summary>
+        public Exception? Failure { get; private set; }
+
         public void Start() => go.Release();
 
+        /// <summary>Paints the band; a failure is kept, not thrown, so that the frame can wait for every band.</summary>
         public void Paint()
         {
+            try
+            {
+                PaintCommands();
+                Failure = null;
+            }
+            catch (Exception failure)
+            {
+                Failure = failure;
+            }
+        }
+
+        private void PaintCommands()
+        {
+            owner.BandBegins?.Invoke(number);
             var canvas = this.canvas!;
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
@@ -127,14 +147,8 @@ public sealed unsafe partial class CanvasSurface
                 go.Wait();
                 if (owner.closing)
                     return;
-                try
-                {
-                    Paint();
-                }
-                finally
-                {
-                    owner.painted.Signal();
-                }
+                Paint();
+                owner.painted.Signal();
             }
         }
     }

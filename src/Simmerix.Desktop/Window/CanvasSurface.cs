@@ -24,6 +24,8 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
     private (nint Pixels, int Width, int Height, int RowBytes) placed;
     private int pathsUsed;
     private bool closing;
+    private bool bandsFailing;
+    private bool surfaceMissing;
 
     /// <summary>Without a window, for painting with <see cref="PaintInto"/>.</summary>
     internal CanvasSurface() : this(null)
@@ -35,8 +37,14 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
         this.window = window;
         bands = new Band[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
         for (var i = 0; i < bands.Length; i++)
-            bands[i] = new Band(this, worker: i > 0);
+            bands[i] = new Band(this, i);
     }
+
+    /// <summary>Called on its thread as each band begins to paint, with the band's number; tests make one fail there.</summary>
+    internal Action<int>? BandBegins { get; set; }
+
+    /// <summary>How many bands the window is painted in at once, one a thread.</summary>
+    internal int BandCount => bands.Length;
 
     public Texture Upload(Raster raster) => new CanvasTexture(raster);
 
@@ -71,15 +79,27 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
         }
     }
 
+    /// <summary>
+    /// Paints the frame into the window's pixels and shows it. A frame that a band failed to paint is not shown, and the
+    /// screen keeps the one before; pixels that the window cannot have now are asked for again at the next frame.
+    /// </summary>
     public void Present()
     {
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
+        {
+            if (!surfaceMissing)
+                Log.Warning($"The window's pixels cannot be had ({SDL_GetError()}); they are asked for again each frame.");
+            surfaceMissing = true;
             return;
+        }
+
+        surfaceMissing = false;
         var (width, height) = (surface->w, surface->h);
         if (surface->format == SDL_PIXELFORMAT_BGRA32 || surface->format == SDL_PIXELFORMAT_BGRX32)
         {
-            PaintInto((nint)surface->pixels, width, height, surface->pitch);
+            if (!PaintInto((nint)surface->pixels, width, height, surface->pitch))
+                return;
         }
         else
         {
@@ -90,7 +110,8 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
                 spare = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             }
 
-            PaintInto(spare.GetPixels(), width, height, spare.RowBytes);
+            if (!PaintInto(spare.GetPixels(), width, height, spare.RowBytes))
+                return;
             var frame = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_BGRA32, spare.GetPixels(), spare.RowBytes);
             SDL_BlitSurface(frame, null, surface, null);
             SDL_DestroySurface(frame);
@@ -100,7 +121,8 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
     }
 
     /// <summary>Paints the gathered frame into 32-bit pixels, blue first, as the window's are.</summary>
-    internal void PaintInto(nint pixels, int width, int height, int rowBytes)
+    /// <returns>Whether every band was painted; a band that failed is logged.</returns>
+    internal bool PaintInto(nint pixels, int width, int height, int rowBytes)
     {
         if ((pixels, width, height, rowBytes) != placed)
         {
@@ -113,7 +135,21 @@ public sealed unsafe partial class CanvasSurface : IWindowSurface
         for (var i = 1; i < bands.Length; i++)
             bands[i].Start();
         bands[0].Paint();
+        // The next frame clears the commands that the bands read, so all of them are done before this one is.
         painted.Wait();
+        return IsWhole();
+    }
+
+    // A band that fails is told once, until a frame is painted whole again; the next frame paints every band afresh.
+    private bool IsWhole()
+    {
+        Exception? failure = null;
+        foreach (var band in bands)
+            failure ??= band.Failure;
+        if (failure is not null && !bandsFailing)
+            Log.Exception(failure, "A band of the window could not be painted:");
+        bandsFailing = failure is not null;
+        return !bandsFailing;
     }
 
     public void Dispose()

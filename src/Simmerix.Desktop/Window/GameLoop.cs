@@ -43,6 +43,8 @@ public sealed class GameLoop(GameWindow window)
             Tick?.Invoke();
         }
 
+        // The quit may wait for a server's answers; the player, who has closed the window, does not.
+        window.Hide();
         Stage.Shutdown();
         Log.Info("Quit");
     }

@@ -61,6 +61,9 @@ public sealed unsafe partial class GameWindow
         }
     }
 
+    /// <summary>Takes the window off the screen, for what the game does after the player has left it.</summary>
+    public void Hide() => SDL_HideWindow(window);
+
     private void HandleKey(SDL_Keycode key)
     {
         if (key == SDL_Keycode.SDLK_ESCAPE)

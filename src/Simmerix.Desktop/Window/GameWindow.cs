@@ -57,10 +57,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Surface = onCanvas ? new CanvasSurface(window) : new SdlSurface(renderer);
         textures = new TextureCache(Surface, content);
         painter = new Painter(Surface, textures);
-        content.PictureWanted += textures.Prefetch;
-        content.SceneWanted += textures.Prefetch;
-        content.ViewChanged += textures.ChangeView;
-        content.AtHand = textures.AtHand;
         content.ReadAheadWanted += WarmUp.ReadAhead;
         Measure();
     }
@@ -123,10 +119,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        content.PictureWanted -= textures.Prefetch;
-        content.SceneWanted -= textures.Prefetch;
-        content.ViewChanged -= textures.ChangeView;
-        content.AtHand = null;
         content.ReadAheadWanted -= WarmUp.ReadAhead;
         // Skia must not be at work while the process unloads it.
         if (((IAsyncResult)icon).AsyncWaitHandle.WaitOne(IconWait) && icon.IsCompletedSuccessfully && !iconShown)

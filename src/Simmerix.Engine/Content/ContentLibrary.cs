@@ -19,7 +19,10 @@ public sealed class ContentLibrary
 
     private ContentLibrary(Source shipped) => this.shipped = shipped;
 
-    /// <summary>Raised when a picture is asked for, so that a host can get it ready before it is drawn.</summary>
+    /// <summary>
+    /// Raised when a picture is asked for, so that a host can get it ready before it is drawn. It is raised on the thread
+    /// that asks, which need not be the main one.
+    /// </summary>
     public event Action<Picture>? PictureWanted;
 
     /// <summary>Raised when a kind of scene is coming, so that a host can get ready what such a scene drew last time.</summary>

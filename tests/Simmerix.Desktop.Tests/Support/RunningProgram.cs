@@ -68,10 +68,13 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>Sends SIGTERM, as closing the window does, and goes on at once.</summary>
+    public void Terminate() => Terminate(process);
+
     /// <summary>Sends SIGTERM and answers the exit code.</summary>
     public int Stop()
     {
-        Terminate(process);
+        Terminate();
         return WaitForExit();
     }
 

@@ -28,6 +28,9 @@ public sealed class VirtualScreen : IDisposable
         Run("xwininfo", "-root -children").Split('\n').Select(line => line.Trim().Split(' ', 2))
             .FirstOrDefault(words => words.Length == 2 && words[1].StartsWith($"\"{title}\":", StringComparison.Ordinal))?[0];
 
+    /// <summary>Whether a window is on the screen; one that has been hidden or destroyed is not.</summary>
+    public bool IsShown(string window) => Run("xwininfo", $"-id {window}").Contains("Map State: IsViewable");
+
     /// <summary>Presses Return in a window, which answers a message box.</summary>
     public void Answer(string window) => Xdotool($"windowfocus --sync {window} key Return");
 
