@@ -40,7 +40,7 @@ public static class DesktopHost
         };
         using var server = config.Servers.Embedded ? new EmbeddedServer(config, files.Root) : null;
         Stage.Boot(platform, start ?? (() => GameStart.Run(server?.Serve(config) ?? config)));
-        new GameLoop(window) { Tick = Tick }.Run();
+        new GameLoop(window) { Tick = Tick, Hidden = () => loudspeaker.Paused = true }.Run();
 
         void Tick()
         {

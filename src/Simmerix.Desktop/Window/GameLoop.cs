@@ -20,6 +20,9 @@ public sealed class GameLoop(GameWindow window)
     /// <summary>Runs after every frame, and now and then while the window is minimised.</summary>
     public Action? Tick { get; init; }
 
+    /// <summary>Runs once the window is hidden at the end, before the quit waits for anything.</summary>
+    public Action? Hidden { get; init; }
+
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -43,8 +46,9 @@ public sealed class GameLoop(GameWindow window)
             Tick?.Invoke();
         }
 
-        // The quit may wait for a server's answers; the player, who has closed the window, does not.
+        // The quit may wait for a server's answers; the player, who has closed the window, neither sees nor hears it.
         window.Hide();
+        Hidden?.Invoke();
         Stage.Shutdown();
         Log.Info("Quit");
     }
