@@ -39,7 +39,7 @@ public sealed class ProcessTests : ServerTest
             var (answers, kept) = (new List<JsonNode>(), Player.Save);
             for (var upload = 0; upload < 40; upload++)
             {
-                var save = Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
+                var save = Player.Record(RandomNumberGenerator.GetBytes(30_000));
                 answers.Add(await player.Upload(save, Player.Checksum(save)));
                 kept = answers[^1]["Code"] is null ? save : kept;
             }
@@ -173,7 +173,7 @@ public sealed class ProcessTests : ServerTest
         Assert.Contains(broken, (await failure.Task).Message);
     }
 
-    private static string Random() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
+    private static string Random() => Player.Record(RandomNumberGenerator.GetBytes(30_000));
 
     private static bool IsOk(JsonNode answer) => answer["Code"] is null;
 
