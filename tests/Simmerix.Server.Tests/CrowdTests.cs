@@ -29,8 +29,12 @@ public sealed class CrowdTests : ServerTest
         var rises = new List<long>();
         foreach (var round in Enumerable.Range(0, 3))
         {
+            // All at once: each body is made first, and all are sent as one start is given.
             var records = players.Select(_ => LargestRecord()).ToArray();
-            var answers = await Task.WhenAll(players.Select((player, index) => player.UploadAsGame(records[index])));
+            var start = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            var storing = players.Select((player, index) => player.UploadAsGame(records[index], start.Task)).ToArray();
+            start.SetResult();
+            var answers = await Task.WhenAll(storing);
             rises.Add(server.PeakResident - before);
 
             // Those beyond the budget are told to try again later.

@@ -14,6 +14,13 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
     private const int GameAppId = 19;
     private const int AnalyticsAppId = 6;
 
+    /// <summary>
+    /// What Kestrel reads of a connection ahead of the server. Its sockets would read a megabyte by default, whatever the
+    /// limit of a request says, so that 200 callers who send a large body at once would hold 200 MB beside the bodies'
+    /// budget, those answered 503 included.
+    /// </summary>
+    private const int ReadAhead = 64 << 10;
+
     public string Address => app.Urls.First();
 
     /// <summary>Starts as a program of its own, which logs to the console and ends on a signal.</summary>
@@ -46,6 +53,7 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         var welcome = WelcomeConfiguration.Load(options);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Limit(kestrel.Limits));
+        builder.WebHost.UseSockets(transport => transport.MaxReadBufferSize = ReadAhead);
         builder.Services.AddRoutingCore();
         configure(builder);
         builder.Logging.AddFilter(RefusedConnections.KestrelCategory, LogLevel.Error);
@@ -96,7 +104,7 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         limits.MaxConcurrentConnections = Bodies.MaxConnections;
         limits.KeepAliveTimeout = Bodies.LongestSilence;
         limits.MaxRequestBodySize = Bodies.MaxBytes;
-        limits.MaxRequestBufferSize = 64 << 10;
+        limits.MaxRequestBufferSize = ReadAhead;
         limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
         limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
     }
