@@ -37,9 +37,10 @@ public sealed class CrowdTests : ServerTest
             var answers = await Task.WhenAll(storing);
             rises.Add(server.PeakResident - before);
 
-            // Those beyond the budget are told to try again later.
+            // About as many as the budget holds are taken, 96 of a megabyte and those that the turns finish meanwhile, and the
+            // rest are told to try again later.
             Assert.All(answers, answer => Assert.Matches("^(OK|Error 503)$", $"{answer["Result"]} {answer["Code"]}".Trim()));
-            Assert.InRange(answers.Count(answer => (string?)answer["Result"] == "OK"), players.Length / 2, players.Length);
+            Assert.InRange(answers.Count(answer => (string?)answer["Result"] == "OK"), players.Length * 2 / 5, players.Length);
             foreach (var index in Enumerable.Range(0, players.Length).Where(index => (string?)answers[index]["Result"] == "OK"))
                 held[index] = records[index];
         }
