@@ -1,5 +1,3 @@
-using System.IO.Hashing;
-using System.Text;
 using Microsoft.Data.Sqlite;
 using static Simmerix.Server.Tests.Player;
 
@@ -13,17 +11,17 @@ public sealed class CopyTests : ServerTest
     {
         var x = await NewPlayer();
         var y = await new Player(Address).Welcomed(x.Id);
-        Accepted(await x.UploadAt("sixteen", level: 6));
+        Accepted(await x.UploadAt(Record("sixteen"), level: 6));
 
-        Refused(await y.UploadAt("fifteen", level: 5), 409);
+        Refused(await y.UploadAt(Record("fifteen"), level: 5), 409);
         Refused(await y.Upload(), 409);
         Refused(await y.Post(Profile + "UpdateProfile.php", new { area = 1, key = 0, level = 5, sublevel = 2 }), 409);
-        Assert.Equal("sixteen", await y.Download());
+        Assert.Equal(Record("sixteen"), await y.Download());
         Assert.Equal(6, await LevelOf(x));
 
-        Accepted(await y.UploadAt("sixteen too", level: 6));
-        Accepted(await x.UploadAt("a new location", area: 2, level: 1));
-        Assert.Equal("a new location", await y.Download());
+        Accepted(await y.UploadAt(Record("sixteen too"), level: 6));
+        Accepted(await x.UploadAt(Record("a new location"), area: 2, level: 1));
+        Assert.Equal(Record("a new location"), await y.Download());
     }
 
     // A copy that is merely older is told from one that went another way by the version that it was built on.
@@ -32,23 +30,23 @@ public sealed class CopyTests : ServerTest
     {
         var x = await NewPlayer();
         var y = await new Player(Address).Welcomed(x.Id);
-        Assert.Equal(1, Version(Accepted(await x.UploadAt("first", level: 2, builtOn: 0))));
-        Assert.Equal(2, Version(Accepted(await y.UploadAt("y's coins", level: 2, builtOn: 1))));
+        Assert.Equal(1, Version(Accepted(await x.UploadAt(Record("first"), level: 2, builtOn: 0))));
+        Assert.Equal(2, Version(Accepted(await y.UploadAt(Record("y's coins"), level: 2, builtOn: 1))));
 
         // X, built on the first copy: as far, or less far, it is behind what Y gained; further, it wins.
-        Refused(await x.UploadAt("x's coins", level: 2, builtOn: 1), 409);
-        Refused(await x.UploadAt("x's coins", level: 2, builtOn: 1, gained: false), 409);
-        Assert.Equal(3, Version(Accepted(await x.UploadAt("x's level", level: 3, builtOn: 1))));
-        Refused(await y.UploadAt("y's coins again", level: 2, builtOn: 2), 409);
+        Refused(await x.UploadAt(Record("x's coins"), level: 2, builtOn: 1), 409);
+        Refused(await x.UploadAt(Record("x's coins"), level: 2, builtOn: 1, gained: false), 409);
+        Assert.Equal(3, Version(Accepted(await x.UploadAt(Record("x's level"), level: 3, builtOn: 1))));
+        Refused(await y.UploadAt(Record("y's coins again"), level: 2, builtOn: 2), 409);
 
         // Built on the latest: one that gained nothing is no change; one that got less far is refused.
-        Assert.Equal(3, Version(Accepted(await y.UploadAt("y's copy of x's", level: 3, builtOn: 3, gained: false))));
-        Refused(await y.UploadAt("y's less", level: 2, builtOn: 3), 409);
-        Assert.Equal("x's level", await y.Download());
+        Assert.Equal(3, Version(Accepted(await y.UploadAt(Record("y's copy of x's"), level: 3, builtOn: 3, gained: false))));
+        Refused(await y.UploadAt(Record("y's less"), level: 2, builtOn: 3), 409);
+        Assert.Equal(Record("x's level"), await y.Download());
 
         var held = await Welcome(y);
         Assert.Equal((3, 1, 3, 3), ((int)held["version"]!, (int)held["cafes"]!, (int)held["won"]!, (int)held["opened"]!));
-        Assert.Equal(Crc32.HashToUInt32(Encoding.UTF8.GetBytes("x's level")).ToString(), (string?)held["checksum"]);
+        Assert.Equal(Checksum(Record("x's level")), (string?)held["checksum"]);
         var fetched = await y.Post(Storage + "FetchDataMultiple.php", new { keys = new[] { "gameData" } });
         Assert.Equal(3, (int)fetched["Data"]!["gameData"]!["version"]!);
         var fresh = await Welcome(await NewPlayer());
@@ -89,8 +87,8 @@ public sealed class CopyTests : ServerTest
             Assert.Equal("old", await device.Download());
 
             // Its reach is not known, so only a store built on it is taken.
-            Refused(await device.UploadAt("built on none", level: 9, builtOn: 0), 409);
-            Assert.Equal(2, Version(Accepted(await device.UploadAt("built on it", level: 1, builtOn: 1))));
+            Refused(await device.UploadAt(Record("built on none"), level: 9, builtOn: 0), 409);
+            Assert.Equal(2, Version(Accepted(await device.UploadAt(Record("built on it"), level: 1, builtOn: 1))));
             Assert.Equal(1, (int)(await Welcome(device))["won"]!);
         }
         finally
@@ -106,7 +104,7 @@ public sealed class CopyTests : ServerTest
         var (p, q) = (await NewPlayer(), await NewPlayer());
         Accepted(await p.Link("1001"));
         Accepted(await q.Link("1002"));
-        Accepted(await q.UploadAt("Q's record", level: 2));
+        Accepted(await q.UploadAt(Record("Q's record"), level: 2));
 
         // P's device, signed out, signs in as a person without an account, then as Q.
         Refused(await p.Link("1003"), 423);
@@ -115,7 +113,7 @@ public sealed class CopyTests : ServerTest
 
         Assert.Equal("1001", (string?)(await Welcome(p))["fb_id"]);
         Assert.Equal("1002", (string?)(await Welcome(q))["fb_id"]);
-        Assert.Equal("Q's record", await q.Download());
+        Assert.Equal(Record("Q's record"), await q.Download());
 
         // An account that no person holds yet still gives way to the one that got further.
         var fresh = await NewPlayer();

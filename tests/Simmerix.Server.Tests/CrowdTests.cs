@@ -29,13 +29,18 @@ public sealed class CrowdTests : ServerTest
         var rises = new List<long>();
         foreach (var round in Enumerable.Range(0, 3))
         {
+            // All at once: each body is made first, and all are sent as one start is given.
             var records = players.Select(_ => LargestRecord()).ToArray();
-            var answers = await Task.WhenAll(players.Select((player, index) => player.UploadAsGame(records[index])));
+            var start = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            var storing = players.Select((player, index) => player.UploadAsGame(records[index], start.Task)).ToArray();
+            start.SetResult();
+            var answers = await Task.WhenAll(storing);
             rises.Add(server.PeakResident - before);
 
-            // Those beyond the budget are told to try again later.
+            // About as many as the budget holds are taken, 96 of a megabyte and those that the turns finish meanwhile, and the
+            // rest are told to try again later.
             Assert.All(answers, answer => Assert.Matches("^(OK|Error 503)$", $"{answer["Result"]} {answer["Code"]}".Trim()));
-            Assert.InRange(answers.Count(answer => (string?)answer["Result"] == "OK"), players.Length / 2, players.Length);
+            Assert.InRange(answers.Count(answer => (string?)answer["Result"] == "OK"), players.Length * 2 / 5, players.Length);
             foreach (var index in Enumerable.Range(0, players.Length).Where(index => (string?)answers[index]["Result"] == "OK"))
                 held[index] = records[index];
         }
@@ -128,6 +133,65 @@ public sealed class CrowdTests : ServerTest
     }
 
     [Fact]
+    public async Task Seven_thousand_callers_that_send_a_few_bytes_of_a_body_and_stall_shut_no_honest_caller_out()
+    {
+        const int Slow = 7_000;
+        FileLimit.AtLeast(3 * Slow);
+        await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
+        var honest = await new Player(server.Address).Welcomed();
+        var address = new Uri(server.Address);
+        var head = Encoding.ASCII.GetBytes(
+            $"POST /{Player.Storage}StoreData.php HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 5000\r\n\r\n{{\"appId\":19");
+
+        // Each holds a body open until it is cut off, and then opens another, so that all of them are held at any time.
+        using var stop = new CancellationTokenSource();
+        var (sent, allSent) = (0, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        var opening = new SemaphoreSlim(400);
+        var slow = Enumerable.Range(0, Slow).Select(async _ =>
+        {
+            var first = true;
+            while (!stop.IsCancellationRequested)
+            {
+                using var client = new TcpClient();
+                try
+                {
+                    await opening.WaitAsync(stop.Token);
+                    try
+                    {
+                        await client.ConnectAsync(address.Host, address.Port, stop.Token);
+                        await client.GetStream().WriteAsync(head, stop.Token);
+                    }
+                    finally
+                    {
+                        opening.Release();
+                    }
+
+                    if (first && Interlocked.Increment(ref sent) == Slow)
+                        allSent.SetResult();
+                    first = false;
+                    _ = await client.GetStream().ReadAsync(new byte[4096], stop.Token);
+                }
+                catch (Exception error) when (error is SocketException or IOException or OperationCanceledException)
+                {
+                    // Cut off, or stopped.
+                }
+            }
+        }).ToArray();
+        try
+        {
+            await allSent.Task.WaitAsync(TimeSpan.FromSeconds(60));
+            Accepted(await new Player(server.Address).Post(Player.Profile + "WelcomeAPI.php"));
+            Accepted(await honest.UploadAsGame(Player.Save));
+            Assert.Equal(Player.Save, await honest.Download());
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(slow);
+        }
+    }
+
+    [Fact]
     public async Task Connections_refused_at_the_cap_for_half_a_minute_are_counted_in_a_few_lines_of_the_log()
     {
         await using var server = await ServerProcess.StartAsync(Path.Combine(Folder, "alone"), AnalyticsKey);
@@ -178,8 +242,8 @@ public sealed class CrowdTests : ServerTest
 
     private static bool IsBusy(byte[] answer) => (int?)JsonNode.Parse(answer)?["Code"] == 503;
 
-    /// <summary>A record as the game uploads it, of the largest size a body can carry.</summary>
-    private static string LargestRecord() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(((1 << 20) - 400) / 4 * 3));
+    /// <summary>A record as the game uploads it, of the largest size a body can carry: what it holds does not shrink.</summary>
+    private static string LargestRecord() => Player.Record(RandomNumberGenerator.GetBytes(((1 << 20) - (2 << 10)) / 4 * 3));
 
     /// <returns>The status of a welcome on a connection of its own, or 0 if the connection was closed unanswered.</returns>
     private static async Task<int> HonestCall(string address)

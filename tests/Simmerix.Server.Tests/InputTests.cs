@@ -18,7 +18,7 @@ public sealed class InputTests : ServerTest
         string name, long value)
     {
         var player = await NewPlayer();
-        Accepted(await player.UploadAt("held", level: 3));
+        Accepted(await player.UploadAt(Record("held"), level: 3));
         var (before, accounts) = (await Described(player), Rows("accounts"));
 
         var members = new Dictionary<string, object>
@@ -38,21 +38,58 @@ public sealed class InputTests : ServerTest
         if (name is "area" or "key" or "level" or "sublevel")
             Refused(await new Player(Address).Post(Profile + "WelcomeAPI.php", new { userId = "-1", data = members }), 400);
 
-        Assert.Equal("held", await player.Download());
+        Assert.Equal(Record("held"), await player.Download());
         Assert.Equal((before, accounts), (await Described(player), Rows("accounts")));
     }
 
-    [Fact]
-    public async Task An_empty_record_is_refused_and_the_one_held_stays()
+    /// <summary>
+    /// Texts that no device could read back: the game takes only Base64 of zlib, as it writes its save. (Zlib data cut short is
+    /// read as far as it goes, by the game as by the server.)
+    /// </summary>
+    public static TheoryData<string> Unreadable => new()
+    {
+        "",
+        "A",
+        "AAAA",
+        Convert.ToBase64String("{\"GAME_ENERGY\":5}"u8.ToArray()),
+        "eNqrVnJ39HWNd/VzDXKPVLIyrQUALKcE7w==".Replace('U', '\u00dc'),
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public async Task A_record_that_no_device_could_read_back_is_refused_and_the_one_held_stays(string record)
     {
         var player = await NewPlayer();
-        Accepted(await player.UploadAt("held", level: 3));
+        Accepted(await player.UploadAt(Record("held"), level: 3));
 
-        Refused(await player.UploadAt("", level: 9), 400);
-        Refused(await player.Upload("", "0"), 400);
+        Refused(await player.UploadAt(record, level: 9), 400);
+        Refused(await player.Upload(record, Checksum(record)), 400);
 
-        Assert.Equal("held", await player.Download());
+        Assert.Equal(Record("held"), await player.Download());
         Assert.Equal(1, Rows("records", "version = 1"));
+    }
+
+    /// <summary>The game names itself with 32 hexadecimal characters; the server hands the name back to every device.</summary>
+    [Theory]
+    [InlineData("0123456789abcdef0123456789ABCDEF", true)]
+    [InlineData("a name ~ of { printable } ASCII!", true)]
+    [InlineData("0123456789abcdef\u00000123456789", false)]
+    [InlineData("0123456789abcdef\u001b[2J456789", false)]
+    [InlineData("0123456789abcdef\r\n0123456789ab", false)]
+    [InlineData("0123456789abcdef\u007f0123456789", false)]
+    [InlineData("0123456789abcdéf0123456789abcdef", false)]
+    public async Task A_store_names_its_installation_in_printable_ASCII_only(string storedBy, bool taken)
+    {
+        var player = await NewPlayer();
+        var entry = new[] { new { key = "gameData", data = Save, checksum = SaveChecksum } };
+        var answer = await player.Post(Storage + "StoreData.php", new { data = entry, storedBy });
+
+        if (taken)
+            Accepted(answer);
+        else
+            Refused(answer, 400);
+        var fetched = await player.Post(Storage + "FetchDataMultiple.php", new { keys = new[] { "gameData" } });
+        Assert.Equal(taken ? storedBy : null, (string?)fetched["Data"]?["gameData"]?["storedBy"]);
     }
 
     /// <summary>What a welcome tells of the account and its copy.</summary>

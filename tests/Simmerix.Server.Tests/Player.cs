@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -13,9 +14,9 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public const string Storage = "com/quibo/api/client/storage/";
     public const string Social = "com/quibo/api/client/social/";
 
-    // The check value that every description of CRC-32 gives.
-    public const string Save = "123456789";
-    public const string SaveChecksum = "3421780262";
+    /// <summary>A record as the game writes one: Base64 of zlib, here of {"GAME_ENERGY":5}.</summary>
+    public const string Save = "eNqrVnJ39HWNd/VzDXKPVLIyrQUALKcE7w==";
+    public const string SaveChecksum = "352806979";
 
     /// <summary>How the game writes its bodies: escaping only what JSON demands, so a record's "+" and "/" go as they are.</summary>
     private static readonly JsonSerializerOptions AsGame = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -29,14 +30,8 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
 
     /// <summary>Posts the members of an anonymous object, adding the credentials and the player's id where it has none.</summary>
     /// <param name="asGame">Written as the game writes it, rather than with every character escaped that HTML would mind.</param>
-    public async Task<JsonNode> Post(string path, object? members = null, bool asGame = false)
-    {
-        var body = JsonSerializer.SerializeToNode(members ?? new { })!;
-        body["appId"] ??= appId;
-        body["secretKey"] = ShownKey;
-        body["userId"] ??= Id.ToString();
-        return await PostText(path, body.ToJsonString(asGame ? AsGame : null));
-    }
+    public Task<JsonNode> Post(string path, object? members = null, bool asGame = false) =>
+        PostText(path, Body(members, asGame));
 
     public Task<JsonNode> PostText(string path, string body) => PostBytes(path, Encoding.UTF8.GetBytes(body));
 
@@ -70,9 +65,27 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     public Task<JsonNode> Upload(string data = Save, string checksum = SaveChecksum, long? to = null) =>
         Post(Storage + "StoreData.php", new { userId = to, data = Entry(data, checksum) });
 
-    /// <summary>Uploads a record with its right checksum, in a body written as the game writes its own.</summary>
-    public Task<JsonNode> UploadAsGame(string data) =>
-        Post(Storage + "StoreData.php", new { data = Entry(data, Checksum(data)) }, asGame: true);
+    /// <summary>
+    /// Uploads a record with its right checksum, in a body written as the game writes its own. The body is made before the
+    /// start is waited for, so that players who wait for one start send theirs at once.
+    /// </summary>
+    public async Task<JsonNode> UploadAsGame(string data, Task? start = null)
+    {
+        var body = Encoding.UTF8.GetBytes(Body(new { data = Entry(data, Checksum(data)) }, asGame: true));
+        await (start ?? Task.CompletedTask);
+        return await PostBytes(Storage + "StoreData.php", body);
+    }
+
+    /// <summary>A record as the game writes its saved JSON, and as only a record that it could read back is taken.</summary>
+    public static string Record(string json) => Record(Encoding.UTF8.GetBytes(json));
+
+    public static string Record(byte[] content)
+    {
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.SmallestSize))
+            zlib.Write(content);
+        return Convert.ToBase64String(packed.ToArray());
+    }
 
     public static string Checksum(string data) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(data)).ToString();
 
@@ -110,6 +123,16 @@ public sealed class Player(string address, string key = Player.Key, int appId = 
     {
         var answer = await Post(Storage + "FetchDataMultiple.php", new { userId = from, keys = new[] { "gameData" } });
         return (string?)answer["Data"]?["gameData"]?["data"];
+    }
+
+    /// <summary>The members of an anonymous object, with the credentials and the player's id where it has none.</summary>
+    private string Body(object? members, bool asGame)
+    {
+        var body = JsonSerializer.SerializeToNode(members ?? new { })!;
+        body["appId"] ??= appId;
+        body["secretKey"] = ShownKey;
+        body["userId"] ??= Id.ToString();
+        return body.ToJsonString(asGame ? AsGame : null);
     }
 
     private static object[] Entry(string data, string checksum) => [new { key = "gameData", data, checksum }];

@@ -39,7 +39,7 @@ public sealed class ProcessTests : ServerTest
             var (answers, kept) = (new List<JsonNode>(), Player.Save);
             for (var upload = 0; upload < 40; upload++)
             {
-                var save = Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
+                var save = Player.Record(RandomNumberGenerator.GetBytes(30_000));
                 answers.Add(await player.Upload(save, Player.Checksum(save)));
                 kept = answers[^1]["Code"] is null ? save : kept;
             }
@@ -115,23 +115,29 @@ public sealed class ProcessTests : ServerTest
     }
 
     [Fact]
-    public async Task A_body_cut_off_for_coming_too_slowly_is_one_plain_line_in_the_log()
+    public async Task A_thousand_bodies_cut_off_for_coming_too_slowly_are_counted_in_a_few_plain_lines_of_the_log()
     {
         var log = await RunThenKill(async address =>
         {
             var uri = new Uri(address);
-            using var slow = new System.Net.Sockets.TcpClient();
-            await slow.ConnectAsync(uri.Host, uri.Port);
-            await slow.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
-                $"POST /util/GetCountry.php HTTP/1.1\r\nHost: {uri.Authority}\r\nContent-Length: 100\r\n\r\n"));
-            var answer = new byte[4096];
-            var read = await slow.GetStream().ReadAsync(answer).AsTask().WaitAsync(TimeSpan.FromSeconds(15));
-            Assert.Contains("\"Code\":408", Encoding.UTF8.GetString(answer, 0, read));
+            var head = Encoding.ASCII.GetBytes(
+                $"POST /util/GetCountry.php HTTP/1.1\r\nHost: {uri.Authority}\r\nContent-Length: 5000\r\n\r\n{{\"appId\":19");
+            var answers = await Task.WhenAll(Enumerable.Range(0, 1000).Select(async _ =>
+            {
+                using var slow = new System.Net.Sockets.TcpClient();
+                await slow.ConnectAsync(uri.Host, uri.Port);
+                await slow.GetStream().WriteAsync(head);
+                var answer = new byte[4096];
+                var read = await slow.GetStream().ReadAsync(answer).AsTask().WaitAsync(TimeSpan.FromSeconds(30));
+                return Encoding.UTF8.GetString(answer, 0, read);
+            }));
+            Assert.All(answers, answer => Assert.Contains("\"Code\":408", answer));
             Accepted(await new Player(address).Post("util/GetCountry.php"));
         });
 
         var lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Single(lines, line => line.Contains("too slowly"));
+        Assert.Contains(lines, line => line.Contains("too slowly"));
+        Assert.InRange(lines.Length, 1, 3);
         Assert.DoesNotContain(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
@@ -173,7 +179,7 @@ public sealed class ProcessTests : ServerTest
         Assert.Contains(broken, (await failure.Task).Message);
     }
 
-    private static string Random() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000));
+    private static string Random() => Player.Record(RandomNumberGenerator.GetBytes(30_000));
 
     private static bool IsOk(JsonNode answer) => answer["Code"] is null;
 

@@ -14,6 +14,13 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
     private const int GameAppId = 19;
     private const int AnalyticsAppId = 6;
 
+    /// <summary>
+    /// What Kestrel reads of a connection ahead of the server. Its sockets would read a megabyte by default, whatever the
+    /// limit of a request says, so that 200 callers who send a large body at once would hold 200 MB beside the bodies'
+    /// budget, those answered 503 included.
+    /// </summary>
+    private const int ReadAhead = 64 << 10;
+
     public string Address => app.Urls.First();
 
     /// <summary>Starts as a program of its own, which logs to the console and ends on a signal.</summary>
@@ -46,6 +53,7 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         var welcome = WelcomeConfiguration.Load(options);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Limit(kestrel.Limits));
+        builder.WebHost.UseSockets(transport => transport.MaxReadBufferSize = ReadAhead);
         builder.Services.AddRoutingCore();
         configure(builder);
         builder.Logging.AddFilter(RefusedConnections.KestrelCategory, LogLevel.Error);
@@ -63,14 +71,18 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         }
 
         var bodies = new Bodies();
+        var log = app.Services.GetRequiredService<ILogger<Api>>();
+        var slow = new Tally(options.Clock, count => log.LogWarning(
+            "{Count} bodies came too slowly and were cut off in the last minute", count));
         var server = new GameServer(app, database, [
             new RefusedConnections(app.Services.GetRequiredService<ILogger<RefusedConnections>>(), options.Clock),
+            slow,
             new IdleCollector(bodies, collects: alone),
             bodies,
         ]);
         try
         {
-            MapPaths(app, database, bodies, options, welcome);
+            MapPaths(app, database, (bodies, log, slow), options, welcome);
             await app.StartAsync();
             return server;
         }
@@ -92,18 +104,20 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         limits.MaxConcurrentConnections = Bodies.MaxConnections;
         limits.KeepAliveTimeout = Bodies.LongestSilence;
         limits.MaxRequestBodySize = Bodies.MaxBytes;
-        limits.MaxRequestBufferSize = 64 << 10;
+        limits.MaxRequestBufferSize = ReadAhead;
         limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
         limits.MinRequestBodyDataRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
     }
 
-    private static void MapPaths(WebApplication app, Database database, Bodies bodies, ServerOptions options, JsonObject welcome)
+    /// <param name="intake">What the paths of both applications share: the bodies' budget, the log, and the count of bodies that came too slowly.</param>
+    private static void MapPaths(
+        WebApplication app, Database database, (Bodies Bodies, ILogger Log, Tally Slow) intake, ServerOptions options, JsonObject welcome)
     {
         // Picture addresses are built from the request, which may have come through a local HTTPS proxy.
         app.UseForwardedHeaders(new() { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
 
-        var log = app.Services.GetRequiredService<ILogger<Api>>();
-        var game = new Api(app, bodies, database, log, GameAppId, options.ServerKey);
+        var (bodies, log, slow) = intake;
+        var game = new Api(app, bodies, database, log, slow, GameAppId, options.ServerKey);
         var sessions = new Sessions(database);
         var network = new LocalNetwork(database);
         new Profiles(database, sessions, network, welcome).Map(game);
@@ -112,7 +126,7 @@ internal sealed class GameServer(WebApplication app, Database database, IDisposa
         gifts.Map(game);
         new Friends(database, sessions, network, gifts).Map(game);
         network.Map(game);
-        new AnalyticsIntake(database).Map(new Api(app, bodies, database, log, AnalyticsAppId, options.AnalyticsKey));
+        new AnalyticsIntake(database).Map(new Api(app, bodies, database, log, slow, AnalyticsAppId, options.AnalyticsKey));
         Site.Map(app, options.PacksFolder);
     }
 

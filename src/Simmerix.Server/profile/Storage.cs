@@ -22,9 +22,9 @@ internal sealed class Storage(Database database, Sessions sessions)
             throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
 
         using var data = Utf8Text.Of(call, entry, "data");
-        // An empty text is no record, and a device that fetched it could never read it nor store over it.
-        if (data.Bytes.IsEmpty)
-            throw Refusal.Malformed("The record is empty");
+        // A device that fetched a text that it cannot read could never weigh it, nor store over it.
+        if (!RecordFormat.IsReadable(data.Bytes))
+            throw Refusal.Malformed("The record is not one that a game can read back: Base64 of zlib data");
         var checksum = Crc32.HashToUInt32(data.Bytes.Span);
         if (entry.Number("checksum") != checksum)
             throw Refusal.Malformed("The checksum does not match");
@@ -50,12 +50,15 @@ internal sealed class Storage(Database database, Sessions sessions)
         return new() { ["version"] = version };
     }
 
-    /// <summary>The installation that stores the record, as it names itself; the server only hands it back.</summary>
+    /// <summary>
+    /// The installation that stores the record, as it names itself; the server only hands it back, to every device of the
+    /// account. The game names itself with 32 hexadecimal characters.
+    /// </summary>
     private static string? StoredBy(JsonObject body) => body.OptionalText("storedBy") switch
     {
         null or "" => null,
-        { Length: <= MaxInstallation } installation => installation,
-        _ => throw Refusal.Malformed($"\"storedBy\" is at most {MaxInstallation} characters"),
+        { Length: <= MaxInstallation } installation when installation.All(character => character is >= ' ' and <= '~') => installation,
+        _ => throw Refusal.Malformed($"\"storedBy\" is at most {MaxInstallation} printable ASCII characters"),
     };
 
     private JsonObject Fetch(Call call)

@@ -29,7 +29,9 @@ internal sealed record Call(JsonObject Body, ReadOnlyMemory<byte> Json, HttpCont
 /// The paths behind one application number and key. Each answers a JSON object with one, in a transaction, and every failure
 /// is such an answer too.
 /// </summary>
-internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database database, ILogger log, int appId, string key)
+/// <param name="slow">The bodies cut off for coming too slowly, which a caller can send without end.</param>
+internal sealed class Api(
+    IEndpointRouteBuilder routes, Bodies bodies, Database database, ILogger log, Tally slow, int appId, string key)
 {
     public void Post(string path, Action<Call> handle) => Post(path, call =>
     {
@@ -55,8 +57,8 @@ internal sealed class Api(IEndpointRouteBuilder routes, Bodies bodies, Database 
             }
             catch (Refusal refusal)
             {
-                if (refusal.Status == StatusCodes.Status408RequestTimeout)
-                    log.LogWarning("{Path}: the body came too slowly and was cut off", path);
+                if (refusal.Status == StatusCodes.Status408RequestTimeout && slow.Add())
+                    log.LogWarning("{Path}: a body came too slowly and was cut off; more are counted a minute at a time", path);
                 answer = Refused(http, refusal.Status, refusal.Message);
             }
             catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)

@@ -3,14 +3,18 @@ using System.Buffers;
 namespace Simmerix.Server;
 
 /// <summary>
-/// The memory of bodies and of the texts that answers send: blocks of one size, held and kept within one budget. A body takes
-/// a block as its bytes come, so it holds only what it has sent; a block given back is kept for the next, and once callers
-/// have gone <see cref="LetGo"/> drops them all. Being of one size, and small, kept blocks always fit the next body, and
-/// none lies on the large object heap.
+/// The memory of bodies and of the texts that answers send, held within one budget that counts the bytes of each buffer: full
+/// blocks of one size, and at the end of a chain a smaller one that grows as bytes come, so that a caller holds in proportion
+/// to what it has sent, and one that has sent nothing holds nothing. A full block given back is kept for the next, and once
+/// callers have gone <see cref="LetGo"/> drops them all. Being of one size, and small, kept blocks always fit the next body,
+/// and none lies on the large object heap.
 /// </summary>
 internal sealed class Blocks(long budget)
 {
     public const int Size = 16 << 10;
+
+    /// <summary>The least that a chain's last buffer holds; a caller that sent a few bytes holds this much of the budget.</summary>
+    public const int Least = 512;
 
     private readonly Lock gate = new();
     private readonly Stack<byte[]> kept = new();
@@ -47,35 +51,42 @@ internal sealed class Blocks(long budget)
             kept.Clear();
     }
 
+    /// <summary>A full block, or a smaller buffer of at least the length from the runtime's shared pool.</summary>
     /// <exception cref="Refusal">503: the budget has no room for it now.</exception>
-    private byte[] Take()
+    private byte[] Take(int length)
     {
         Taken?.Invoke();
+        var size = length >= Size ? Size : (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(length, Least));
         lock (gate)
         {
-            if (held + Size > budget)
+            if (held + size > budget)
                 throw Refusal.Unavailable("The server is busy; try again later");
-            held += Size;
-            if (kept.TryPop(out var block))
+            held += size;
+            if (size == Size && kept.TryPop(out var block))
                 return block;
         }
 
-        return GC.AllocateUninitializedArray<byte>(Size);
+        return size == Size ? GC.AllocateUninitializedArray<byte>(Size) : ArrayPool<byte>.Shared.Rent(size);
     }
 
-    // What is held and kept together never passes the budget: a block given back only moves from the one to the other.
+    // What is held and kept together never passes the budget: a full block given back only moves from the one to the other.
     private void Give(byte[] block)
     {
         lock (gate)
         {
-            held -= Size;
-            kept.Push(block);
+            held -= block.Length;
+            if (block.Length == Size)
+                kept.Push(block);
         }
+
+        if (block.Length != Size)
+            ArrayPool<byte>.Shared.Return(block);
     }
 
     /// <summary>Bytes in blocks, given back once, however often it is disposed.</summary>
     internal sealed class Chain(Blocks owner) : IDisposable
     {
+        // All but the last are full blocks.
         private readonly List<byte[]> blocks = [];
 
         public int Length { get; private set; }
@@ -95,15 +106,19 @@ internal sealed class Blocks(long budget)
         {
             while (!bytes.IsEmpty)
             {
-                var room = (blocks.Count * Size) - Length;
-                if (room == 0)
+                var used = Length - (Math.Max(blocks.Count - 1, 0) * Size);
+                if (blocks.Count == 0 || used == Size)
                 {
-                    blocks.Add(owner.Take());
-                    room = Size;
+                    blocks.Add(owner.Take(bytes.Length));
+                    used = 0;
+                }
+                else if (used == blocks[^1].Length)
+                {
+                    Grow(used + bytes.Length, used);
                 }
 
-                var part = Math.Min(room, bytes.Length);
-                bytes[..part].CopyTo(blocks[^1].AsSpan(Size - room));
+                var part = Math.Min(blocks[^1].Length - used, bytes.Length);
+                bytes[..part].CopyTo(blocks[^1].AsSpan(used));
                 Length += part;
                 bytes = bytes[part..];
             }
@@ -124,6 +139,15 @@ internal sealed class Blocks(long budget)
                 owner.Give(block);
             blocks.Clear();
             Length = 0;
+        }
+
+        /// <summary>Moves the last buffer's bytes into a larger one, which holds the length if a block can.</summary>
+        private void Grow(int length, int used)
+        {
+            var larger = owner.Take(length);
+            blocks[^1].AsSpan(0, used).CopyTo(larger);
+            owner.Give(blocks[^1]);
+            blocks[^1] = larger;
         }
     }
 }

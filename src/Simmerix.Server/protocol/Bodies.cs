@@ -19,9 +19,9 @@ internal sealed partial class Bodies : IDisposable
 
     /// <summary>
     /// What all bodies and the texts of answers in memory may hold at once, and the blocks kept for the next, counted by the
-    /// blocks that hold them. A body takes blocks only as its bytes come, so a caller that has sent little holds little, and
-    /// one that has sent nothing holds nothing. With the turns, the connections and the database, this keeps the server
-    /// within the 176 MB that the docs state for 200 callers.
+    /// buffers that hold them. A body takes memory only as its bytes come, at most twice what it has sent or 512 bytes, so a
+    /// caller that has sent little holds little, and one that has sent nothing holds nothing. With the turns, the
+    /// connections and the database, this keeps the server within the 176 MB that the docs state for 200 callers.
     /// </summary>
     public const long MaxBuffered = 96L << 20;
 
