@@ -81,6 +81,13 @@ public sealed partial class PlayerProfile : SavedFile
     public bool BelongsToAnother => Holder != "" && Holder != Fbid;
 
     /// <summary>
+    /// Signed in, on an account that the server has not said is the person's: it may be one that was opened only to stand
+    /// in for theirs, or another person's, and the link settles which account the record goes to.
+    /// </summary>
+    [JsonIgnore]
+    public bool AwaitsLink => (Mode == SocialMode || GameData.IsLoggedIn) && (Fbid == "" || Holder != Fbid);
+
+    /// <summary>
     /// Whether uploads wait: while a restore is awaited, and until the file says that it no longer is, since the record
     /// on disk is the one that goes up and is the fresh one until the restored record has been saved.
     /// </summary>
