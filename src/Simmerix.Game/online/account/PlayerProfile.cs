@@ -156,9 +156,9 @@ public sealed partial class PlayerProfile : SavedFile
     }
 
     /// <summary>
-    /// What the player made of a record: all of it but what the game changes by itself, the supplies that time refills and
-    /// the cafe shown, which a configuration puts back within those it opens. A copy that differs from another only there
-    /// has gained nothing.
+    /// What the player made of a record: all of it but what the game changes by itself, the supplies, which time refills,
+    /// and the cafe shown, which a configuration puts back within those it opens. A copy that differs from another only
+    /// there has gained nothing, so supplies that a video or a gift added are no gain either.
     /// </summary>
     public static uint GainsChecksum(string json)
     {
