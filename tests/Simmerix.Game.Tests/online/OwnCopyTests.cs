@@ -218,9 +218,10 @@ public sealed class OwnCopyTests : IDisposable
     [Fact]
     public void A_folder_copied_to_a_second_machine_and_played_on_both_in_turns_keeps_one_copy_with_every_gain()
     {
-        using var first = Device(level: 2, lollipops: 100).SignIn(Mina).Settle();
+        using var first = Device(level: 2, lollipops: 100, out var firstWire).SignIn(Mina).Settle();
         first.Quit();
         using var second = new TestGame().WithServer(server);
+        var secondWire = new Wire(second);
         CopyFolder(first.Files.Root, second.Files.Root);
         first.Start().AwaitWelcome().Settle();
         GameData.Instance.LOLLIPOP = 300;
@@ -237,7 +238,12 @@ public sealed class OwnCopyTests : IDisposable
             device.Quit();
         }
         Assert.Equal(lollipops, LollipopsOnTheServer());
+        // Each names itself as one installation, and the copy as another than the first.
+        var (firstId, secondId) = (Assert.Single(StoredBy(firstWire)), Assert.Single(StoredBy(secondWire)));
+        Assert.NotEqual(firstId, secondId);
     }
+
+    private static HashSet<string> StoredBy(Wire wire) => [.. wire.PostedTo(Store).Select(body => body.GetString("storedBy"))];
 
     private static void CopyFolder(string from, string to)
     {
