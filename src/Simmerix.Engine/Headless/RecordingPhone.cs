@@ -14,6 +14,7 @@ public sealed class RecordingPhone : ILinks, IDevice, INotifications, IEventLog
     public string Id { get; set; } = Guid.NewGuid().ToString("N");
     public string AdvertisingId { get; set; } = Guid.NewGuid().ToString();
     public string Model { get; set; } = "Headless";
+    public string Machine { get; set; } = "headless";
     public string Referrer { get; set; } = "";
     public bool IsOnline { get; set; } = true;
     public bool IsPermitted { get; set; } = true;

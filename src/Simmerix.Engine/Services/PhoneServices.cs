@@ -16,6 +16,9 @@ public interface IDevice
     string AdvertisingId { get; }
     string Model { get; }
 
+    /// <summary>What tells this machine from others, the same for every folder on it; empty if nothing does.</summary>
+    string Machine { get; }
+
     /// <summary>What led to this installation; empty if unknown.</summary>
     string Referrer { get; }
 

@@ -11,7 +11,7 @@ public sealed class OtherDevice : IDisposable
 {
     private readonly HttpClient http;
     private readonly ServerAddresses server;
-    private readonly string account;
+    private string account;
 
     // The version of the account's copy that this device last saw.
     private long version;
@@ -22,7 +22,11 @@ public sealed class OtherDevice : IDisposable
         http = new(new HttpClientHandler { CookieContainer = new CookieContainer() }) { BaseAddress = new(server.Profile) };
         Profile = Post("com/quibo/api/client/profile/WelcomeAPI.php", Body())["Data"]!["Profile"]!["Data"]!.AsObject();
         version = Profile.GetLong("version");
+        this.account = Profile["userId"]!.ToString();
     }
+
+    /// <summary>A device that has never played: its welcome opens a new account.</summary>
+    public static OtherDevice Newcomer(ServerAddresses server) => new(server, "-1");
 
     /// <summary>The account as its welcome described it.</summary>
     public JsonObject Profile { get; }
@@ -44,6 +48,22 @@ public sealed class OtherDevice : IDisposable
             Body(("mode", "FB"), ("fb_id", person), ("accessToken", token)));
     }
 
+    /// <summary>
+    /// Signs in as a person whom another account holds, and wins the sign-in as a game does whose record got as far or
+    /// further: the other account is deleted, and this one takes the person's id and stores its record.
+    /// </summary>
+    public void SignInOver(string person, string record, ProgressSummary progress, Reach reach)
+    {
+        var token = Post("network/signin", Body(("fb_id", person))).GetString("accessToken");
+        var link = Body(("mode", "FB"), ("fb_id", person), ("accessToken", token));
+        var found = PostRaw("com/quibo/api/client/profile/UpdateProfile.php", link.DeepClone().AsObject());
+        Assert.True(found.GetInt("Code") == 208, found.ToCompactText());
+        Post("com/quibo/api/client/profile/DeleteProfile.php",
+            new JsonObject { ["appId"] = 19, ["secretKey"] = server.ProfileKey, ["userId"] = found["User Id Found"]!.DeepClone() });
+        Post("com/quibo/api/client/profile/UpdateProfile.php", link);
+        Store(record, progress, reach);
+    }
+
     /// <summary>The account's record, or null if it holds none.</summary>
     public string? StoredRecord()
     {
@@ -60,8 +80,11 @@ public sealed class OtherDevice : IDisposable
 
     private JsonObject Post(string path, JsonObject body)
     {
-        var answer = Json.ParseObject(http.PostAsJsonAsync(path, body).Result.Content.ReadAsStringAsync().Result);
+        var answer = PostRaw(path, body);
         Assert.True(answer.IsOk(), answer.ToCompactText());
         return answer;
     }
+
+    private JsonObject PostRaw(string path, JsonObject body) =>
+        Json.ParseObject(http.PostAsJsonAsync(path, body).Result.Content.ReadAsStringAsync().Result);
 }

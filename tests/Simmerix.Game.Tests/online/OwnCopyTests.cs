@@ -232,6 +232,70 @@ public sealed class OwnCopyTests : IDisposable
         Assert.Equal(222, LollipopsOnTheServer());
     }
 
+    // The backup's note speaks of the copy before, so the newer one that the same installation stored is not its own.
+    [Fact]
+    public void A_backup_put_back_after_the_player_went_on_takes_the_newer_copy_on_the_device_and_the_server()
+    {
+        using var game = Device(level: 2, lollipops: 100).SignIn(Mina).Settle();
+        game.Quit();
+        var backup = Directory.CreateTempSubdirectory("simmerix-backup-").FullName;
+        CopyFolder(game.Files.Root, backup);
+        game.Start().AwaitWelcome().Settle();
+        GameData.Instance.LOLLIPOP = 300;
+        game.LoseFocus().Settle().Quit();
+
+        Directory.Delete(game.Files.Root, recursive: true);
+        CopyFolder(backup, game.Files.Root);
+        Directory.Delete(backup, recursive: true);
+        game.Start().AwaitWelcome().Settle().LoseFocus().Settle();
+
+        Assert.Equal(300, GameData.Instance.LOLLIPOP);
+        Assert.Empty(game.ReadSaveNotices());
+        game.Quit();
+        Assert.Equal(300, LollipopsOnTheServer());
+    }
+
+    // A copied folder carries the settings, and with them the id that the first machine stores under: the second is
+    // another device of the account all the same, and the two take turns on one copy.
+    [Fact]
+    public void A_folder_copied_to_a_second_machine_and_played_on_both_in_turns_keeps_one_copy_with_every_gain()
+    {
+        using var first = Device(level: 2, lollipops: 100, out var firstWire).SignIn(Mina).Settle();
+        first.Quit();
+        using var second = new TestGame().WithServer(server);
+        var secondWire = new Wire(second);
+        CopyFolder(first.Files.Root, second.Files.Root);
+        first.Start().AwaitWelcome().Settle();
+        GameData.Instance.LOLLIPOP = 300;
+        first.LoseFocus().Settle().Quit();
+
+        var lollipops = 300;
+        foreach (var device in new[] { second, first, second, first, second, first })
+        {
+            device.Start().AwaitWelcome().SignIn(Mina).Settle();
+            Assert.Equal(lollipops, GameData.Instance.LOLLIPOP);
+            GameData.Instance.LOLLIPOP = lollipops += 10;
+            device.LoseFocus().Settle();
+            Assert.Empty(device.ReadSaveNotices());
+            device.Quit();
+        }
+        Assert.Equal(lollipops, LollipopsOnTheServer());
+        // Each names itself as one installation, and the copy as another than the first.
+        var (firstId, secondId) = (Assert.Single(StoredBy(firstWire)), Assert.Single(StoredBy(secondWire)));
+        Assert.NotEqual(firstId, secondId);
+    }
+
+    private static HashSet<string> StoredBy(Wire wire) => [.. wire.PostedTo(Store).Select(body => body.GetString("storedBy"))];
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
     private static string WithoutVersionFields(string file)
     {
         var note = Json.ParseObject(file.Split('\n')[0]);

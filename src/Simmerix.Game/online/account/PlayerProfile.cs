@@ -81,6 +81,13 @@ public sealed partial class PlayerProfile : SavedFile
     public bool BelongsToAnother => Holder != "" && Holder != Fbid;
 
     /// <summary>
+    /// Signed in, on an account that the server has not said is the person's: it may be one that was opened only to stand
+    /// in for theirs, or another person's, and the link settles which account the record goes to.
+    /// </summary>
+    [JsonIgnore]
+    public bool AwaitsLink => (Mode == SocialMode || GameData.IsLoggedIn) && (Fbid == "" || Holder != Fbid);
+
+    /// <summary>
     /// Whether uploads wait: while a restore is awaited, and until the file says that it no longer is, since the record
     /// on disk is the one that goes up and is the fresh one until the restored record has been saved.
     /// </summary>
@@ -149,10 +156,10 @@ public sealed partial class PlayerProfile : SavedFile
     }
 
     /// <summary>
-    /// What the player made of a record: all of it but what the game changes by itself, the supplies that time refills, the
-    /// cafe shown, which a configuration puts back within those it opens, and the marks of what the game has shown once
+    /// What the player made of a record: all of it but what the game changes by itself, the supplies, which time refills,
+    /// the cafe shown, which a configuration puts back within those it opens, and the marks of what the game has shown once
     /// (<see cref="GAME_DATA.RemoveShownMarks"/>), which a wider configuration shows by itself. A copy that differs from
-    /// another only there has gained nothing.
+    /// another only there has gained nothing, so supplies that a video or a gift added are no gain either.
     /// </summary>
     public static uint GainsChecksum(string json)
     {
@@ -245,10 +252,11 @@ public sealed partial class PlayerProfile : SavedFile
     public static uint Checksum(string text) => Crc32.HashToUInt32(Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Whether the account's copy is one that this device uploaded: the record on disk, an upload whose answer never
-    /// came, or, where the note cannot tell, a copy that the server says this installation stored. Its note may be gone,
-    /// damaged or from an older game, the upload may have been the one just before the note's version whose answer was
-    /// lost with the note of it, or the copy is another account's, met at a sign-in.
+    /// Whether the account's copy is one that this device uploaded: the record on disk, or an upload whose answer never
+    /// came. Only where the note cannot tell, because it is gone, damaged or from an older game, or the copy is another
+    /// account's, met at a sign-in, does a copy that the server says this installation stored count as its own. A note
+    /// that speaks of an older version, as a restored backup's does, tells that the newer copy is not the one it sent,
+    /// whoever stored it.
     /// </summary>
     /// <param name="sent">The upload it is, where the note knows it.</param>
     private bool IsOwn(AccountCopy account, FetchReason at, out SentSums? sent)
@@ -268,26 +276,46 @@ public sealed partial class PlayerProfile : SavedFile
         }
         var noteKnowsNothing = BuiltOn <= 0 && BuiltFromCrc == 0;
         return account.StoredBy is { Length: > 0 } installation && installation == Installation
-            && (at == FetchReason.SignIn || noteKnowsNothing || account.Version == BuiltOn + 1);
+            && (at == FetchReason.SignIn || noteKnowsNothing);
     }
 
-    /// <summary>This installation of the game, as it names itself to the server with each upload.</summary>
+    /// <summary>
+    /// This installation of the game, as it names itself to the server with each upload. Its id is kept in the settings
+    /// with the place where it was drawn, the machine and the data folder. A folder copied to another machine, or to
+    /// another folder, carries the settings but is another installation there: it draws an id of its own, so that it
+    /// never takes a copy that the first stored for one of its own. Settings of an older game name no place, and keep
+    /// their id where they are found.
+    /// </summary>
     public static string Installation
     {
         get
         {
-            var id = Stage.Settings.GetString(InstallationKey, "");
-            if (id.Length == 0)
+            var settings = Stage.Settings;
+            var (id, drawnAt, place) = (settings.GetString(InstallationKey, ""), settings.GetString(PlaceKey, ""), Place());
+            if (id.Length > 0 && drawnAt == place)
+                return id;
+            if (id.Length == 0 || drawnAt.Length > 0)
             {
+                if (id.Length > 0)
+                    Log.Info("The data folder was copied here from elsewhere: this installation names itself anew");
                 id = RandomNumberGenerator.GetHexString(32, lowercase: true);
-                Stage.Settings.Set(InstallationKey, id);
-                Stage.Settings.Save();
+                settings.Set(InstallationKey, id);
             }
+            settings.Set(PlaceKey, place);
+            settings.Save();
             return id;
         }
     }
 
+    /// <summary>The machine and the data folder, as a hash, so that the settings keep no path.</summary>
+    private static string Place()
+    {
+        var place = $"{Stage.Platform.Device.Machine}\n{Path.GetFullPath(Stage.Files.Root)}";
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(place)))[..32];
+    }
+
     private const string InstallationKey = "InstallationId";
+    private const string PlaceKey = "InstallationPlace";
 
     /// <summary>Holds uploads back until the server's copy of the account's record has been weighed against the fresh one.</summary>
     public void RecoverDamagedSave()

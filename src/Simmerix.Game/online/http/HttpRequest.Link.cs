@@ -10,6 +10,7 @@ public static partial class HttpRequest
     private const int HeldByAnother = 208;
     private const int BelongsToAnotherPerson = 423;
     private const int Conflict = 409;
+    private const int Forbidden = 403;
 
     /// <summary>The account that was last found to hold the player's social id.</summary>
     public static int FoundUserid { get; private set; } = -1;
@@ -20,6 +21,7 @@ public static partial class HttpRequest
             return;
         Log.Info($"NonError Updated FbId{Account.Fbid}");
         Log.Info($"Updated UserId{Account.UserID}");
+        var settled = Account.Holder != Account.Fbid;
         // The link went through, so no other account holds the person's id: no device of theirs took this one's place.
         Account.Holder = Account.Fbid;
         Account.LostToAnotherDevice = false;
@@ -28,6 +30,9 @@ public static partial class HttpRequest
         if (GameData.FacebookAutoGameStartEnable)
             StartGame();
         GameData.FacebookAutoGameStartEnable = false;
+        // The account has become the person's: the record, which waited for the link, is weighed against its copy now.
+        if (settled && welcomeCopy is { } copy)
+            WeighAccountCopy(copy);
     }
 
     private static void OnAppleIdLinked()
@@ -56,8 +61,8 @@ public static partial class HttpRequest
     /// </summary>
     public static void LinkAgainIfUndecided()
     {
-        if (QuiboConstant.ServerDataLoaded && Account.IsLinked && !GameData.Instance.IsFacebookRewardGiven
-            && !QuiboConstant.GiveFbReward)
+        if (QuiboConstant.ServerDataLoaded && Account.IsLinked
+            && (Account.AwaitsLink || !GameData.Instance.IsFacebookRewardGiven && !QuiboConstant.GiveFbReward))
         {
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
         }
@@ -93,13 +98,39 @@ public static partial class HttpRequest
     }
 
     /// <summary>
-    /// The account's copy went further, or another way, than the copy that this device's store was built on. It is fetched
-    /// and weighed, once: nothing goes up before then.
+    /// With 409, the account's copy went further, or another way, than the copy that this device's store was built on. It
+    /// is fetched and weighed, once: nothing goes up before then. With 403, the server no longer knows the session.
     /// </summary>
-    private static void OnStoreRefused(JsonObject answer)
+    private static void OnStoreRefused(JsonObject answer, SentCopy? sent)
     {
-        if (answer.GetInt("Code") == Conflict && !weighing)
+        var code = answer.GetInt("Code");
+        if (code == Conflict && !weighing)
             FetchAccountCopy(FetchReason.Refused);
+        else if (code == Forbidden && HasSession && sent?.Account == Account.UserID)
+            WelcomeAgain();
+    }
+
+    // Whether this device has welcomed again since a store was last taken: a server that refuses the new session too is
+    // not asked again in this run.
+    private static bool welcomedAgain;
+
+    /// <summary>
+    /// The session is gone with its account, which a sign-in on another of the person's devices deleted as its own record
+    /// won, or it ran out. The device welcomes again, which finds the account or opens one to stand in for it; the link
+    /// then finds the person's account, against whose copy the record is weighed before anything more goes up.
+    /// </summary>
+    private static void WelcomeAgain()
+    {
+        if (welcomedAgain)
+        {
+            Log.Warning("The server refused the store again with a new session: nothing more goes up in this run");
+            return;
+        }
+        welcomedAgain = true;
+        Log.Info($"The session of the account {Account.UserID} is gone: welcoming again");
+        sessionID = null;
+        Handler.AwaitSession();
+        Handler.addHttpRequest(WELCOME_API);
     }
 
     /// <summary>The server holds the upload as the account's copy, of the version it names.</summary>
@@ -107,6 +138,7 @@ public static partial class HttpRequest
     {
         Log.Info("Data store on Server");
         // A store that the account left since, by a sign-in or a restore, says nothing of the copy this device holds now.
+        welcomedAgain = false;
         if (sent is not null && answer.ContainsKey(AccountCopy.VersionKey) && sent.Account == Account.UserID
             && sent.BuiltOn == Account.BuiltOn)
         {
@@ -154,12 +186,11 @@ public static partial class HttpRequest
         FetchAccountCopy(othersRecord ? FetchReason.OthersRecord : FetchReason.SignIn);
     }
 
-    /// <summary>The summary goes up with the record: without it the next device would take this account for empty.</summary>
+    /// <summary>The record goes up once the link has made the account the person's, with its summary, without which the next device would take this account for empty.</summary>
     private static void OnOtherAccountDeleted()
     {
         Log.Info("DELETE_PROFILE_API");
         Handler.addHttpRequest(UPDATE_PROFILE_FBID);
-        Handler.Upload();
     }
 
     /// <summary>
@@ -259,6 +290,7 @@ public static partial class HttpRequest
         // A copy that this device kept its own against, and that the server still holds over it, wins: no device
         // goes on storing and fetching.
         var verdict = reason == FetchReason.Refused && version == keptAgainst ? Verdict.Theirs : Account.Weigh(copy, reason);
+        var lostAccount = Account.LostToAnotherDevice;
         Account.LostToAnotherDevice = false;
         Log.Info($"The account's copy {version} ({copy.Reach}) against this device's ({Reach.OfDevice()}): {verdict}");
         switch (verdict)
@@ -274,9 +306,12 @@ public static partial class HttpRequest
                 ReleaseUploads(upload: true);
                 break;
             default:
-                // Only what the player gained on this device and loses now is worth a word.
-                var loses = reason is FetchReason.Welcome or FetchReason.Refused
-                    && Account.HasGained(GameData.Instance.RecordJson());
+                // Only what the player gained on this device and loses now is worth a word. A device whose account, the
+                // person's, a sign-in elsewhere deleted loses whatever its record holds that the copy taken does not.
+                var record = GameData.Instance.RecordJson();
+                var loses = reason is FetchReason.Welcome or FetchReason.Refused && Account.HasGained(record)
+                    || reason == FetchReason.SignIn && lostAccount
+                    && PlayerProfile.GainsChecksum(record) != PlayerProfile.GainsChecksum(json);
                 if (GameData.Instance.SetGameData(json, restored => Account.NoteTaken(version, restored)))
                     TellOfRestore(loses);
                 break;

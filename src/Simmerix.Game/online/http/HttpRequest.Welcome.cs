@@ -68,7 +68,8 @@ public static partial class HttpRequest
         // Before this device uploads anything, its record is weighed against the account's copy, which another device may
         // have taken further.
         welcomeCopy = AccountCopy.Read(profile);
-        if (Account.AwaitsRestore || Account.Mode == PlayerProfile.SocialMode && !Account.BelongsToAnother)
+        // An account that the person does not hold yet is weighed once the link has settled whose it is.
+        if (Account.AwaitsRestore || Account.Mode == PlayerProfile.SocialMode && !Account.AwaitsLink)
             WeighAccountCopy(welcomeCopy.Value);
         if (linkIsMissing)
             Handler.addHttpRequest(UPDATE_PROFILE_FBID);
@@ -83,15 +84,12 @@ public static partial class HttpRequest
     /// <summary>
     /// The sign-in that this device holds was missing from its account file, which was lost, damaged or written by an
     /// older game, and has been put back. The welcome, if it has come, did not weigh the account's copy for the person;
-    /// it is weighed now, or the account linked first where the person does not hold it.
+    /// it is weighed now where the person holds the account, and otherwise once the link that follows has settled whose
+    /// it is (<see cref="LinkAgainIfUndecided"/>).
     /// </summary>
     public static void SignInRestored()
     {
-        if (!QuiboConstant.ServerDataLoaded || welcomeCopy is not { } copy)
-            return;
-        if (Account.Holder != Account.Fbid)
-            Handler.addHttpRequest(UPDATE_PROFILE_FBID);
-        else if (!Account.BelongsToAnother)
+        if (QuiboConstant.ServerDataLoaded && welcomeCopy is { } copy && !Account.AwaitsLink)
             WeighAccountCopy(copy);
     }
 }

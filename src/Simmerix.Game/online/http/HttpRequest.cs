@@ -62,7 +62,7 @@ public static partial class HttpRequest
             else if (state is UPDATE_PROFILE_FBID or UPDATE_PROFILE_APPLEID)
                 OnLinkRefused(answer);
             else if (state is STORE_DATA_API)
-                OnStoreRefused(answer);
+                OnStoreRefused(answer, extraData?.Sent);
             else if (state is DELETE_PROFILE_API)
                 OnDeleteRefused(answer);
             else if (state is FETCH_DATA_API)

@@ -87,6 +87,9 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
 
     private bool waitsForSession;
 
+    /// <summary>The session is gone: the record goes up once a welcome has opened another.</summary>
+    internal void AwaitSession() => waitsForSession = true;
+
     /// <summary>The welcome has opened a session: an upload that waited for it goes now, unless the welcome sent one.</summary>
     internal void SessionOpened()
     {
@@ -118,6 +121,9 @@ public sealed partial class HttpRequestHandler : Singleton<HttpRequestHandler>
         return url;
     }
 
+    // No record goes to an account before the link has said that it is the person's: one opened to stand in for theirs
+    // would be left with a copy and no person.
     private static bool IsHeldBack(QUIBO_HTTP_STATE state) =>
-        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA && (PlayerProfile.getInstance().HoldsUploadsBack || HttpRequest.IsWeighing);
+        state is STORE_DATA_API or UPDATE_PROFILE_GAMEDATA
+        && (PlayerProfile.getInstance() is { HoldsUploadsBack: true } or { AwaitsLink: true } || HttpRequest.IsWeighing);
 }
