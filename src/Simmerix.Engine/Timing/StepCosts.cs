@@ -53,9 +53,16 @@ public readonly record struct StepCost(string Part, Type? Kind, double Milliseco
 {
     public override string ToString() => Kind is null ? $"{Part} {Milliseconds:0.0}" : $"{Name(Kind)}'s {Part} {Milliseconds:0.0}";
 
-    // A routine's steps are an iterator that the compiler names after its method, as in "Owner+<Method>d__12".
-    private static string Name(Type kind) =>
-        kind.Name.StartsWith('<') && kind.DeclaringType is { } owner
-            ? $"{owner.Name}.{kind.Name[1..kind.Name.IndexOf('>')]}"
-            : kind.Name;
+    // A routine's steps are an iterator that the compiler names after its method, as in "Owner+<Method>d__12", or after a
+    // local function, as in "Owner+<<Method>g__Local|3_0>d".
+    private static string Name(Type kind)
+    {
+        if (!kind.Name.StartsWith('<') || kind.DeclaringType is not { } owner)
+            return kind.Name;
+        var local = kind.Name.IndexOf("g__", StringComparison.Ordinal);
+        var method = local < 0
+            ? kind.Name[1..kind.Name.IndexOf('>')]
+            : kind.Name[(local + 3)..kind.Name.IndexOf('|', local)];
+        return $"{owner.Name}.{method}";
+    }
 }
