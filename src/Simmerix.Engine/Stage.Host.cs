@@ -27,11 +27,14 @@ public static partial class Stage
     public static void Step()
     {
         stepping = true;
+        StepCosts?.Clear();
         try
         {
             Time.Advance();
-            Input.Dispatch();
-            Mailbox.Deliver();
+            using (Engine.StepCosts.Time("taps"))
+                Input.Dispatch();
+            using (Engine.StepCosts.Time("answers"))
+                Mailbox.Deliver();
             Scheduler.Step();
             LoadRequestedScene();
         }
@@ -40,7 +43,8 @@ public static partial class Stage
             stepping = false;
         }
         // Whatever this step changed is on disk before it is drawn.
-        Saves.SaveIfRequested();
+        using (Engine.StepCosts.Time("save"))
+            Saves.SaveIfRequested();
     }
 
     public static void Draw(DrawList list) => list.Collect(Root);
@@ -115,12 +119,15 @@ public static partial class Stage
         nextScene = null;
         if (Scene is not null)
             RaiseSceneEnding();
+        var timing = Engine.StepCosts.Time("building");
         Scene?.Destroy();
         Log.Guard(build, static build =>
         {
             Scene = build();
             Root.Insert(0, Scene);
         });
+        timing.Kind = Scene?.GetType();
+        timing.Dispose();
         // The new scene is drawn this frame, so let it arrange itself first.
         Scheduler.RunStartHandlers();
     }

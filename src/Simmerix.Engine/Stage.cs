@@ -35,6 +35,9 @@ public static partial class Stage
     /// <summary>Takes work from other threads to the start of the next step.</summary>
     public static Mailbox Mailbox { get; private set; } = null!;
 
+    /// <summary>Set by a benchmark that wants to know what took each step's time; the game leaves it unset.</summary>
+    public static StepCosts? StepCosts { get; set; }
+
     internal static Scheduler Scheduler { get; private set; } = null!;
     internal static NodeFinder Finder { get; private set; } = null!;
 

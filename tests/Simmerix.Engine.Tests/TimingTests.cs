@@ -123,4 +123,42 @@ public sealed class TimingTests : StageTest
         Assert.Equal(Vector2.Zero, window.Scale);
         AssertHeard("opened");
     }
+
+    [Fact]
+    public void AStepThatIsTimedNamesItsCostliestHandlersAndRoutines()
+    {
+        Scene.Add(new Slow());
+        Scene.Run(Dawdle());
+        Host.Step();
+        Stage.StepCosts = new StepCosts();
+        try
+        {
+            Host.Step();
+            var costliest = Stage.StepCosts.Costliest.ToArray();
+            Assert.Equal(("frame handler", typeof(Slow)), (costliest[0].Part, costliest[0].Kind));
+            Assert.InRange(costliest[0].Milliseconds, Slow.Milliseconds, 10_000);
+            Assert.StartsWith("Slow's frame handler ", costliest[0].ToString());
+            Assert.StartsWith("TimingTests.Dawdle's routine ", costliest[1].ToString());
+        }
+        finally
+        {
+            Stage.StepCosts = null;
+        }
+
+        static IEnumerable<Wait> Dawdle()
+        {
+            while (true)
+            {
+                Thread.Sleep(Slow.Milliseconds / 6);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private sealed class Slow : Node
+    {
+        public const int Milliseconds = 60;
+
+        protected override void OnFrame() => Thread.Sleep(Milliseconds);
+    }
 }

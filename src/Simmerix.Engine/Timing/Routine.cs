@@ -18,6 +18,9 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
+    /// <summary>The routine's steps, whose type is named after the method that yields them.</summary>
+    internal Type Kind => steps.GetType();
+
     /// <summary>Ends the routine, after its current step if it is in one, and runs its finally blocks.</summary>
     public void Stop()
     {

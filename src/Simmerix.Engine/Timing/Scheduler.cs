@@ -34,16 +34,22 @@ internal sealed class Scheduler
         for (var i = 0; i < framed.Count; i++)
         {
             if (framed[i] is { IsActiveInTree: true, Started: true } node)
+            {
+                using var timing = StepCosts.Time("frame handler", node.GetType());
                 Log.Guard(node, static node => node.RaiseFrame());
+            }
         }
 
         PollRoutines();
-        for (int i = 0, count = tweens.Count; i < count; i++)
-            tweens[i].Advance(Stage.Time);
-        for (var i = 0; i < figures.Count; i++)
+        using (StepCosts.Time("tweens and animators"))
         {
-            if (figures[i].IsActiveInTree)
-                figures[i].Animator.Advance(Stage.Time);
+            for (int i = 0, count = tweens.Count; i < count; i++)
+                tweens[i].Advance(Stage.Time);
+            for (var i = 0; i < figures.Count; i++)
+            {
+                if (figures[i].IsActiveInTree)
+                    figures[i].Animator.Advance(Stage.Time);
+            }
         }
 
         // Whatever this frame has activated is about to be drawn.
@@ -63,7 +69,10 @@ internal sealed class Scheduler
         while (starting.TryDequeue(out var node))
         {
             if (node is { IsActiveInTree: true, Started: false })
+            {
+                using var timing = StepCosts.Time("start handler", node.GetType());
                 node.RaiseStart();
+            }
         }
     }
 
@@ -78,7 +87,10 @@ internal sealed class Scheduler
     private void PollRoutines()
     {
         for (var i = 0; i < routines.Count; i++)
+        {
+            using var timing = StepCosts.Time("routine", routines[i].Kind);
             routines[i].Poll(IsEndOfFrame);
+        }
     }
 
     private bool HasFrameHandler(Type type)

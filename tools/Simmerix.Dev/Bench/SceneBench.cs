@@ -26,6 +26,8 @@ public static partial class SceneBench
     {
         using var game = new TestGame(TestGame.Everything with { DownloadPacks = false }).WithServer().Start().AwaitWelcome();
         game.Host.AwaitsAnswers = GameData.Instance.FTUE = false;
+        // The longest frame is told with what took its step.
+        Stage.StepCosts = new StepCosts();
         using var window = new GameWindow(Stage.Content, 1280, 720, waitsForRefresh: false);
         // The splash, in which the program warms up.
         for (var frame = 0; frame < 3 * GameTime.StepsPerSecond; frame++)
@@ -64,6 +66,7 @@ public static partial class SceneBench
         longest = FrameCost.Longer(longest, bonusChange);
         if (walk.Longest is { } walked)
             longest = FrameCost.Longer(longest, walked);
+        Stage.StepCosts = null;
 
         yield return new($"Longest frame in {Changes + 2} scene changes and the map's walks", longest!.Frame, 100, "ms", Cause: $"{longest}");
         foreach (var (name, play) in new[] { ("a kitchen, first visit", firstPlay), ("a kitchen, later visit", laterPlay), ("the bonus level", bonusPlay) })
