@@ -23,8 +23,36 @@ public sealed class WindowTests : IDisposable
         probe.WaitUntil(() => probe.Output.Contains("back"));
 
         Assert.Equal(0, probe.Stop());
-        Assert.Equal(["started", .. Enumerable.Repeat("press 200 -100", 20), "back", "quit"], probe.Output);
+        Assert.Equal(
+            ["started", .. Enumerable.Repeat("press 200 -100", 20), "back", "quit"],
+            probe.Output.Select(line => line.Split(" at ")[0]));
     }
+
+    [Fact]
+    public void PressesMadeWhileTheGameIsStalledKeepTheTimesTheyWereMadeAt()
+    {
+        using var screen = new VirtualScreen(1920, 1080);
+        using var probe = RunningProgram.Tool(screen, ["probe", "--data", data.Root, "--size", "1920x1080"]);
+        probe.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
+        screen.Xdotool($"windowfocus --sync {screen.Xdotool("search --name ^Simmerix$")}");
+        screen.Xdotool("mousemove 1260 390 click 1");
+        probe.WaitUntil(() => PressTimes(probe).Length == 1);
+
+        // Frozen, the game reads the three clicks only when it is thawed: all at one moment.
+        probe.Signal("STOP");
+        screen.Xdotool("click --repeat 3 --delay 100 1");
+        probe.Signal("CONT");
+        probe.WaitUntil(() => PressTimes(probe).Length == 4);
+
+        var times = PressTimes(probe)[1..];
+        var gaps = times.Zip(times[1..], (first, second) => second - first).ToArray();
+        Assert.True(gaps.All(gap => gap >= 70), $"presses apart by {string.Join(", ", gaps)} ms");
+        Assert.Equal(0, probe.Stop());
+    }
+
+    /// <summary>When the probe says each press it took was made, in milliseconds.</summary>
+    private static double[] PressTimes(RunningProgram probe) =>
+        [.. probe.Output.Where(line => line.StartsWith("press ")).Select(line => double.Parse(line.Split(" at ")[1]))];
 
     [Fact]
     public void AnX11DesktopWithoutARuntimeFolderIsNotAskedForWaylandAndHearsNoComplaint()

@@ -35,7 +35,9 @@ public sealed class ProbeVerb : IVerb
 
         protected override void OnStart() => Console.WriteLine("started");
 
-        protected override void OnPress(Vector2 point) => Console.WriteLine($"press {point.X:0} {point.Y:0}");
+        // When the player made it too, in milliseconds, which tells presses apart that one late frame took together.
+        protected override void OnPress(Vector2 point) =>
+            Console.WriteLine($"press {point.X:0} {point.Y:0} at {Stage.Input.PressedAt.TotalMilliseconds:0}");
 
         protected override void OnQuit() => Console.WriteLine("quit");
 

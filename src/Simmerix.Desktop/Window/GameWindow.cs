@@ -49,6 +49,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (window is null || (renderer is null && !onCanvas))
             throw new StartException($"The window could not be opened ({SDL_GetError()}). Check the graphics driver.");
         SDL_SetWindowMinimumSize(window, 320, 180);
+        X11PressClock.Install(window);
         if (onCanvas)
             SDL_SetWindowSurfaceVSync(window, waitsForRefresh ? 1 : 0);
         else
@@ -128,6 +129,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (renderer is not null)
             SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
+        X11PressClock.Uninstall();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

@@ -57,7 +57,7 @@ public sealed class RunningProgram : IDisposable
     public static RunningProgram Tool(VirtualScreen? screen, string[] arguments) =>
         new("Simmerix.Dev", "Simmerix.Dev", screen, arguments, null);
 
-    public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+    public static void Terminate(Process process) => Signal(process, "TERM");
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -70,6 +70,12 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Sends SIGTERM, as closing the window does, and goes on at once.</summary>
     public void Terminate() => Terminate(process);
+
+    /// <summary>Sends a signal by its name, as STOP and CONT, which freeze and thaw the program as a long stall would.</summary>
+    public void Signal(string name) => Signal(process, name);
+
+    private static void Signal(Process process, string name) =>
+        Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
 
     /// <summary>Sends SIGTERM and answers the exit code.</summary>
     public int Stop()
