@@ -11,23 +11,43 @@ internal sealed class Storage(Database database, Sessions sessions)
 
     public void Map(Api api)
     {
-        api.Post(Folder + "StoreData.php", Store);
+        api.Post(Folder + "StoreData.php", Read, Store);
         api.Post(Folder + "FetchDataMultiple.php", Fetch);
     }
 
-    private JsonObject Store(Call call)
+    /// <summary>
+    /// The record of a store and its checksum, checked as it came. What is wrong with it is refused only once the caller is
+    /// known to own the account, as before anything else.
+    /// </summary>
+    private static Record Read(Call call)
+    {
+        var data = default(Utf8Text);
+        try
+        {
+            if (call.Body.List("data") is not [JsonObject entry] || entry.Text("key") != RecordKey)
+                throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
+
+            data = Utf8Text.Of(call, entry, "data");
+            // A device that fetched a text that it cannot read could never weigh it, nor store over it.
+            if (!RecordFormat.IsReadable(data.Bytes))
+                throw Refusal.Malformed("The record is not one that a game can read back: Base64 of zlib data");
+            var checksum = Crc32.HashToUInt32(data.Bytes.Span);
+            if (entry.Number("checksum") != checksum)
+                throw Refusal.Malformed("The checksum does not match");
+            return new(data, checksum, null);
+        }
+        catch (Refusal refusal)
+        {
+            return new(data, 0, refusal);
+        }
+    }
+
+    private JsonObject Store(Call call, Record record)
     {
         var account = sessions.Own(call);
-        if (call.Body.List("data") is not [JsonObject entry] || entry.Text("key") != RecordKey)
-            throw Refusal.Malformed($"Only \"{RecordKey}\" is stored");
-
-        using var data = Utf8Text.Of(call, entry, "data");
-        // A device that fetched a text that it cannot read could never weigh it, nor store over it.
-        if (!RecordFormat.IsReadable(data.Bytes))
-            throw Refusal.Malformed("The record is not one that a game can read back: Base64 of zlib data");
-        var checksum = Crc32.HashToUInt32(data.Bytes.Span);
-        if (entry.Number("checksum") != checksum)
-            throw Refusal.Malformed("The checksum does not match");
+        var (data, checksum, refusal) = record;
+        if (refusal is not null)
+            throw refusal;
         var (progress, reach, storedBy) = (Progress.Of(call.Body), Reach.Of(call.Body), StoredBy(call.Body));
         var (version, write) = Copies.Admit(database, account, call.Body);
         if (!write)
@@ -77,5 +97,10 @@ internal sealed class Storage(Database database, Sessions sessions)
         // A game that restores the account it found plays on as that account.
         sessions.MoveTo(call, account);
         return new() { ["Data"] = data };
+    }
+
+    private readonly record struct Record(Utf8Text Data, uint Checksum, Refusal? Refused) : IDisposable
+    {
+        public void Dispose() => Data.Dispose();
     }
 }

@@ -40,7 +40,21 @@ internal sealed class Api(
     });
 
     /// <summary>The answer's "Result" is "OK" unless the handler gives another. Any other method gets a refusal in JSON.</summary>
-    public void Post(string path, Func<Call, JsonObject> handle)
+    public void Post(string path, Func<Call, JsonObject> handle) => Map(path, call => database.Atomically(() => handle(call)));
+
+    /// <summary>
+    /// As a handler alone, after a first step that reads and checks the body before the call waits for the database. The
+    /// database serves one call at a time and keeps all others waiting meanwhile, so what needs no stored row is done before.
+    /// What the first step gives is disposed once the handler is done.
+    /// </summary>
+    public void Post<T>(string path, Func<Call, T> read, Func<Call, T, JsonObject> handle)
+        where T : IDisposable => Map(path, call =>
+    {
+        using var body = read(call);
+        return database.Atomically(() => handle(call, body));
+    });
+
+    private void Map(string path, Func<Call, JsonObject> handle)
     {
         routes.MapPost(path, async http =>
         {
@@ -50,7 +64,7 @@ internal sealed class Api(
                 answer = await bodies.HandleAsync(http.Request, appId, key, (body, json) =>
                 {
                     var call = new Call(body, json, http, bodies);
-                    var result = database.Atomically(() => handle(call));
+                    var result = handle(call);
                     result["Result"] ??= "OK";
                     return Answer.Of(result, call.Kept);
                 });
