@@ -11,14 +11,28 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    /// <summary>The probe's window, drawn and focused, so that the clicks sent to it are its own.</summary>
+    private RunningProgram FocusedProbe(VirtualScreen screen)
+    {
+        var probe = RunningProgram.Tool(screen, ["probe", "--data", data.Root, "--size", "1920x1080"]);
+        try
+        {
+            probe.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
+            screen.Xdotool($"windowfocus --sync {screen.Xdotool("search --name ^Simmerix$")}");
+            return probe;
+        }
+        catch
+        {
+            probe.Dispose();
+            throw;
+        }
+    }
+
     [Fact]
     public void NoInstantClickIsLostAndSigtermRunsTheQuitHandler()
     {
         using var screen = new VirtualScreen(1920, 1080);
-        using var probe = RunningProgram.Tool(screen, ["probe", "--data", data.Root, "--size", "1920x1080"]);
-        probe.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
-
-        screen.Xdotool($"windowfocus --sync {screen.Xdotool("search --name ^Simmerix$")}");
+        using var probe = FocusedProbe(screen);
         screen.Xdotool("mousemove 1260 390 click --repeat 20 --delay 0 1 key Escape");
         probe.WaitUntil(() => probe.Output.Contains("back"));
 
@@ -32,9 +46,7 @@ public sealed class WindowTests : IDisposable
     public void PressesMadeWhileTheGameIsStalledKeepTheTimesTheyWereMadeAt()
     {
         using var screen = new VirtualScreen(1920, 1080);
-        using var probe = RunningProgram.Tool(screen, ["probe", "--data", data.Root, "--size", "1920x1080"]);
-        probe.WaitUntil(() => data.Read(FileLogger.FileName).Contains("First frame"));
-        screen.Xdotool($"windowfocus --sync {screen.Xdotool("search --name ^Simmerix$")}");
+        using var probe = FocusedProbe(screen);
         screen.Xdotool("mousemove 1260 390 click 1");
         probe.WaitUntil(() => PressTimes(probe).Length == 1);
 
